@@ -1,0 +1,24 @@
+namespace Engine.Tests;
+
+public class AtomicFileTests
+{
+    public static TheoryData<string> Operations => [.. FaultyFileSystem.WriteOperations];
+
+    [Theory, MemberData(nameof(Operations))]
+    public void A_failure_at_any_step_keeps_the_old_file_and_lets_the_next_write_through(string failing)
+    {
+        using var folder = new TemporaryFolder();
+        var path = folder["new/notes.txt"];
+        var files = new FaultyFileSystem();
+        files.WriteAtomically(path, "old"u8);
+
+        files.Fails = (operation, _) => operation == failing;
+        Assert.Throws<IOException>(() => files.WriteAtomically(path, "lost"u8));
+        Assert.Equal("old", File.ReadAllText(path));
+        Assert.Equal([path], Directory.GetFiles(folder["new"]));
+
+        files.Fails = (_, _) => false;
+        files.WriteAtomically(path, "new"u8);
+        Assert.Equal("new", File.ReadAllText(path));
+    }
+}

@@ -1,0 +1,35 @@
+namespace Harness;
+
+/// <summary>The real files, behind a disk that refuses the operations a test picks.</summary>
+public sealed class FaultyFileSystem : IFileSystem
+{
+    private readonly FileSystem _disk = new();
+
+    /// <summary>Given the name of an operation and its path, says whether it fails.</summary>
+    public Func<string, string, bool> Fails { get; set; } = (_, _) => false;
+
+    /// <summary>The operations of one atomic write, in order.</summary>
+    public static string[] WriteOperations => [nameof(CreateFolder), nameof(Write), nameof(Flush), nameof(Move)];
+
+    public bool Exists(string path) => _disk.Exists(path);
+
+    public byte[] Read(string path) => _disk.Read(Check(nameof(Read), path));
+
+    public void CreateFolder(string path) => _disk.CreateFolder(Check(nameof(CreateFolder), path));
+
+    public void Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        // A disk that fills up leaves half a file behind.
+        _disk.Write(path, bytes[..(bytes.Length / 2)]);
+        _disk.Write(Check(nameof(Write), path), bytes);
+    }
+
+    public void Flush(string path) => _disk.Flush(Check(nameof(Flush), path));
+
+    public void Move(string from, string to, bool overwrite) => _disk.Move(from, Check(nameof(Move), to), overwrite);
+
+    public void Delete(string path) => _disk.Delete(Check(nameof(Delete), path));
+
+    private string Check(string operation, string path) =>
+        Fails(operation, path) ? throw new IOException($"{operation} refused") : path;
+}
