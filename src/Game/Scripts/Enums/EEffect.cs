@@ -1,0 +1,8 @@
+namespace Game;
+
+/// <summary>The pooled particle effects.</summary>
+public enum EEffect
+{
+    None = 0,
+    Bone = 1,
+}

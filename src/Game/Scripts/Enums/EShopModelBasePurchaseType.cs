@@ -1,0 +1,8 @@
+namespace Game;
+
+/// <summary>What a shop product is paid with.</summary>
+public enum EShopModelBasePurchaseType
+{
+    HardCurrency = 0,
+    RealCurrency = 1,
+}

@@ -1,0 +1,39 @@
+namespace Game.Utilities;
+
+/// <summary>Small operations on numbers, lists and the scene.</summary>
+public static partial class Utils
+{
+    public static int Dot(Vector2Int a, Vector2Int b) => a.X * b.X + a.Y * b.Y;
+
+    /// <summary>The remainder in 0..m, also for negative numbers.</summary>
+    public static int Mod(int x, int m) => (x % m + m) % m;
+
+    public static double Clamp(double value, double min, double max) => value < min ? min : Math.Min(value, max);
+
+    public static double Clamp01(double value) => Clamp(value, 0, 1);
+
+    public static bool Match(float a, float b) => MathF.Abs(a - b) < float.Epsilon;
+
+    /// <summary>As much of a signed total as one step can use up without overshooting.</summary>
+    public static float Consume(float total, float ability) =>
+        (total >= 0 ? 1 : -1) * MathF.Min(ability, MathF.Abs(total));
+
+    public static Vector3 Consume(Vector3 total, Vector3 ability) =>
+        new(Consume(total.X, ability.X), Consume(total.Y, ability.Y), Consume(total.Z, ability.Z));
+
+    /// <summary>Removes an element by moving the last one into its place.</summary>
+    public static void Remove<T>(IList<T> list, int index)
+    {
+        list[index] = list[^1];
+        list.RemoveAt(list.Count - 1);
+    }
+
+    /// <summary>Takes a variable's value and leaves it null.</summary>
+    public static T? Nullify<T>(ref T? value)
+        where T : class
+    {
+        var taken = value;
+        value = null;
+        return taken;
+    }
+}
