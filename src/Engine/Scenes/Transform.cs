@@ -12,6 +12,9 @@ public class Transform : ISceneNode
     private int _version;
     private bool _isStale = true;
 
+    /// <summary>The pose in the world has changed since it was last read. Listeners must only take note.</summary>
+    internal event Action? Moved;
+
     public SceneObject Object { get; internal set; } = null!;
     public Transform? Parent { get; private set; }
     public IReadOnlyList<Transform> Children => _children;
@@ -170,6 +173,7 @@ public class Transform : ISceneNode
         if (_isStale)
             return;
         _isStale = true;
+        Moved?.Invoke();
         foreach (var child in _children)
             child.Invalidate();
     }

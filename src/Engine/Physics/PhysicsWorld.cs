@@ -1,0 +1,139 @@
+namespace Engine;
+
+/// <summary>The simulation: moves the bodies, keeps them out of walls and the ground, and reports contacts.</summary>
+internal sealed class PhysicsWorld
+{
+    /// <summary>How far a body stays sunk in a wall, so that leaning on it is one long touch.</summary>
+    private const float Lean = 0.005f;
+
+    private readonly List<RigidBody> _bodies = [];
+    private readonly List<Collider> _near = [];
+    private readonly Contacts _contacts = new();
+
+    public PhysicsWorld()
+    {
+        World.Every(FramePhase.Physics, Step);
+        World.Every(FramePhase.Interpolation, Interpolate);
+    }
+
+    public Vector3 Gravity { get; set; } = Vector3.Down * 9.81f;
+
+    /// <summary>For each layer, the mask of those that it meets.</summary>
+    public int[] Meets { get; } = [.. Enumerable.Repeat(Physics.AllLayers, 32)];
+
+    public ColliderIndex Colliders { get; } = new();
+
+    public void Add(Collider collider)
+    {
+        Colliders.Add(collider);
+        Attach(collider);
+    }
+
+    public void Remove(Collider collider)
+    {
+        Colliders.Remove(collider);
+        Attach(collider);
+    }
+
+    public void Add(RigidBody body)
+    {
+        _bodies.Add(body);
+        AttachCollidersUnder(body);
+    }
+
+    public void Remove(RigidBody body)
+    {
+        _bodies.Remove(body);
+        AttachCollidersUnder(body);
+    }
+
+    public RaycastHit? Raycast(Vector3 origin, Vector3 direction, float length, int layers, bool includeTriggers)
+    {
+        Colliders.CatchUp();
+        Colliders.Find(new Bounds(origin, origin).Including(origin + direction * length), layers, _near);
+        RaycastHit? first = null;
+        foreach (var collider in _near)
+        {
+            if (collider.IsTrigger && !includeTriggers)
+                continue;
+            if (collider.Shape.IsHitBy(origin, direction, first?.Distance ?? length, out var distance))
+                first = new RaycastHit(collider, distance);
+        }
+        return first;
+    }
+
+    private void Step()
+    {
+        foreach (var body in _bodies)
+            body.Advance(Gravity, Time.FixedDeltaTime);
+        Colliders.CatchUp();
+        foreach (var body in _bodies)
+        foreach (var collider in body.Colliders)
+        {
+            if (!collider.IsTrigger)
+                Collide(body, collider);
+        }
+        foreach (var body in _bodies)
+        foreach (var collider in body.Colliders)
+            Sense(collider);
+        _contacts.Report();
+    }
+
+    private void Interpolate()
+    {
+        foreach (var body in _bodies)
+            body.Interpolate(Time.FixedStepFraction);
+    }
+
+    private void Collide(RigidBody body, Collider collider)
+    {
+        FindNear(collider);
+        foreach (var wall in _near)
+        {
+            if (wall.IsTrigger || wall.Body is not null || !collider.Shape.Overlaps(wall.Shape, out var wayOut))
+                continue;
+            _contacts.Note(collider, wall);
+            body.BackOut(wayOut.ClampLength(MathF.Max(wayOut.Length() - Lean, Lean / 100)));
+            Colliders.CatchUp();
+        }
+        body.Land(collider.Shape);
+        Colliders.CatchUp();
+    }
+
+    private void Sense(Collider collider)
+    {
+        FindNear(collider);
+        foreach (var other in _near)
+        {
+            if (
+                (collider.IsTrigger || other.IsTrigger)
+                && other.Body != collider.Body
+                && collider.Shape.Overlaps(other.Shape, out _)
+            )
+                _contacts.Note(collider, other);
+        }
+    }
+
+    private void FindNear(Collider collider) =>
+        Colliders.Find(collider.Bounds, Meets[collider.Object.Layer], _near);
+
+    private void AttachCollidersUnder(RigidBody body)
+    {
+        foreach (var collider in body.Object.FindAllInChildren<Collider>())
+            Attach(collider);
+    }
+
+    /// <summary>Hands a collider that is in play to the nearest body in play above it.</summary>
+    private static void Attach(Collider collider)
+    {
+        collider.Body?.Colliders.Remove(collider);
+        collider.Body = null;
+        for (var at = collider.Transform; collider.Entry.IsPresent && at is not null; at = at.Parent)
+        {
+            if (at.Object.Find<RigidBody>() is not { IsRunning: true } body)
+                continue;
+            (collider.Body = body).Colliders.Add(collider);
+            return;
+        }
+    }
+}

@@ -1,0 +1,141 @@
+namespace Engine;
+
+/// <summary>
+/// Moves its object, with the colliders on and under it, in physics steps, and shows it between the last two. It
+/// falls and tumbles unless it <see cref="StaysOnGround"/>. Walls stop it; other bodies do not.
+/// </summary>
+public sealed class RigidBody : Component
+{
+    private const float Bounciness = 0.3f;
+    private const float Grip = 0.7f;
+    private const float RollingDrag = 0.08f;
+
+    private Pose _pose;
+    private Pose _previous;
+    private Pose _shown;
+    private Vector3 _acceleration;
+
+    /// <summary>Keeps its height, and slides along what it runs into.</summary>
+    public bool StaysOnGround { get; init; }
+
+    public Vector3 Velocity { get; set; }
+
+    /// <summary>Radians per second about each axis of the world.</summary>
+    public Vector3 AngularVelocity { get; set; }
+
+    /// <summary>Where the simulation has it. Setting it, like moving the transform, is a jump.</summary>
+    public Vector3 Position
+    {
+        get => Transform.Position == _shown.Position ? _pose.Position : Transform.Position;
+        set => Transform.Position = value;
+    }
+
+    public Quaternion Rotation
+    {
+        get => Transform.Rotation == _shown.Rotation ? _pose.Rotation : Transform.Rotation;
+        set => Transform.Rotation = value;
+    }
+
+    internal List<Collider> Colliders { get; } = [];
+
+    /// <summary>Accelerates it during the next step.</summary>
+    public void Accelerate(Vector3 acceleration) => _acceleration += acceleration;
+
+    internal void Advance(Vector3 gravity, float deltaTime)
+    {
+        _previous = new Pose(Position, Rotation);
+        Velocity += (StaysOnGround ? _acceleration : _acceleration + gravity) * deltaTime;
+        _acceleration = Vector3.Zero;
+        if (StaysOnGround)
+            Velocity = Velocity with { Y = 0 };
+
+        _pose = _previous with { Position = _previous.Position + Velocity * deltaTime };
+        if (AngularVelocity != Vector3.Zero)
+            Spin(deltaTime);
+        Show(_pose);
+    }
+
+    /// <summary>Moves out of a wall and loses the speed that it had towards it.</summary>
+    internal void BackOut(Vector3 wayOut)
+    {
+        var normal = (StaysOnGround ? wayOut with { Y = 0 } : wayOut).Normalized;
+        Velocity -= normal * MathF.Min(Vector3.Dot(Velocity, normal), 0);
+        Shift(normal * wayOut.Length());
+    }
+
+    /// <summary>Bounces a shape off the ground, which trips it where it touches.</summary>
+    internal void Land(in Shape shape)
+    {
+        var depth = -shape.Bounds.Min.Y;
+        if (StaysOnGround || depth <= 0)
+            return;
+
+        var arm = shape.LowestPoint - shape.Center;
+        var inertia = 0.4f * (shape.HalfSize.LengthSquared() + shape.Radius * shape.Radius) + 1e-4f;
+        var fall = MathF.Max(-VelocityAt(arm).Y, 0);
+        var lift = Push(arm, inertia, Vector3.Up, fall * (fall > 1 ? 1 + Bounciness : 1), float.MaxValue);
+        var skid = VelocityAt(arm) with { Y = 0 };
+        Push(arm, inertia, -skid.Normalized, skid.Length(), Grip * lift);
+        AngularVelocity *= 1 - RollingDrag;
+        Shift(Vector3.Up * depth);
+    }
+
+    internal void Interpolate(float t)
+    {
+        if (Transform.Position != _shown.Position)
+            _previous.Position = _pose.Position = Transform.Position;
+        if (Transform.Rotation != _shown.Rotation)
+            _previous.Rotation = _pose.Rotation = Transform.Rotation;
+        var rotation =
+            _previous.Rotation == _pose.Rotation
+                ? _pose.Rotation
+                : Quaternion.Lerp(_previous.Rotation, _pose.Rotation, t);
+        Show(new Pose(_previous.Position + (_pose.Position - _previous.Position) * t, rotation));
+    }
+
+    protected override void OnEnable()
+    {
+        _pose = _previous = _shown = new Pose(Transform.Position, Transform.Rotation);
+        World.Service<PhysicsWorld>().Add(this);
+    }
+
+    protected override void OnDisable() => World.Service<PhysicsWorld>().Remove(this);
+
+    /// <summary>Turns about the middle of the first solid collider, wherever the object's own origin is.</summary>
+    private void Spin(float deltaTime)
+    {
+        var turn = Quaternion.AngleAxis(AngularVelocity.Length() * deltaTime * Scalar.RadiansToDegrees, AngularVelocity);
+        var solid = Colliders.Find(static collider => !collider.IsTrigger);
+        var middle = (solid?.Transform.TransformPoint(solid.Center) ?? Transform.Position) - Transform.Position;
+        _pose = new Pose(_pose.Position + middle - turn * middle, Quaternion.Normalize(turn * _pose.Rotation));
+    }
+
+    private Vector3 VelocityAt(Vector3 arm) => Velocity + Vector3.Cross(AngularVelocity, arm);
+
+    /// <summary>Gives the point at the end of an arm more speed in a direction; returns the impulse that took.</summary>
+    private float Push(Vector3 arm, float inertia, Vector3 direction, float speed, float maxImpulse)
+    {
+        var lever = Vector3.Cross(arm, direction);
+        var impulse = MathF.Min(speed / (1 + lever.LengthSquared() / inertia), maxImpulse);
+        Velocity += direction * impulse;
+        AngularVelocity += lever * (impulse / inertia);
+        return impulse;
+    }
+
+    private void Shift(Vector3 offset)
+    {
+        _pose.Position += offset;
+        Show(_pose);
+    }
+
+    private void Show(Pose pose)
+    {
+        if (Transform.Position != pose.Position)
+            Transform.Position = pose.Position;
+        if (Transform.Rotation != pose.Rotation)
+            Transform.Rotation = pose.Rotation;
+        _shown = new Pose(Transform.Position, Transform.Rotation);
+    }
+
+    private record struct Pose(Vector3 Position, Quaternion Rotation);
+}
