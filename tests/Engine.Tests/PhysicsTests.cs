@@ -73,7 +73,14 @@ public sealed class PhysicsTests : IDisposable
         var leaf = new SceneObject("Leaf").Add(new BoxCollider { Size = new Vector3(60, 4, 0.2f) });
         var gate = _stage.Add(new SceneObject("Gate").At(0, 2, 3).Holding(leaf));
         var body = _stage.Place(new RigidBody { StaysOnGround = true });
-        var listener = body.With(new CapsuleCollider { Radius = 1, Height = 3, Center = Vector3.Up * 1.5f })
+        var listener = body.With(
+                new CapsuleCollider
+                {
+                    Radius = 1,
+                    Height = 3,
+                    Center = Vector3.Up * 1.5f,
+                }
+            )
             .Object.Add(new Listener());
 
         Drive();

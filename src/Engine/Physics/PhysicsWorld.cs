@@ -114,8 +114,7 @@ internal sealed class PhysicsWorld
         }
     }
 
-    private void FindNear(Collider collider) =>
-        Colliders.Find(collider.Bounds, Meets[collider.Object.Layer], _near);
+    private void FindNear(Collider collider) => Colliders.Find(collider.Bounds, Meets[collider.Object.Layer], _near);
 
     private void AttachCollidersUnder(RigidBody body)
     {

@@ -104,7 +104,10 @@ public sealed class RigidBody : Component
     /// <summary>Turns about the middle of the first solid collider, wherever the object's own origin is.</summary>
     private void Spin(float deltaTime)
     {
-        var turn = Quaternion.AngleAxis(AngularVelocity.Length() * deltaTime * Scalar.RadiansToDegrees, AngularVelocity);
+        var turn = Quaternion.AngleAxis(
+            AngularVelocity.Length() * deltaTime * Scalar.RadiansToDegrees,
+            AngularVelocity
+        );
         var solid = Colliders.Find(static collider => !collider.IsTrigger);
         var middle = (solid?.Transform.TransformPoint(solid.Center) ?? Transform.Position) - Transform.Position;
         _pose = new Pose(_pose.Position + middle - turn * middle, Quaternion.Normalize(turn * _pose.Rotation));
