@@ -1,0 +1,70 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Desktop.Graphics;
+
+/// <summary>What the shaders know of one drawn copy of a mesh, in the order of MeshInputs.glsl.</summary>
+internal readonly record struct MeshInstance(Vector4 X, Vector4 Y, Vector4 Z, Color Tint, Color Overlay, Vector4 Look)
+{
+    public static MeshInstance Of(in MeshDraw draw)
+    {
+        var (columns, material) = (Matrix4x4.Transpose(draw.Placement), draw.Material);
+        var unlit = material.Shading == Shading.Unlit ? 1 : 0;
+        return new MeshInstance(
+            columns.X,
+            columns.Y,
+            columns.Z,
+            material.Color * draw.Tint,
+            draw.Overlay?.Color ?? Color.Clear,
+            new Vector4(material.Emission, material.Greyness, unlit, material.Dapple)
+        );
+    }
+}
+
+/// <summary>The meshes of one pass. Copies of a section that follow each other are drawn in one call.</summary>
+internal sealed unsafe class MeshBatch(GL gl)
+{
+    private readonly uint _buffer = gl.GenBuffer();
+    private readonly List<long> _order = [];
+    private readonly List<(MeshSection Section, MeshInstance Instance)> _items = [];
+    private readonly List<MeshInstance> _instances = [];
+
+    /// <summary>Lower layers are drawn first.</summary>
+    public void Add(MeshSection section, in MeshInstance instance, int layer = 0)
+    {
+        _order.Add((long)layer << 32 | (uint)section.Id);
+        _items.Add((section, instance));
+    }
+
+    /// <summary>Draws with the program in use, and empties the batch.</summary>
+    public void Flush()
+    {
+        if (_items.Count == 0)
+            return;
+        var items = CollectionsMarshal.AsSpan(_items);
+        CollectionsMarshal.AsSpan(_order).Sort(items);
+        foreach (ref var item in items)
+            _instances.Add(item.Instance);
+        gl.BindBuffer(GLEnum.ArrayBuffer, _buffer);
+        gl.BufferData<MeshInstance>(GLEnum.ArrayBuffer, CollectionsMarshal.AsSpan(_instances), GLEnum.StreamDraw);
+
+        for (int first = 0, end = 1; first < items.Length; end++)
+        {
+            if (end < items.Length && ReferenceEquals(items[end].Section, items[first].Section))
+                continue;
+            Draw(items[first].Section, first, end - first);
+            first = end;
+        }
+        _order.Clear();
+        _items.Clear();
+        _instances.Clear();
+    }
+
+    private void Draw(MeshSection section, int firstInstance, int count)
+    {
+        gl.BindVertexArray(section.Mesh.VertexArray);
+        gl.LayOutFloats(4, [4, 4, 4, 4, 4, 4], firstInstance, perInstance: true);
+        var start = (void*)(section.FirstIndex * sizeof(int));
+        gl.DrawElementsInstanced(GLEnum.Triangles, (uint)section.IndexCount, GLEnum.UnsignedInt, start, (uint)count);
+    }
+}
