@@ -1,4 +1,10 @@
 // The game's own namespaces, seen by the game and by every project above it.
 global using Game;
 global using Game.Configs;
+global using Game.Core;
+global using Game.Input;
+global using Game.Installers;
+global using Game.Managers;
+global using Game.Profiles;
+global using Game.Tools;
 global using Game.Utilities;

@@ -21,6 +21,16 @@ public static partial class Utils
     public static Vector3 Consume(Vector3 total, Vector3 ability) =>
         new(Consume(total.X, ability.X), Consume(total.Y, ability.Y), Consume(total.Z, ability.Z));
 
+    /// <summary>One frame of smoothing for three Euler angles, each the short way round.</summary>
+    public static Vector3 SmoothDampAngle(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime) =>
+        new(
+            Scalar.SmoothDampAngle(current.X, target.X, ref velocity.X, smoothTime, Time.DeltaTime),
+            Scalar.SmoothDampAngle(current.Y, target.Y, ref velocity.Y, smoothTime, Time.DeltaTime),
+            Scalar.SmoothDampAngle(current.Z, target.Z, ref velocity.Z, smoothTime, Time.DeltaTime)
+        );
+
+    public static void DestroyChildren(Transform transform) => transform.DestroyChildren();
+
     /// <summary>Removes an element by moving the last one into its place.</summary>
     public static void Remove<T>(IList<T> list, int index)
     {
@@ -36,4 +46,8 @@ public static partial class Utils
         value = null;
         return taken;
     }
+
+    /// <summary>A copy that shares nothing with the original, made by saving it to memory and reading it back.</summary>
+    public static T DeepClone<T>(T obj)
+        where T : notnull => (T)GraphReader.Read(GraphWriter.Write(obj), obj.GetType());
 }

@@ -1,0 +1,50 @@
+namespace Content;
+
+/// <summary>Finds at the start what would otherwise fail an hour into the game: entries that play looks up but tables lack.</summary>
+internal static class ConfigChecks
+{
+    public static void Verify(RootConfig root)
+    {
+        Covers("Quest", "Quests", root.Quest.Quests, Every<EQuest>());
+        Covers("Humans", "HumanTypes", root.Humans.HumanTypes, Every<EHuman>());
+        Covers("Skins", "SkinConfigs", root.Skins.SkinConfigs, [root.Skins.Default, .. Every<ESkin>()]);
+        Covers("ComplexityColors", "Colors", root.ComplexityColors.Colors, Every<EHumanUIComplexity>());
+        Covers(
+            "CloseQuestPosition",
+            "Positions",
+            root.CloseQuestPosition.Positions,
+            [EQuest.Quest_1, EQuest.Quest_1_2]
+        );
+        Covers("Offers", "OfferPackCcyReward", root.Offers.OfferPackCcyReward, root.Offers.StarterPackOfferProducts);
+
+        NotEmpty("HeroLevels", "LevelExp", root.HeroLevels.LevelExp);
+        NotEmpty("DevScenes", "Islands", root.DevScenes.Islands);
+        NotEmpty("ScenesNormal", "Islands", root.ScenesNormal.Islands);
+        NotEmpty("ScenesSmall", "Islands", root.ScenesSmall.Islands);
+    }
+
+    /// <summary>Every member but <c>None</c>.</summary>
+    private static IEnumerable<T> Every<T>()
+        where T : struct, Enum => Enum.GetValues<T>().Skip(1);
+
+    private static void Covers<TKey, TValue>(
+        string file,
+        string field,
+        Dictionary<TKey, TValue> table,
+        IEnumerable<TKey> keys
+    )
+        where TKey : struct, Enum
+    {
+        foreach (var key in keys)
+        {
+            if (!table.TryGetValue(key, out var entry) || entry is null)
+                throw new ConfigException(file, field, $"there is no entry for {key}");
+        }
+    }
+
+    private static void NotEmpty<T>(string file, string field, List<T> list)
+    {
+        if (list.Count == 0)
+            throw new ConfigException(file, field, "at least one entry is needed");
+    }
+}

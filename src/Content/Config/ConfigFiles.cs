@@ -1,0 +1,67 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Content;
+
+/// <summary>
+/// Reads records from a folder of JSON files, strictly. A field may be left out, and then keeps the record's own
+/// default, unless the record marks it <c>required</c>.
+/// </summary>
+internal sealed class ConfigFiles(string folder)
+{
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        AllowDuplicateProperties = false,
+        RespectNullableAnnotations = true,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { HideComputedProperties } },
+        Converters =
+        {
+            new EnumNameConverter(),
+            new NumbersConverter<Vector2, float>(2, n => new(n[0], n[1])),
+            new NumbersConverter<Vector3, float>(3, n => new(n[0], n[1], n[2])),
+            new NumbersConverter<Vector2Int, int>(2, n => new(n[0], n[1])),
+            new ValueConverter<Curve, Vector2[]>(ToCurve),
+            new ValueConverter<Color, string>(ToColor),
+            new ValueConverter<SceneField, string>(name => new(name)),
+        },
+    };
+
+    public T Read<T>(string name)
+    {
+        try
+        {
+            var json = File.ReadAllText(Path.Combine(folder, $"{name}.json"));
+            return JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("the file holds nothing");
+        }
+        catch (JsonException fault)
+        {
+            // The parser appends its own account of the place, which counts lines from 0.
+            var problem = fault.Message.Split(" Path: ")[0];
+            var line = fault.LineNumber is { } index ? $" (line {index + 1})" : "";
+            throw new ConfigException(name, fault.Path?.TrimStart('$', '.') ?? "", problem + line);
+        }
+        catch (Exception exception) when (FileSystem.IsRefusal(exception))
+        {
+            throw new ConfigException(name, "", exception.Message);
+        }
+    }
+
+    /// <summary>Makes a value given for a read-only property an unknown field, instead of being quietly dropped.</summary>
+    private static void HideComputedProperties(JsonTypeInfo type)
+    {
+        foreach (var property in type.Properties.Where(p => p.Set is null && p.AssociatedParameter is null).ToList())
+            type.Properties.Remove(property);
+    }
+
+    private static Curve ToCurve(Vector2[] keys) =>
+        keys.Length > 0 && keys.SequenceEqual(keys.OrderBy(key => key.X))
+            ? new Curve(keys)
+            : throw new JsonException("expected [x, y] keys in ascending x");
+
+    private static Color ToColor(string text) =>
+        Color.TryParse(text, out var color)
+            ? color
+            : throw new JsonException($"\"{text}\" is not a colour like \"#ffc93c\"");
+}

@@ -1,0 +1,47 @@
+namespace Content;
+
+/// <summary>
+/// Puts the game's tuning together. Numbers and words come from the JSON files beside the program; templates,
+/// materials and sounds are added here, as in <c>files.Read&lt;T&gt;("Name") with { Template = ... }</c>.
+/// </summary>
+public static class ConfigLoader
+{
+    public static string ShippedFolder { get; } = Path.Combine(AppContext.BaseDirectory, "Config");
+
+    /// <exception cref="ConfigException">A file is missing or wrong.</exception>
+    public static RootConfig Load(string? folder = null)
+    {
+        var files = new ConfigFiles(folder ?? ShippedFolder);
+        var balance = files.Read<BalanceConfig>("Balance");
+        var root = new RootConfig
+        {
+            Gameplay = files.Read<GameplayConfig>("Gameplay"),
+            SecondStarReward = files.Read<SecondStarReward>("SecondStarReward"),
+            UnloadBuilding = files.Read<UnloadBuildingConfig>("UnloadBuilding"),
+            Hero = files.Read<HeroConfig>("Hero"),
+            Tutorial = files.Read<TutorialConfig>("Tutorial"),
+            Skins = files.Read<SkinsConfig>("Skins"),
+            Quest = files.Read<QuestConfig>("Quest"),
+            Humans = files.Read<HumansConfig>("Humans").ScaledBy(balance),
+            Destructibles = files.Read<DestructiblesConfig>("Destructibles"),
+            Haptic = files.Read<HapticConfig>("Haptic"),
+            Particles = files.Read<ParticlesConfig>("Particles"),
+            Editor = files.Read<EditorConfig>("Editor"),
+            Timings = files.Read<TimingsConfig>("Timings"),
+            FeatureFlags = files.Read<FeatureFlags>("FeatureFlags"),
+            Offers = files.Read<OffersConfig>("Offers"),
+            Ui = files.Read<UiConfig>("Ui"),
+            CloseQuestPosition = files.Read<CloseQuestPositionConfig>("CloseQuestPosition"),
+            Physics = files.Read<PhysicsConfig>("Physics"),
+            Debug = files.Read<DebugConfig>("Debug"),
+            ComplexityColors = files.Read<ComplexityColors>("ComplexityColors"),
+            DevScenes = files.Read<ScenesConfig>("DevScenes"),
+            ScenesNormal = files.Read<ScenesConfig>("ScenesNormal"),
+            ScenesSmall = files.Read<ScenesConfig>("ScenesSmall"),
+            HeroLevels = files.Read<HeroLevelsConfig>("HeroLevels"),
+            Balance = balance,
+        };
+        ConfigChecks.Verify(root);
+        return root;
+    }
+}

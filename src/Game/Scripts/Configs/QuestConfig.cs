@@ -1,0 +1,31 @@
+namespace Game.Configs;
+
+/// <summary>The quest table.</summary>
+public sealed record QuestConfig
+{
+    /// <summary>Read-only, except that an ad bonus raises an entry's reward until the game restarts.</summary>
+    public Dictionary<EQuest, QuestData> Quests { get; init; } = [];
+    public List<EQuest> OpenedQuestsPriority { get; init; } = [];
+    public List<EQuest> CompletedQuestsPriority { get; init; } = [];
+    public EQuest MainQuest { get; init; }
+}
+
+/// <summary>One quest's texts, icons, target and reward.</summary>
+public sealed record QuestData
+{
+    public string Title { get; init; } = "";
+
+    /// <summary>What the giver says until the quest is completed.</summary>
+    public string MainText { get; init; } = "";
+    public string CompleteText { get; init; } = "";
+    public string HudText { get; init; } = "";
+    public string HudCompleteText { get; init; } = "";
+
+    /// <summary>The amount, paid in <see cref="RewardType"/>.</summary>
+    public int SoftReward { get; init; }
+    public int TargetValue { get; init; }
+    public EQuestRewardType RewardType { get; init; }
+
+    /// <summary>Its items ride in the cargo hold, so the cargo bar shows their icon.</summary>
+    public bool WithResource { get; init; }
+}

@@ -1,0 +1,32 @@
+namespace Game.Core;
+
+/// <summary>The hub of gameplay events: the catch loop, buildings, ads and the battle pass meet their listeners here.</summary>
+public sealed class GameEvents
+{
+    public Command OnPrivacyPolicyAccepted { get; } = new();
+
+    /// <summary>Carries the banner's place on the screen.</summary>
+    public Command<Rect> OnBannerLoaded { get; } = new();
+    public Command OnHeroNeedChestKey { get; } = new();
+    public Command OnLevelLoaded { get; } = new();
+    public Command<IQuestEdibleParams> OnQuestEdibleAbsorbed { get; } = new();
+    public Command OnHumanCathed { get; } = new();
+
+    /// <summary>A hand has started to carry its catch to the cargo hold.</summary>
+    public Command OnEdibleStartEat { get; } = new();
+    public Command OnHeroBeginMeatUnload { get; } = new();
+
+    /// <summary>Once for every currency icon that reaches the HUD, so several times in one unload.</summary>
+    public Command OnHeroEndMeatUnload { get; } = new();
+    public Command OnHeroRewardConsume { get; } = new();
+
+    /// <summary>Carries the hero level whose doors have opened.</summary>
+    public Command<int> OnDoorOpen { get; } = new();
+}
+
+/// <summary>The quest items that an eaten human carried.</summary>
+public interface IQuestEdibleParams
+{
+    EQuest Quest { get; }
+    int CurrencyCount { get; }
+}

@@ -1,0 +1,89 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.Serialization;
+
+namespace Game.Core;
+
+/// <summary>Maps the profile to the save file.</summary>
+public interface IGameSaver
+{
+    bool Load([NotNullWhen(true)] out GameProfile? data);
+
+    /// <summary>Takes the profile as it is now. The disk gets it in the background.</summary>
+    void Save(GameProfile data);
+
+    /// <summary>Returns once the disk has dealt with every save so far.</summary>
+    void Flush();
+}
+
+/// <inheritdoc cref="IGameSaver"/>
+public sealed class GameSaver(IFileSystem files) : IGameSaver
+{
+    private const string SaveFileName = "save";
+
+    private readonly string _path = SavingSystem.MakePersistentFilePath(SaveFileName);
+    private Task _writes = Task.CompletedTask;
+    private bool _isFileUnreadable;
+
+    public static string GetTerrainPath(int id) => SavingSystem.MakePersistentFilePath($"Terrain_{id}");
+
+    public bool Load([NotNullWhen(true)] out GameProfile? data)
+    {
+        data = null;
+        try
+        {
+            if (!files.Exists(_path))
+                return false;
+            data = SavingSystem.Deserialize<GameProfile>(files.LoadFile(_path));
+        }
+        catch (Exception exception) when (FileSystem.IsRefusal(exception))
+        {
+            Log.Warning($"The saved game could not be read: {exception.Message}");
+        }
+
+        _isFileUnreadable = data is null;
+        return data is not null;
+    }
+
+    public void Save(GameProfile data)
+    {
+        try
+        {
+            var bytes = SavingSystem.SerializeToBytes(data);
+            _writes = _writes.ContinueWith(_ => Write(bytes), TaskScheduler.Default);
+        }
+        catch (SerializationException exception)
+        {
+            WarnNotSaved(exception);
+        }
+    }
+
+    public void Flush() => _writes.Wait();
+
+    private static void WarnNotSaved(Exception failure) =>
+        Log.Warning($"The game could not be saved: {failure.Message}");
+
+    /// <summary>Runs off the main thread, one write at a time.</summary>
+    private void Write(byte[] bytes)
+    {
+        try
+        {
+            if (_isFileUnreadable && files.Exists(_path))
+                SetUnreadableFileAside();
+            _isFileUnreadable = false;
+            files.SaveFile(_path, bytes);
+        }
+        catch (Exception exception)
+        {
+            WarnNotSaved(exception);
+        }
+    }
+
+    /// <summary>It may hold weeks of play that a later version, or a patient person, can still recover.</summary>
+    private void SetUnreadableFileAside()
+    {
+        var aside = $"{_path}.bad";
+        for (var number = 1; files.Exists(aside); number++)
+            aside = $"{_path}.bad{number}";
+        files.Move(_path, aside, overwrite: false);
+    }
+}

@@ -1,0 +1,31 @@
+namespace Game.Profiles;
+
+/// <summary>What the player has bought, and the switches of the offers.</summary>
+[Serializable]
+public sealed class OfferProfile
+{
+    public readonly BoolReactiveProperty IsADCooldownProgressiveABTest = new(true);
+    public readonly BoolReactiveProperty IsMonetizationEnabledABTest = new(true);
+
+    /// <summary>The player has paid for something.</summary>
+    public readonly BoolReactiveProperty IsPurchasableUser = new();
+
+    /// <summary>Interstitials and banners are off.</summary>
+    public readonly BoolReactiveProperty IsNoAdsBought = new();
+
+    /// <summary>The no-ads pack is owned.</summary>
+    public readonly BoolReactiveProperty NoAdsProduct = new();
+    public readonly BoolReactiveProperty StarterOfferProduct = new();
+    public readonly BoolReactiveProperty MeatADSkipInfinity = new();
+    public readonly BoolReactiveProperty GearADSkipInfinity = new();
+    public readonly BoolReactiveProperty FlashADSkipInfinity = new();
+    public readonly BoolReactiveProperty IsSubscribed = new();
+    public DateTime SubscriptionPurchaseDate = Clock.Now;
+    public readonly BoolReactiveProperty IsSubscribePermanentRewardReceived = new();
+
+    /// <summary>When the subscription's daily reward was last taken.</summary>
+    public DateTime LastRewardReceived;
+
+    /// <summary>When each currency's free top-up was last taken.</summary>
+    public readonly Dictionary<CcyType, DateTime> FreeChipsReceived = [];
+}

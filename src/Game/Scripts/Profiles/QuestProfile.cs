@@ -1,0 +1,9 @@
+namespace Game.Profiles;
+
+/// <summary>The state and progress of one quest.</summary>
+[Serializable]
+public sealed class QuestProfile
+{
+    public readonly ReactiveProperty<EQuestState> State = new();
+    public readonly IntReactiveProperty Progress = new();
+}

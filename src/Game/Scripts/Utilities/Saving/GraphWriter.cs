@@ -1,0 +1,185 @@
+using System.Formats.Nrbf;
+using System.Reflection;
+using System.Runtime.Serialization;
+
+namespace Game.Utilities;
+
+/// <summary>Writes an object graph as MS-NRBF records.</summary>
+internal sealed class GraphWriter(BinaryWriter output)
+{
+    private readonly Dictionary<object, int> _objectIds = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Assembly, int> _libraryIds = [];
+    private readonly Dictionary<Type, int> _firstRecordIds = [];
+    private readonly Queue<object> _unwritten = [];
+    private int _lastId;
+
+    private enum MemberKind : byte
+    {
+        Primitive = 0,
+        String = 1,
+        Object = 2,
+        SystemClass = 3,
+        Class = 4,
+        StringArray = 6,
+        PrimitiveArray = 7,
+    }
+
+    public static byte[] Write(object root)
+    {
+        using var stream = new MemoryStream();
+        using var output = new BinaryWriter(stream);
+        new GraphWriter(output).WriteGraph(root);
+        return stream.ToArray();
+    }
+
+    private static bool IsSystem(Type type) => type.Assembly == typeof(object).Assembly;
+
+    private static MemberKind KindOf(Type type) =>
+        Primitive.Of(type) is not null ? MemberKind.Primitive
+        : type == typeof(string) ? MemberKind.String
+        : type == typeof(string[]) ? MemberKind.StringArray
+        : type == typeof(object) || Nullable.GetUnderlyingType(type) is not null ? MemberKind.Object
+        : type.GetElementType() is { } element && Primitive.Of(element) is not null ? MemberKind.PrimitiveArray
+        : IsSystem(type) ? MemberKind.SystemClass
+        : MemberKind.Class;
+
+    private void WriteGraph(object root)
+    {
+        const int NoHeaders = -1,
+            MajorVersion = 1,
+            MinorVersion = 0;
+        Begin(SerializationRecordType.SerializedStreamHeader, IdOf(root), NoHeaders, MajorVersion, MinorVersion);
+        while (_unwritten.TryDequeue(out var next))
+            WriteRecord(next, _objectIds[next]);
+        Begin(SerializationRecordType.MessageEnd);
+    }
+
+    /// <summary>An object's id. Meeting it for the first time queues it, so that it is written exactly once.</summary>
+    private int IdOf(object value)
+    {
+        if (!_objectIds.TryGetValue(value, out var id))
+        {
+            _objectIds[value] = id = ++_lastId;
+            _unwritten.Enqueue(value);
+        }
+        return id;
+    }
+
+    private void WriteRecord(object value, int id)
+    {
+        switch (value)
+        {
+            case string text:
+                Begin(SerializationRecordType.BinaryObjectString, id);
+                output.Write(text);
+                break;
+            case Array array:
+                WriteArray(array, id);
+                break;
+            default:
+                WriteClass(value, id);
+                break;
+        }
+    }
+
+    private void WriteClass(object value, int id)
+    {
+        var type = value.GetType();
+        var members = RecordLayout.Of(type).Members;
+        if (_firstRecordIds.TryAdd(type, id))
+            DescribeClass(type, members, id);
+        else
+            Begin(SerializationRecordType.ClassWithId, id, _firstRecordIds[type]);
+
+        foreach (var member in members)
+            WriteValue(member.Get(value), member.Type);
+    }
+
+    private void DescribeClass(Type type, RecordMember[] members, int id)
+    {
+        DeclareLibrary(type);
+        foreach (var member in members)
+            DeclareLibrary(member.Type);
+
+        Begin(
+            IsSystem(type)
+                ? SerializationRecordType.SystemClassWithMembersAndTypes
+                : SerializationRecordType.ClassWithMembersAndTypes,
+            id
+        );
+        output.Write(type.FullName!);
+        output.Write(members.Length);
+        foreach (var member in members)
+            output.Write(member.Name);
+        foreach (var member in members)
+            output.Write((byte)KindOf(member.Type));
+        foreach (var member in members)
+            DescribeType(member.Type);
+        if (!IsSystem(type))
+            output.Write(_libraryIds[type.Assembly]);
+    }
+
+    private void WriteArray(Array array, int id)
+    {
+        if (!array.GetType().IsSZArray)
+            throw new SerializationException($"{array.GetType()} has more than one dimension");
+
+        const byte SingleDimension = 0;
+        var element = array.GetType().GetElementType()!;
+        DeclareLibrary(element);
+        Begin(SerializationRecordType.BinaryArray, id);
+        output.Write(SingleDimension);
+        output.Write(array.Rank);
+        output.Write(array.Length);
+        output.Write((byte)KindOf(element));
+        DescribeType(element);
+        foreach (var item in array)
+            WriteValue(item, element);
+    }
+
+    /// <summary>What the format wants to know of a member's type beyond its kind.</summary>
+    private void DescribeType(Type type)
+    {
+        var kind = KindOf(type);
+        if (kind is MemberKind.Primitive or MemberKind.PrimitiveArray)
+            output.Write(Primitive.Of(type.GetElementType() ?? type)!.Code);
+        if (kind is MemberKind.SystemClass or MemberKind.Class)
+            output.Write(type.FullName!);
+        if (kind is MemberKind.Class)
+            output.Write(_libraryIds[type.Assembly]);
+    }
+
+    private void WriteValue(object? value, Type declared)
+    {
+        if (value is null)
+            Begin(SerializationRecordType.ObjectNull);
+        else if (Primitive.Of(value.GetType()) is { } primitive)
+        {
+            if (declared != value.GetType())
+            {
+                Begin(SerializationRecordType.MemberPrimitiveTyped);
+                output.Write(primitive.Code);
+            }
+            primitive.Write(output, value);
+        }
+        else if (value is ValueType)
+            WriteClass(value, ++_lastId);
+        else
+            Begin(SerializationRecordType.MemberReference, IdOf(value));
+    }
+
+    private void DeclareLibrary(Type type)
+    {
+        if (IsSystem(type) || _libraryIds.ContainsKey(type.Assembly))
+            return;
+        Begin(SerializationRecordType.BinaryLibrary, _libraryIds[type.Assembly] = ++_lastId);
+        output.Write(type.Assembly.FullName!);
+    }
+
+    private void Begin(SerializationRecordType record, params ReadOnlySpan<int> numbers)
+    {
+        output.Write((byte)record);
+        foreach (var number in numbers)
+            output.Write(number);
+    }
+}

@@ -1,0 +1,100 @@
+using System.Collections;
+using System.Collections.Concurrent;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Runtime.Serialization;
+
+namespace Game.Utilities;
+
+/// <summary>One named value in a class record.</summary>
+internal sealed record RecordMember(string Name, Type Type, Func<object, object?> Get, Action<object, object?> Set);
+
+/// <summary>The members that a type's record holds, in order. The writer and the reader both go by it.</summary>
+internal sealed class RecordLayout
+{
+    private const BindingFlags OwnFields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private static readonly ConcurrentDictionary<Type, RecordLayout> Known = [];
+
+    private readonly Type _type;
+
+    private RecordLayout(Type type)
+    {
+        _type = type;
+        Members =
+            IsReactive(type) ? ReactiveMembers(type)
+            : Is(type, typeof(Dictionary<,>)) ? DictionaryMembers(type)
+            :
+            [
+                .. Fields(type)
+                    .Select(field => new RecordMember(field.Name, field.FieldType, field.GetValue, field.SetValue)),
+            ];
+    }
+
+    public RecordMember[] Members { get; }
+
+    public static RecordLayout Of(Type type) => Known.GetOrAdd(type, type => new RecordLayout(type));
+
+    /// <summary>An instance to read into: what the constructor gives, if it can be called without arguments.</summary>
+    public object Create() =>
+        _type.GetConstructors().FirstOrDefault(NeedsNoArguments) is { } constructor
+            ? constructor.Invoke([.. constructor.GetParameters().Select(parameter => parameter.DefaultValue)])
+            : RuntimeHelpers.GetUninitializedObject(_type);
+
+    private static bool NeedsNoArguments(ConstructorInfo constructor) =>
+        constructor.GetParameters().All(parameter => parameter.HasDefaultValue);
+
+    private static bool Is(Type type, Type generic) => type.IsGenericType && type.GetGenericTypeDefinition() == generic;
+
+    private static bool IsReactive(Type? type) =>
+        type is not null && (Is(type, typeof(ReactiveProperty<>)) || IsReactive(type.BaseType));
+
+    private static IEnumerable<FieldInfo> Fields(Type? type)
+    {
+        if (type is null || type == typeof(object))
+            return [];
+        if (!type.IsEnum && !type.IsDefined(typeof(SerializableAttribute), inherit: false))
+            throw new SerializationException($"{type} is not marked serializable");
+
+        var own = type.GetFields(OwnFields).Where(field => !field.IsDefined(typeof(NonSerializedAttribute)));
+        return Fields(type.BaseType).Concat(own.OrderBy(field => field.MetadataToken));
+    }
+
+    /// <summary>Only the value is saved, never the subscribers.</summary>
+    private static RecordMember[] ReactiveMembers(Type type)
+    {
+        var value = type.GetProperty(nameof(ReactiveProperty<>.Value))!;
+        return [new("value", value.PropertyType, value.GetValue, value.SetValue)];
+    }
+
+    /// <summary>The format's standard form of a hash map. Its bookkeeping is written but never trusted.</summary>
+    private static RecordMember[] DictionaryMembers(Type type)
+    {
+        var pairType = typeof(KeyValuePair<,>).MakeGenericType(type.GetGenericArguments());
+        var add = typeof(ICollection<>).MakeGenericType(pairType).GetMethod(nameof(ICollection<>.Add))!;
+        return
+        [
+            new("Version", typeof(int), map => ((IDictionary)map).Count, Ignore),
+            new("Comparer", typeof(object), _ => null, Ignore),
+            new("HashSize", typeof(int), map => ((IDictionary)map).Count, Ignore),
+            new("KeyValuePairs", pairType.MakeArrayType(), GetPairs, SetPairs),
+        ];
+
+        static void Ignore(object map, object? value) { }
+
+        object GetPairs(object map)
+        {
+            var pairs = Array.CreateInstance(pairType, ((IDictionary)map).Count);
+            ((IDictionary)map).CopyTo(pairs, 0);
+            return pairs;
+        }
+
+        void SetPairs(object map, object? pairs)
+        {
+            ((IDictionary)map).Clear();
+            foreach (var pair in pairs as Array ?? Array.Empty<object>())
+                add.Invoke(map, [pair]);
+        }
+    }
+}

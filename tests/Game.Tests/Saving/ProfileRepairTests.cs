@@ -1,0 +1,90 @@
+namespace Game.Tests;
+
+public sealed class ProfileRepairTests : IDisposable
+{
+    private readonly Stage _stage = new();
+
+    public void Dispose() => _stage.Dispose();
+
+    [Fact]
+    public void Members_that_an_older_file_lacks_get_a_new_profiles_values()
+    {
+        var saved = SampleProfiles.WellPlayed();
+        saved.HardCurrency.Value = 7;
+        saved.HeroLevel.Value = 3;
+        saved.Quests.Remove(EQuest.Quest_2);
+        saved.Upgrades.Clear();
+
+        var profile = Reload(
+            saved,
+            "SoftCurrency",
+            "HeroLevel",
+            "CostInGear",
+            "IsInfinity",
+            "Progress",
+            "IsTutorial",
+            "OnMusicActive"
+        );
+
+        Assert.Equal(
+            (SampleProfiles.StartCoins, 1, 7),
+            (profile.SoftCurrency.Value, profile.HeroLevel.Value, profile.HardCurrency.Value)
+        );
+        Assert.Equal(20, profile.ControlPanelProfile.CostInGear);
+        Assert.True(profile.PromoOfferProfile.NoAdsPromoOffer.IsInfinity);
+        Assert.True(profile.Tutorial.IsTutorial.Value);
+        Assert.NotNull(profile.SettingsProfile.OnMusicActive);
+        Assert.Equal(
+            (EQuestState.Closed, 0),
+            (profile.Quests[EQuest.Quest_1].State.Value, profile.Quests[EQuest.Quest_1].Progress.Value)
+        );
+        Assert.Equal(EQuestState.None, profile.Quests[EQuest.Quest_2].State.Value);
+        Assert.Equal(Enum.GetValues<EUpgrade>().Skip(1), profile.Upgrades.Keys);
+    }
+
+    [Fact]
+    public void A_battle_pass_added_to_an_older_save_runs_for_one_day()
+    {
+        var saved = SampleProfiles.New();
+        saved.PromoOfferProfile.BionicPass = null!;
+
+        Assert.Equal(TimeSpan.FromHours(24), Reload(saved).PromoOfferProfile.BionicPass.Duration);
+    }
+
+    [Fact]
+    public void Settled_switches_are_forced_and_an_island_below_one_is_read_as_the_first()
+    {
+        var saved = SampleProfiles.New();
+        saved.NotificationsEnabled.Value = true;
+        saved.Offer.IsADCooldownProgressiveABTest.Value = false;
+        saved.Offer.IsMonetizationEnabledABTest.Value = false;
+        saved.LevelNumber.Value = 0;
+
+        var profile = Reload(saved);
+
+        Assert.False(profile.NotificationsEnabled.Value);
+        Assert.True(
+            profile.Offer.IsADCooldownProgressiveABTest.Value && profile.Offer.IsMonetizationEnabledABTest.Value
+        );
+        Assert.Equal(1, profile.LevelNumber.Value);
+    }
+
+    [Fact]
+    public void Sound_and_music_start_alike_on_the_toss_of_a_coin_and_then_go_their_own_ways()
+    {
+        var settings = Enumerable.Range(0, 40).Select(_ => SampleProfiles.New().SettingsProfile).ToList();
+
+        Assert.All(settings, s => Assert.Equal(s.OnSoundActive.Value, s.OnMusicActive.Value));
+        Assert.All(settings, s => Assert.NotSame(s.OnSoundActive, s.OnMusicActive));
+        Assert.Equal(2, settings.DistinctBy(s => s.OnSoundActive.Value).Count());
+    }
+
+    private static GameProfile Reload(GameProfile saved, params string[] withoutFields)
+    {
+        var bytes = withoutFields.Aggregate(SavingSystem.SerializeToBytes(saved), (file, name) =>
+            file.Renaming($"{(char)name.Length}{name}", $"{(char)name.Length}{name.ToUpperInvariant()}")
+        );
+        var loaded = SavingSystem.Deserialize<GameProfile>(bytes)!;
+        return SampleProfiles.Builder().SetProduct(loaded).AddMissing().SetABVibro().OnAfterDeserialize().GetProfile();
+    }
+}

@@ -1,0 +1,149 @@
+using System.Formats.Nrbf;
+using System.Runtime.Serialization;
+using System.Text;
+using CsCheck;
+
+namespace Game.Tests;
+
+public sealed class SaveFormatTests : IDisposable
+{
+    private readonly Stage _stage = new();
+
+    public void Dispose() => _stage.Dispose();
+
+    [Fact]
+    public void The_file_is_standard_records_under_the_names_that_old_saves_use()
+    {
+        var root = NrbfDecoder.DecodeClassRecord(
+            new MemoryStream(SavingSystem.SerializeToBytes(SampleProfiles.WellPlayed()))
+        );
+
+        string[] members = [.. root.MemberNames];
+        Assert.Equal("Game.Profiles.GameProfile", root.TypeName.FullName);
+        Assert.Equal(
+            (50, "NotificationsEnabled", "DelayedReward", "CurrentQuest"),
+            (members.Length, members[0], members[30], members[49])
+        );
+        Assert.Equal(5_000_000_000, root.GetClassRecord("SoftCurrency")!.GetInt64("value"));
+        Assert.Equal(SampleProfiles.Yesterday, root.GetDateTime("FarmCollectedTime"));
+        var skin = root.GetClassRecord("UsedSkin")!.GetClassRecord("value")!;
+        Assert.Equal(("Game.ESkin", 3), (skin.TypeName.FullName, skin.GetInt32("value__")));
+        var pass = root.GetClassRecord("PromoOfferProfile")!.GetClassRecord("BionicPass")!;
+        Assert.Equal(
+            ("Game.Profiles.BionicPass", TimeSpan.FromHours(87)),
+            (pass.TypeName.FullName, pass.GetTimeSpan("Duration"))
+        );
+    }
+
+    [Fact]
+    public void A_profile_comes_back_as_it_was_saved()
+    {
+        var bytes = SavingSystem.SerializeToBytes(SampleProfiles.WellPlayed());
+        _stage.Run(seconds: 2);
+
+        var loaded = SavingSystem.Deserialize<GameProfile>(bytes)!;
+
+        Assert.Equal(bytes, SavingSystem.SerializeToBytes(loaded));
+        Assert.Equal(DateTimeKind.Local, loaded.FarmCollectedTime.Kind);
+        Assert.Equal((true, false), loaded.PromoOfferProfile.BionicPass.ReceivedRewards[3]);
+        Assert.Equal(EQuestState.Closed, loaded.Quests[EQuest.Quest_9].State.Value);
+    }
+
+    [Fact]
+    public void A_clone_shares_nothing_with_its_original_and_keeps_its_cycles()
+    {
+        var original = new Node
+        {
+            Names = ["a", null],
+            Weights = [1, 2],
+            Count = 3,
+            Area = new RectInt(1, 2, 3, 4),
+        };
+        original.Children.AddRange(original, new Node());
+
+        var clone = Utils.DeepClone(original);
+
+        Assert.NotSame(original, clone);
+        Assert.Same(clone, clone.Children[0]);
+        Assert.Equal(original.Names, clone.Names);
+        Assert.Equal(original.Weights, clone.Weights);
+        Assert.Equal((3, null, new RectInt(1, 2, 3, 4)), (clone.Count, clone.Children[1].Count, (RectInt)clone.Area));
+        Assert.Throws<SerializationException>(() => Utils.DeepClone(new Emitter()));
+        Assert.Throws<SerializationException>(() => Utils.DeepClone(new Node { Anything = new HeroPosition() }));
+    }
+
+    [Fact]
+    public void A_type_from_outside_the_profile_makes_the_file_unreadable_even_in_an_unknown_field()
+    {
+        var bytes = SavingSystem.SerializeToBytes(SampleProfiles.WellPlayed());
+
+        // This renames the field and its type alike.
+        Assert.Null(SavingSystem.Deserialize<GameProfile>(bytes.Renaming("HeroPosition", "HeroPositioX")));
+        Assert.Null(SavingSystem.Deserialize<GameProfile>(SavingSystem.SerializeToBytes(new HeroPosition())));
+    }
+
+    [Fact]
+    public void An_array_of_two_billion_nothings_is_refused_without_being_allocated()
+    {
+        var empty = SavingSystem.SerializeToBytes(Array.Empty<QuestProfile>());
+        var length = BitConverter.GetBytes(2_000_000_000);
+        var lengthAt = empty.AsSpan().IndexOf(Encoding.UTF8.GetBytes("Game.Profiles")) - 6;
+        length.CopyTo(empty, lengthAt);
+        byte[] hostile = [.. empty[..^1], (byte)SerializationRecordType.ObjectNullMultiple, .. length, empty[^1]];
+        Assert.Equal(2_000_000_000, ((ArrayRecord)NrbfDecoder.Decode(new MemoryStream(hostile))).Lengths[0]);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Null(SavingSystem.Deserialize<QuestProfile[]>(hostile));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1 << 20);
+    }
+
+    [Fact]
+    public void Every_truncation_is_unreadable()
+    {
+        var bytes = SavingSystem.SerializeToBytes(SampleProfiles.WellPlayed());
+
+        for (var length = 0; length < bytes.Length; length++)
+            Assert.Null(SavingSystem.Deserialize<GameProfile>(bytes[..length]));
+    }
+
+    [Fact]
+    public void Random_damage_gives_no_profile_or_one_that_can_be_repaired_and_saved_again()
+    {
+        var bytes = SavingSystem.SerializeToBytes(SampleProfiles.WellPlayed());
+
+        Gen.Select(Gen.Int[0, bytes.Length - 1], Gen.Byte)
+            .Array[1, 4]
+            .Sample(
+                damage =>
+                {
+                    var damaged = bytes.ToArray();
+                    foreach (var (at, value) in damage)
+                        damaged[at] = value;
+                    if (SavingSystem.Deserialize<GameProfile>(damaged) is not { } loaded)
+                        return;
+
+                    var repaired = SampleProfiles.Builder().SetProduct(loaded).AddMissing().SetABVibro().GetProfile();
+                    NrbfDecoder.Decode(new MemoryStream(SavingSystem.SerializeToBytes(repaired)), out var records);
+                    Assert.All(
+                        records
+                            .Values.OfType<ClassRecord>()
+                            .Where(record => record.TypeName.FullName.StartsWith("Game.")),
+                        record => Assert.DoesNotContain(null, record.MemberNames.Select(record.GetRawValue))
+                    );
+                },
+                iter: 5000,
+                threads: 1
+            );
+    }
+
+    [Serializable]
+    private sealed class Node
+    {
+        public readonly List<Node> Children = [];
+        public string?[] Names = [];
+        public float[] Weights = [];
+        public int? Count;
+        public SRectInt Area;
+        public object? Anything;
+    }
+}
