@@ -15,7 +15,7 @@ internal sealed class ConfigFiles(string folder)
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         AllowDuplicateProperties = false,
         RespectNullableAnnotations = true,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { HideComputedProperties } },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { HideWhatCodeSupplies } },
         Converters =
         {
             new EnumNameConverter(),
@@ -48,12 +48,19 @@ internal sealed class ConfigFiles(string folder)
         }
     }
 
-    /// <summary>Makes a value given for a read-only property an unknown field, instead of being quietly dropped.</summary>
-    private static void HideComputedProperties(JsonTypeInfo type)
+    /// <summary>Makes an unknown field of any property that is read-only, or holds what only code can build.</summary>
+    private static void HideWhatCodeSupplies(JsonTypeInfo type)
     {
-        foreach (var property in type.Properties.Where(p => p.Set is null && p.AssociatedParameter is null).ToList())
+        foreach (var property in type.Properties.Where(IsSuppliedByCode).ToList())
             type.Properties.Remove(property);
     }
+
+    private static bool IsSuppliedByCode(JsonPropertyInfo property) =>
+        property is { Set: null, AssociatedParameter: null }
+        || property.PropertyType == typeof(Material)
+        || property.PropertyType == typeof(AudioClip)
+        || property.PropertyType.Name == typeof(Template<>).Name
+        || property.PropertyType.IsAssignableTo(typeof(ISceneNode));
 
     private static Curve ToCurve(Vector2[] keys) =>
         keys.Length > 0 && keys.SequenceEqual(keys.OrderBy(key => key.X))

@@ -21,6 +21,7 @@ public sealed class ConfigTests
     [InlineData("Balance", "{ \"SoftToHard\": [1] }", "SoftToHard: expected 2 numbers")]
     [InlineData("Balance", "{ \"SoftToHard\": [1, \"x\"] }", "SoftToHard")]
     [InlineData("Hero", "{ \"OnChanged\": {} }", "OnChanged")]
+    [InlineData("Hero", "{ \"HeroMaterial\": {} }", "HeroMaterial")]
     [InlineData("Hero", "{ \"ScaleEase\": \"Wobbly\" }", "ScaleEase")]
     [InlineData("Humans", "{ \"HumanTypes\": { \"Martian\": {} } }", "Martian")]
     [InlineData("Humans", "{}", "AccelerationCurve")]

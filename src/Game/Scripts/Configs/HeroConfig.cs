@@ -6,6 +6,7 @@ public sealed record HeroConfig
     /// <summary>For tools that change these values while the game runs.</summary>
     public Command OnChanged { get; } = new();
     public float PivotPosition { get; set; }
+    public Material? HeroMaterial { get; init; }
 
     // A hand's way to a human, to the cargo hold and back
     public float ToTargetDuration { get; init; }

@@ -14,6 +14,7 @@ public sealed record RootConfig
     public required DestructiblesConfig Destructibles { get; init; }
     public required HapticConfig Haptic { get; init; }
     public required ParticlesConfig Particles { get; init; }
+    public required MaterialsConfig Materials { get; init; }
     public required EditorConfig Editor { get; init; }
     public required TimingsConfig Timings { get; init; }
     public required FeatureFlags FeatureFlags { get; init; }

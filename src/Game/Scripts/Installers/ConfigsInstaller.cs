@@ -17,6 +17,7 @@ public sealed class ConfigsInstaller(RootConfig rootConfig) : Installer
         binder.Instance(rootConfig.Destructibles);
         binder.Instance(rootConfig.Haptic);
         binder.Instance(rootConfig.Particles);
+        binder.Instance(rootConfig.Materials);
         binder.Instance(rootConfig.Editor);
         binder.Instance(rootConfig.Timings);
         binder.Instance(rootConfig.FeatureFlags);

@@ -27,6 +27,8 @@ public static partial class Extensions
                 .OwnedBy(transform);
     }
 
+    public static bool IsObjectVisible(this Camera camera, Renderer renderer) => camera.Sees(renderer.Bounds);
+
     /// <summary>Returns an item to its pool, unless it is there already.</summary>
     public static void TryDespawn<T>(this Pool<T> pool, T item)
         where T : class, ISceneNode

@@ -29,6 +29,12 @@ public static partial class Utils
             Scalar.SmoothDampAngle(current.Z, target.Z, ref velocity.Z, smoothTime, Time.DeltaTime)
         );
 
+    /// <summary>The main camera's view in world units, were it without perspective.</summary>
+    public static Vector2 CamSize() => 2 * CamHalfSize();
+
+    public static Vector2 CamHalfSize() =>
+        Camera.Main is { } camera ? new Vector2(camera.Aspect, 1) * camera.OrthographicSize : Vector2.Zero;
+
     public static void DestroyChildren(Transform transform) => transform.DestroyChildren();
 
     /// <summary>Removes an element by moving the last one into its place.</summary>

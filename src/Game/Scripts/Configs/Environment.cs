@@ -1,0 +1,7 @@
+namespace Game.Scene;
+
+/// <summary>Marks the light of a scene.</summary>
+public sealed class Environment : Component
+{
+    public required Light Light { get; init; }
+}
