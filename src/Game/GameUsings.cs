@@ -2,6 +2,8 @@
 global using Game;
 global using Game.Configs;
 global using Game.Core;
+global using Game.Hero;
+global using Game.Human;
 global using Game.Input;
 global using Game.Installers;
 global using Game.Managers;

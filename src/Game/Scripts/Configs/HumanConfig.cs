@@ -17,6 +17,7 @@ public sealed record HumanConfig
 
     /// <summary>The seconds of peace between two attacks.</summary>
     public float CalmTime { get; init; }
+    public EdibleParams Params { get; init; }
 
     public float NormalizeSpeed => _speedMultiplier * MoveSpeed;
     public float NormalizeActiveSpeed => _speedMultiplier * ActiveMoveSpeed;

@@ -9,6 +9,7 @@ public sealed class GameEvents
     public Command<Rect> OnBannerLoaded { get; } = new();
     public Command OnHeroNeedChestKey { get; } = new();
     public Command OnLevelLoaded { get; } = new();
+    public Command<IEdible> OnEdibleAbsorbed { get; } = new();
     public Command<IQuestEdibleParams> OnQuestEdibleAbsorbed { get; } = new();
     public Command OnHumanCathed { get; } = new();
 
