@@ -7,4 +7,5 @@ global using Engine.Input;
 global using Engine.Particles;
 global using Engine.Rendering;
 global using Engine.Tweening;
+global using Engine.UI;
 global using R3;

@@ -1,3 +1,5 @@
+using Engine.UI;
+
 namespace Engine.Input;
 
 /// <summary>
@@ -6,31 +8,26 @@ namespace Engine.Input;
 /// </summary>
 public static class Pointer
 {
-    internal enum Gesture
-    {
-        Press,
-        Move,
-        Release,
-        Cancel,
-        Scroll,
-    }
+    private static Queue<Action<PointerRouter>> Reports => World.Service<Queue<Action<PointerRouter>>>();
 
-    private static Queue<Report> Reports => World.Service<Queue<Report>>();
+    public static void Press(Vector2 point) => Reports.Enqueue(router => router.Press(point));
 
-    public static void Press(Vector2 point) => Reports.Enqueue(new Report(Gesture.Press, point));
+    public static void Move(Vector2 point) => Reports.Enqueue(router => router.Move(point));
 
-    public static void Move(Vector2 point) => Reports.Enqueue(new Report(Gesture.Move, point));
-
-    public static void Release(Vector2 point) => Reports.Enqueue(new Report(Gesture.Release, point));
+    public static void Release(Vector2 point) => Reports.Enqueue(router => router.Release(point));
 
     /// <summary>Lets go of whatever is held without clicking it, as when the window loses focus.</summary>
-    public static void Cancel() => Reports.Enqueue(new Report(Gesture.Cancel, default));
+    public static void Cancel() => Reports.Enqueue(router => router.LetGo());
 
     /// <summary>Turns the wheel; positive notches are away from the player.</summary>
     public static void Scroll(Vector2 point, float notches) =>
-        Reports.Enqueue(new Report(Gesture.Scroll, point, notches));
+        Reports.Enqueue(_ => PointerRouter.Scroll(point, notches));
 
-    internal static void Dispatch() => Reports.Clear();
-
-    internal readonly record struct Report(Gesture Gesture, Vector2 Point, float Notches = 0);
+    internal static void Dispatch()
+    {
+        var router = World.Service<PointerRouter>();
+        router.LetGoOfHidden();
+        while (Reports.TryDequeue(out var report))
+            Log.Guard(router, report);
+    }
 }

@@ -1,0 +1,45 @@
+namespace Engine.UI;
+
+/// <summary>Shows a text, which may hold colour tags. A text too large for its rectangle shrinks to fit.</summary>
+public class Label : Graphic, ILayout
+{
+    private static readonly Vector2 Unbounded = new(float.PositiveInfinity);
+    private Memo _fitted;
+    private Memo _natural;
+
+    public required Font Font { get; init; }
+    public string Text { get; set; } = "";
+    public float FontSize { get; set; } = 40;
+    public Vector2 Alignment { get; set; } = Anchor.Center;
+    public bool Wraps { get; set; }
+
+    /// <summary>Inside a layout, its rectangle takes the width of its text.</summary>
+    public bool HugsText { get; set; }
+
+    public Color OutlineColor { get; set; } = Color.Black;
+
+    /// <summary>The outline's thickness as a share of the font size.</summary>
+    public float Outline { get; set; }
+
+    /// <summary>The text as it is shown. The same object until the text or the rectangle changes.</summary>
+    public TextLayout Layout => LayOut(ref _fitted, HugsText ? Unbounded : this.RectTransform.Size);
+
+    /// <summary>The width the text would like, at full size.</summary>
+    public float PreferredWidth => LayOut(ref _natural, Unbounded).Width;
+
+    void ILayout.Arrange()
+    {
+        if (HugsText)
+            this.Sized(PreferredWidth, this.RectTransform.Size.Y);
+    }
+
+    private TextLayout LayOut(ref Memo memo, Vector2 box)
+    {
+        var key = (Text, FontSize, box, Wraps);
+        if (memo.Layout is null || memo.Key != key)
+            memo = new Memo(key, new TextLayout(Text, Font, FontSize, box, Wraps));
+        return memo.Layout!;
+    }
+
+    private readonly record struct Memo((string, float, Vector2, bool) Key, TextLayout? Layout);
+}

@@ -1,0 +1,148 @@
+namespace Harness;
+
+/// <summary>A player's eyes and mouse: reads what the screen shows, and clicks through the real hit test.</summary>
+public static class Pointing
+{
+    private const float PatienceSeconds = 3;
+
+    extension<TStage>(TStage stage)
+        where TStage : Stage
+    {
+        /// <summary>
+        /// Clicks the control of this name or caption, waiting briefly for it and scrolling to it if need be.
+        /// "Card/Buy" is the control "Buy" somewhere under an object named "Card".
+        /// </summary>
+        public TStage Tap(string path)
+        {
+            for (var waited = 0f; !stage.TryTap(path); waited += Stage.FrameSeconds)
+            {
+                if (waited > PatienceSeconds)
+                    throw new InvalidOperationException(ExplainMiss(path));
+                if (Matching(path).FirstOrDefault(control => control.IsListening) is { } hidden)
+                    ScrollTowards(hidden);
+                stage.Step();
+            }
+            return stage;
+        }
+
+        /// <summary>Clicks the control if a click would reach it right now.</summary>
+        public bool TryTap(string path)
+        {
+            if (Matching(path).Select(ReachablePoint).FirstOrDefault(point => point is not null) is not { } point)
+                return false;
+            stage.TapAt(point);
+            return true;
+        }
+
+        public bool CanTap(string path) => Matching(path).Any(control => ReachablePoint(control) is not null);
+
+        public TStage TapAt(Vector2 point)
+        {
+            Pointer.Press(point);
+            Pointer.Release(point);
+            stage.Step();
+            return stage;
+        }
+
+        public TStage Drag(Vector2 from, Vector2 to, int frames = 10)
+        {
+            Pointer.Press(from);
+            for (var frame = 1; frame <= frames; frame++)
+            {
+                Pointer.Move(Vector2.Lerp(from, to, frame / (float)frames));
+                stage.Step();
+            }
+            Pointer.Release(to);
+            stage.Step();
+            return stage;
+        }
+
+        /// <summary>Whether some label that is showing holds this text.</summary>
+        public bool Sees(string text) => Texts().Any(shown => shown.Contains(text, StringComparison.Ordinal));
+    }
+
+    /// <summary>The texts of the labels that are showing, without their colour tags.</summary>
+    public static IEnumerable<string> Texts() =>
+        Showing<Label>().Where(label => Opacity(label.Transform) * label.Alpha > 0.05f).Select(PlainText);
+
+    /// <summary>The controls that a click would reach right now.</summary>
+    public static IEnumerable<Control> Reachable() =>
+        Showing<Control>().Where(control => ReachablePoint(control) is not null);
+
+    /// <summary>A point on the screen at which a click reaches the control.</summary>
+    public static Vector2? ReachablePoint(Control control)
+    {
+        if (!control.IsListening)
+            return null;
+        var rect = control.RectTransform.ScreenRect;
+        foreach (var spot in (Vector2[])[Anchor.Center, new(0.5f, 0.15f), new(0.5f, 0.85f), new(0.05f, 0.05f)])
+        {
+            var point = rect.Min + rect.Size * spot;
+            if (new Rect(Vector2.Zero, Screen.Size).Contains(point) && HitTest.ControlAt(point) == control)
+                return point;
+        }
+        return null;
+    }
+
+    /// <summary>The running components on the canvases that can be seen.</summary>
+    public static IEnumerable<T> Showing<T>()
+        where T : Component
+    {
+        var canvases = new List<Canvas>();
+        Canvas.CollectVisible(canvases);
+        var found = new List<T>();
+        foreach (var canvas in canvases)
+            Collect(canvas.Object);
+        return found;
+
+        void Collect(SceneObject element)
+        {
+            if (element.Find<T>() is { IsRunning: true } component)
+                found.Add(component);
+            foreach (var child in element.Transform.Children)
+            {
+                if (child.Object.ActiveSelf && child.Object.Find<Canvas>() is null)
+                    Collect(child.Object);
+            }
+        }
+    }
+
+    private static IEnumerable<Control> Matching(string path)
+    {
+        var names = path.Split('/');
+        return Showing<Control>()
+            .Where(control => control.Object.Name == names[^1] || Captions(control).Contains(names[^1]))
+            .Where(control => names[..^1].All(name => control.Object.ToString().Split('/').Contains(name)));
+    }
+
+    private static IEnumerable<string> Captions(Control control) =>
+        control is ScrollView
+            ? []
+            : control.Object.FindAllInChildren<Label>().Where(label => label.IsRunning).Select(PlainText);
+
+    private static string PlainText(Label label) => RichText.Parse(label.Text).Plain;
+
+    private static float Opacity(Transform? element) =>
+        element is null ? 1 : (element.Object.Find<CanvasGroup>()?.Alpha ?? 1) * Opacity(element.Parent);
+
+    private static void ScrollTowards(Control control)
+    {
+        if (control.Object.FindInParents<ScrollView>()?.RectTransform.ScreenRect is { } view)
+            Pointer.Scroll(
+                view.Center,
+                Math.Clamp((control.RectTransform.ScreenRect.Center.Y - view.Center.Y) / 160, -3, 3)
+            );
+    }
+
+    private static string ExplainMiss(string path)
+    {
+        var reason = Matching(path).FirstOrDefault() switch
+        {
+            null => "nothing of that name is showing",
+            { IsListening: false } => "it is disabled",
+            var control =>
+                $"it is under {HitTest.Topmost(control.RectTransform.ScreenRect.Center)?.ToString() ?? "the window's edge"}",
+        };
+        return $"Cannot tap \"{path}\": {reason}. Within reach: {string.Join(", ", Reachable().Select(control => control.Object.Name))}.";
+    }
+}
