@@ -3,6 +3,10 @@ namespace Game.Utilities;
 /// <summary>Streams from input actions, buttons and reactive dictionaries.</summary>
 public static class ExtensionsReactive
 {
+    /// <summary>Executes the command at every click, until <paramref name="addTo"/> is destroyed.</summary>
+    public static void ExecuteOnClick(this Button button, Command command, Component addTo) =>
+        button.OnClick.Subscribe(_ => command.Execute()).AddTo(addTo);
+
     extension(InputAction action)
     {
         public Observable<InputAction.CallbackContext> PerformedAsObservable() =>
