@@ -33,7 +33,10 @@ public sealed class SceneToolTests : IDisposable
     [Theory]
     [InlineData(1000, 140)]
     [InlineData(60, 100)]
-    public void A_banner_announced_before_the_first_frame_keeps_its_room_within_the_safe_area(float safeHeight, float bottom)
+    public void A_banner_announced_before_the_first_frame_keeps_its_room_within_the_safe_area(
+        float safeHeight,
+        float bottom
+    )
     {
         Screen.SafeArea = new Rect(0, 40, Screen.Width, safeHeight);
         var panel = _stage.Add(RectTransform.Create("Panel").Add(new SafeArea()));
@@ -50,7 +53,15 @@ public sealed class SceneToolTests : IDisposable
     {
         Time.Scale = 0;
         var rect = _stage.Add(RectTransform.Create("Panel")).RectTransform;
-        _stage.Place(new MoveAnimationRoutine { Rect = rect, StartPos = Vector2.Zero, EndPos = new(1000, 0), Duration = 0.5f });
+        _stage.Place(
+            new MoveAnimationRoutine
+            {
+                Rect = rect,
+                StartPos = Vector2.Zero,
+                EndPos = new(1000, 0),
+                Duration = 0.5f,
+            }
+        );
 
         _stage.Step(frames: 2, secondsEach: 0.1f);
         Assert.Equal(64, rect.AnchoredPosition.X, 0.01f);
@@ -61,7 +72,14 @@ public sealed class SceneToolTests : IDisposable
     [Fact]
     public void A_spinner_that_is_enabled_again_turns_no_faster()
     {
-        var spinner = _stage.Place(new Preloader { RotateOnStart = true, AngleByTick = 10, TickDuration = 1 });
+        var spinner = _stage.Place(
+            new Preloader
+            {
+                RotateOnStart = true,
+                AngleByTick = 10,
+                TickDuration = 1,
+            }
+        );
         _stage.Step();
         spinner.Enabled = false;
         spinner.Enabled = true;

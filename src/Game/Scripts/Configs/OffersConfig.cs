@@ -41,5 +41,6 @@ public sealed record CurrencyOfferConfig
 {
     public EIapProduct Product { get; init; }
     public int Reward { get; init; }
+    public Sprite? Icon { get; init; }
     public bool IsSoft { get; init; }
 }

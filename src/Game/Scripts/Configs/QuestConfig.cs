@@ -18,6 +18,9 @@ public sealed record QuestData
     /// <summary>What the giver says until the quest is completed.</summary>
     public string MainText { get; init; } = "";
     public string CompleteText { get; init; } = "";
+    public Sprite? LeftItem { get; init; }
+    public Sprite? RightItem { get; init; }
+    public Sprite? HudImage { get; init; }
     public string HudText { get; init; } = "";
     public string HudCompleteText { get; init; } = "";
 

@@ -20,10 +20,12 @@ public sealed record RootConfig
     public required FeatureFlags FeatureFlags { get; init; }
     public required OffersConfig Offers { get; init; }
     public required UiConfig Ui { get; init; }
+    public required QuestResourceIcoConfig QuestResourceIco { get; init; }
     public required CloseQuestPositionConfig CloseQuestPosition { get; init; }
     public required PhysicsConfig Physics { get; init; }
     public required DebugConfig Debug { get; init; }
     public required ComplexityColors ComplexityColors { get; init; }
+    public required IconStorage IconStorage { get; init; }
     public required ScenesConfig DevScenes { get; init; }
     public required ScenesConfig ScenesNormal { get; init; }
     public required ScenesConfig ScenesSmall { get; init; }

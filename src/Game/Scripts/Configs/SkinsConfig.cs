@@ -12,6 +12,7 @@ public sealed record SkinsConfig
 public sealed record SkinConfig
 {
     public int Price { get; init; }
+    public Sprite? Icon { get; init; }
     public Vector3 DriverOffset { get; init; }
     public int Order { get; init; }
     public bool IsFlying { get; init; }

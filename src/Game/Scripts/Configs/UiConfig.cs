@@ -11,4 +11,6 @@ public sealed record UiConfig
     public float BonusForUpgradeAnimationIncreaseSize { get; init; } = 0.9f;
     public List<EScreen> ScreensToHideHud { get; init; } = [];
     public List<ECamera> CamerasToHideHud { get; init; } = [];
+    public Dictionary<EBuilding, Sprite> EnterButtonSprites { get; init; } = [];
+    public Dictionary<EQuestState, Sprite> QuestStatesSprite { get; init; } = [];
 }

@@ -21,8 +21,10 @@ public sealed class ConfigsInstaller(RootConfig rootConfig) : Installer
         binder.Instance(rootConfig.Editor);
         binder.Instance(rootConfig.Timings);
         binder.Instance(rootConfig.FeatureFlags);
+        binder.Instance(rootConfig.IconStorage);
         binder.Instance(rootConfig.Offers);
         binder.Instance(rootConfig.Ui);
+        binder.Instance(rootConfig.QuestResourceIco);
         binder.Instance(rootConfig.CloseQuestPosition);
         binder.Instance(rootConfig.Physics);
         binder.Instance(rootConfig.Debug);

@@ -6,6 +6,9 @@ public sealed class SafeBottomPanel : Component
     protected override void OnFirstFrame()
     {
         if (Object.FindInParents<Canvas>() is { } canvas)
-            this.RectTransform.SizeDelta += new Vector2(0, Screen.SafeArea.Y * canvas.RectTransform.Size.Y / Screen.Height);
+            this.RectTransform.SizeDelta += new Vector2(
+                0,
+                Screen.SafeArea.Y * canvas.RectTransform.Size.Y / Screen.Height
+            );
     }
 }
