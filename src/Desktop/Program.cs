@@ -1,1 +1,25 @@
-return 0;
+using Desktop;
+using Desktop.Platform;
+
+try
+{
+    using var signals = new QuitSignals();
+    using var window = new GlWindow();
+    using var world = new World(
+        new WorldOptions { DataFolder = DataFolder(), OpenUrl = address => SDL.SDL3.SDL_OpenURL(address.AbsoluteUri) }
+    );
+    GameLoop.FitScreen(window);
+    new GameLoop(world, window, signals).Run();
+    return 0;
+}
+catch (UnfitMachineException refusal)
+{
+    Console.Error.WriteLine(refusal.Message);
+    return 1;
+}
+
+static string DataFolder() =>
+    Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Tendril"
+    );

@@ -9,12 +9,13 @@ internal readonly record struct MeshInstance(Vector4 X, Vector4 Y, Vector4 Z, Co
     public static MeshInstance Of(in MeshDraw draw)
     {
         var (columns, material) = (Matrix4x4.Transpose(draw.Placement), draw.Material);
+        var tint = material.Color * draw.Tint;
         var unlit = material.Shading == Shading.Unlit ? 1 : 0;
         return new MeshInstance(
             columns.X,
             columns.Y,
             columns.Z,
-            material.Color * draw.Tint,
+            material.Blending == Blending.Opaque ? tint with { A = 1 } : tint,
             draw.Overlay?.Color ?? Color.Clear,
             new Vector4(material.Emission, material.Greyness, unlit, material.Dapple)
         );

@@ -42,10 +42,7 @@ internal sealed class RibbonBatch(GL gl)
         gl.LayOutFloats(0, [3, 4, 3]);
         foreach (var (first, count, material) in _strips)
         {
-            gl.BlendFunc(
-                GLEnum.SrcAlpha,
-                material.Blending == Blending.Additive ? GLEnum.One : GLEnum.OneMinusSrcAlpha
-            );
+            gl.SetBlending(material.Blending);
             _program.Set("gapColor", material.GetColor(Material.ShadowColorName).ToVector4());
             _program.Set("pattern", Describe(material.Pattern));
             gl.DrawArrays(GLEnum.TriangleStrip, first, (uint)count);

@@ -123,9 +123,9 @@ internal sealed class WorldRenderer(GL gl) : IRenderQueue
     private void DrawSeeThrough()
     {
         _surfaceProgram.Use();
-        gl.BlendFunc(GLEnum.SrcAlpha, GLEnum.OneMinusSrcAlpha);
+        gl.SetBlending(Blending.Transparent);
         _transparent.Flush();
-        gl.BlendFunc(GLEnum.SrcAlpha, GLEnum.One);
+        gl.SetBlending(Blending.Additive);
         _additive.Flush();
         gl.Disable(EnableCap.CullFace);
         _ribbons.Flush();

@@ -4,9 +4,9 @@ namespace Engine.Rendering;
 public readonly record struct Sunlight(Vector3 ToSun, Color Color, Color Shade)
 {
     public static readonly Sunlight Day = new(
-        Quaternion.Euler(52, 62, 0) * Vector3.Back,
-        new Color(0.42f, 0.33f, 0.13f),
-        new Color(0.6f, 0.68f, 0.85f)
+        Quaternion.Euler(51, 50, 0) * Vector3.Back,
+        new Color(0.39f, 0.29f, 0.11f),
+        new Color(0.62f, 0.71f, 0.88f)
     );
 }
 

@@ -2,8 +2,8 @@ using Silk.NET.OpenGL;
 
 namespace Desktop.Graphics;
 
-/// <summary>Tells OpenGL how the records in a buffer are laid out.</summary>
-internal static unsafe class VertexLayout
+/// <summary>Settings that OpenGL spells out at length.</summary>
+internal static unsafe class GlShorthands
 {
     /// <summary>Feeds consecutive shader inputs of these sizes from the bound buffer's tightly packed floats.</summary>
     public static void LayOutFloats(
@@ -27,4 +27,8 @@ internal static unsafe class VertexLayout
             offset += size * sizeof(float);
         }
     }
+
+    /// <summary>Mixes colours as a see-through material asks, and leaves the picture itself opaque.</summary>
+    public static void SetBlending(this GL gl, Blending blending) =>
+        gl.BlendFuncSeparate(GLEnum.SrcAlpha, blending == Blending.Additive ? GLEnum.One : GLEnum.OneMinusSrcAlpha, GLEnum.Zero, GLEnum.One);
 }

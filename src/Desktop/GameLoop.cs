@@ -1,0 +1,41 @@
+using Desktop.Graphics;
+using Desktop.Platform;
+
+namespace Desktop;
+
+/// <summary>Steps a world, shows it and sounds it until it is told to quit. In the background it only waits.</summary>
+internal sealed class GameLoop(World world, GlWindow window, QuitSignals signals)
+{
+    private const int BackgroundWaitMilliseconds = 200;
+
+    private readonly WindowEvents _events = new(window);
+    private readonly FramePacer _pacer = new();
+
+    public void Run()
+    {
+        using var renderer = new FrameRenderer(window.Gl);
+        using var speaker = new Speaker(World.Service<AudioMixer>());
+        window.Show();
+        while (!Application.IsQuitRequested && !signals.WasRaised)
+        {
+            _events.Pump(Application.IsPaused ? BackgroundWaitMilliseconds : 0);
+            speaker.IsOn = !Application.IsPaused;
+            window.KeepsDisplayAwake = Screen.NeverSleep && !Application.IsPaused;
+            if (Application.IsPaused)
+                continue;
+
+            FitScreen(window);
+            world.Step(_pacer.BeginFrame());
+            renderer.Draw();
+            window.Present();
+            _pacer.AwaitFrame(Application.TargetFrameRate);
+        }
+    }
+
+    /// <summary>Gives the engine's screen the size of the window.</summary>
+    public static void FitScreen(GlWindow window)
+    {
+        if (window.PixelSize is var size && size != Screen.PixelSize)
+            Screen.Resize(size.X, size.Y);
+    }
+}
