@@ -20,6 +20,9 @@ catch (UnfitMachineException refusal)
 
 static string DataFolder() =>
     Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData,
+            Environment.SpecialFolderOption.DoNotVerify
+        ),
         "Tendril"
     );

@@ -15,7 +15,14 @@ internal sealed class EdgeSmoother(GL gl)
     /// <summary>What one core can multisample at a steady 60 frames a second, with time left for the game.</summary>
     private const int MultisampledPixelsPerCore = 70_000;
 
-    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
+    private static readonly string[] SoftwareRenderers =
+    [
+        "llvmpipe",
+        "softpipe",
+        "swiftshader",
+        "software",
+        "basic render",
+    ];
 
     private readonly bool _isSoftware = SoftwareRenderers.Any(name =>
         gl.GetStringS(StringName.Renderer).Contains(name, StringComparison.OrdinalIgnoreCase)
@@ -27,7 +34,10 @@ internal sealed class EdgeSmoother(GL gl)
 
     public RenderTarget TargetFor(Vector2Int screen)
     {
-        var scale = _isSoftware && !Multisamples(screen) ? MathF.Min(1, MathF.Sqrt(MostSoftwarePixels / screen.X / screen.Y)) : 1;
+        var scale =
+            _isSoftware && !Multisamples(screen)
+                ? MathF.Min(1, MathF.Sqrt(MostSoftwarePixels / screen.X / screen.Y))
+                : 1;
         var size = new Vector2Int(Scalar.CeilToInt(screen.X * scale), Scalar.CeilToInt(screen.Y * scale));
         if (_target is null || _screen != screen)
         {
@@ -50,7 +60,18 @@ internal sealed class EdgeSmoother(GL gl)
             return;
         }
         gl.BindFramebuffer(GLEnum.ReadFramebuffer, source.Framebuffer);
-        gl.BlitFramebuffer(0, 0, screen.X, screen.Y, 0, 0, screen.X, screen.Y, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+        gl.BlitFramebuffer(
+            0,
+            0,
+            screen.X,
+            screen.Y,
+            0,
+            0,
+            screen.X,
+            screen.Y,
+            ClearBufferMask.ColorBufferBit,
+            GLEnum.Nearest
+        );
     }
 
     private bool Multisamples(Vector2Int screen) =>

@@ -30,5 +30,10 @@ internal static unsafe class GlShorthands
 
     /// <summary>Mixes colours as a see-through material asks, and leaves the picture itself opaque.</summary>
     public static void SetBlending(this GL gl, Blending blending) =>
-        gl.BlendFuncSeparate(GLEnum.SrcAlpha, blending == Blending.Additive ? GLEnum.One : GLEnum.OneMinusSrcAlpha, GLEnum.Zero, GLEnum.One);
+        gl.BlendFuncSeparate(
+            GLEnum.SrcAlpha,
+            blending == Blending.Additive ? GLEnum.One : GLEnum.OneMinusSrcAlpha,
+            GLEnum.Zero,
+            GLEnum.One
+        );
 }

@@ -11,7 +11,9 @@ internal sealed class UiLayer : IDisposable
 
     // Some drivers hand out EGL entry points that crash in a context not made through EGL.
     private readonly GRContext _context = GRContext.CreateGl(
-        GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GlWindow.FindFunction(name))
+        GRGlInterface.CreateOpenGl(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GlWindow.FindFunction(name)
+        )
     );
     private (uint Framebuffer, Vector2Int Size) _wrapped;
     private SKSurface? _surface;
@@ -22,7 +24,13 @@ internal sealed class UiLayer : IDisposable
         if (_surface is null || _wrapped != (framebuffer, size))
         {
             _surface?.Dispose();
-            using var target = new GRBackendRenderTarget(size.X, size.Y, 0, StencilBits, new GRGlFramebufferInfo(framebuffer, (uint)GLEnum.Rgba8));
+            using var target = new GRBackendRenderTarget(
+                size.X,
+                size.Y,
+                0,
+                StencilBits,
+                new GRGlFramebufferInfo(framebuffer, (uint)GLEnum.Rgba8)
+            );
             _surface = SKSurface.Create(_context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             _wrapped = (framebuffer, size);
         }

@@ -56,7 +56,8 @@ public sealed unsafe class GlWindow : IDisposable
     {
         get
         {
-            int width, height;
+            int width,
+                height;
             SDL_GetWindowSizeInPixels(_window, &width, &height);
             return new Vector2Int(width, height);
         }

@@ -11,7 +11,11 @@ internal sealed class QuitSignals : IDisposable
     private volatile bool _wasRaised;
 
     public QuitSignals() =>
-        _registrations = [.. Signals.Select(signal => PosixSignalRegistration.Create(signal, context => context.Cancel = _wasRaised = true))];
+        _registrations = [
+            .. Signals.Select(signal =>
+                PosixSignalRegistration.Create(signal, context => context.Cancel = _wasRaised = true)
+            ),
+        ];
 
     public bool WasRaised => _wasRaised;
 

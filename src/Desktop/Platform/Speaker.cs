@@ -18,8 +18,18 @@ internal sealed unsafe class Speaker : IDisposable
         _mixer = new GCHandle<AudioMixer>(mixer);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return;
-        SDL_AudioSpec format = new() { format = SDL_AUDIO_F32, channels = 1, freq = AudioClip.SampleRate };
-        _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<AudioMixer>.ToIntPtr(_mixer));
+        SDL_AudioSpec format = new()
+        {
+            format = SDL_AUDIO_F32,
+            channels = 1,
+            freq = AudioClip.SampleRate,
+        };
+        _stream = SDL_OpenAudioDeviceStream(
+            SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,
+            &format,
+            &Feed,
+            GCHandle<AudioMixer>.ToIntPtr(_mixer)
+        );
     }
 
     public bool IsOn
