@@ -1,3 +1,4 @@
+using Desktop.Painting;
 using Desktop.Platform;
 using Silk.NET.OpenGL;
 using SkiaSharp;
@@ -15,6 +16,7 @@ internal sealed class UiLayer : IDisposable
             name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GlWindow.FindFunction(name)
         )
     );
+    private readonly CanvasPainter _painter = new();
     private (uint Framebuffer, Vector2Int Size) _wrapped;
     private SKSurface? _surface;
 
@@ -34,6 +36,7 @@ internal sealed class UiLayer : IDisposable
             _surface = SKSurface.Create(_context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             _wrapped = (framebuffer, size);
         }
+        _painter.Paint(_surface.Canvas, Screen.PixelsPerUnit);
         _context.Flush();
     }
 
@@ -47,6 +50,7 @@ internal sealed class UiLayer : IDisposable
 
     public void Dispose()
     {
+        _painter.Dispose();
         _surface?.Dispose();
         _context.Dispose();
     }

@@ -4,7 +4,7 @@ namespace Engine.Rendering;
 public readonly record struct Sunlight(Vector3 ToSun, Color Color, Color Shade)
 {
     public static readonly Sunlight Day = new(
-        Quaternion.Euler(51, 50, 0) * Vector3.Back,
+        Quaternion.Euler(51, 66, 0) * Vector3.Back,
         new Color(0.39f, 0.29f, 0.11f),
         new Color(0.62f, 0.71f, 0.88f)
     );

@@ -15,12 +15,12 @@ void main() {
 
     float edge = 1.0 - max(dot(n, toEye), 0.0);
     float upright = 1.0 - n.y * n.y;
-    float sunlit = min(max(dot(n, toSun.xyz) + 0.15, 0.0) / (toSun.y + 0.15), 1.2);
+    float sunlit = min(max(dot(n, toSun.xyz) + 0.15, 0.0) / (toSun.y + 0.15), 1.12);
     float highlight = pow(max(dot(n, normalize(toEye + toSun.xyz)), 0.0), 24.0) * finish.y;
     // Light from the sky, deepened in the surface's own hue so that shade never turns grey, and a warm fill from the eye.
     vec3 hue = albedo / max(max(albedo.r, albedo.g), max(albedo.b, 0.01));
     vec3 shade = albedo * shadeColor.rgb * (0.9 + 0.1 * n.y) * (0.82 + 0.18 * hue);
-    shade += albedo * vec3(0.24, 0.2, 0.14) * upright * (1.0 - edge);
+    shade += albedo * vec3(0.3, 0.25, 0.16) * upright * (1.0 - edge) * max(1.0 - sunlit, 0.0);
     shade += shadeColor.rgb * edge * edge * edge * upright * (0.1 + 0.25 * finish.y);
     vec3 sun = albedo * (sunColor.rgb + shadeColor.rgb * 0.18 * (1.0 - hue)) * sunlit + 0.32 * highlight;
 
