@@ -54,6 +54,10 @@ public sealed class World : IDisposable
     public static T? Find<T>()
         where T : class => (T?)Current._services.GetValueOrDefault(typeof(T));
 
+    /// <summary>A service that the launch must have supplied under this type.</summary>
+    public static T Require<T>()
+        where T : class => Find<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} has been provided.");
+
     /// <summary>Supplies a service, or replaces it for those who ask from now on.</summary>
     public static T Provide<T>(T service)
         where T : class

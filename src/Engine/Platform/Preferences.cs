@@ -1,0 +1,77 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Engine;
+
+/// <summary>
+/// Small values by key, kept in the data folder. A damaged file or a disk that refuses costs a warning, never the
+/// run: the values then live in memory.
+/// </summary>
+public static class Preferences
+{
+    public const string FileName = "preferences.json";
+
+    private static readonly JsonSerializerOptions Format = new() { WriteIndented = true };
+
+    private static Dictionary<string, JsonElement> Values => World.Service<State>().Values;
+    private static IFileSystem Files => World.Find<IFileSystem>() ?? new FileSystem();
+    private static string FilePath => Path.Combine(Application.DataFolder, FileName);
+
+    public static bool HasKey(string key) => Values.ContainsKey(key);
+
+    public static int GetInt(string key, int defaultValue = 0) =>
+        Find(key, JsonValueKind.Number) is { } number && number.TryGetInt32(out var value) ? value : defaultValue;
+
+    public static float GetFloat(string key, float defaultValue = 0) =>
+        Find(key, JsonValueKind.Number)?.GetSingle() ?? defaultValue;
+
+    public static string GetString(string key, string defaultValue = "") =>
+        Find(key, JsonValueKind.String)?.GetString() ?? defaultValue;
+
+    public static void SetInt(string key, int value) => Set(key, value);
+
+    public static void SetFloat(string key, float value) => Set(key, value);
+
+    public static void SetString(string key, string value) => Set(key, value);
+
+    /// <summary>Writes every value to the disk before it returns.</summary>
+    public static void Save()
+    {
+        try
+        {
+            Files.WriteAtomically(FilePath, JsonSerializer.SerializeToUtf8Bytes(Values, Format));
+        }
+        catch (Exception exception) when (FileSystem.IsRefusal(exception))
+        {
+            Log.Warning($"Could not write {FileName}: {exception.Message}");
+        }
+    }
+
+    private static JsonElement? Find(string key, JsonValueKind kind) =>
+        Values.TryGetValue(key, out var value) && value.ValueKind == kind ? value : null;
+
+    private static void Set<T>(string key, T value) => Values[key] = JsonSerializer.SerializeToElement(value);
+
+    private static Dictionary<string, JsonElement> Load()
+    {
+        try
+        {
+            if (!Files.Exists(FilePath))
+                return [];
+            // Decoding first turns broken text into replacement marks now, rather than into an error at some later read.
+            var text = Encoding.UTF8.GetString(Files.Read(FilePath));
+            return JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(text)
+                ?? throw new JsonException("It holds no object.");
+        }
+        catch (Exception exception) when (exception is JsonException || FileSystem.IsRefusal(exception))
+        {
+            Log.Warning($"Could not read {FileName}, so the defaults apply: {exception.Message}");
+            return [];
+        }
+    }
+
+    private sealed class State
+    {
+        public Dictionary<string, JsonElement> Values { get; } = Load();
+    }
+}

@@ -1,0 +1,35 @@
+using System.Globalization;
+
+namespace ExternalServices;
+
+/// <summary>What the local store sells, by product identifier, all in one currency.</summary>
+public sealed class StoreCatalogue
+{
+    public required string CurrencyCode { get; init; }
+    public required string CurrencySymbol { get; init; }
+    public required Dictionary<string, Listing> Products { get; init; }
+
+    public StoreProduct? Find(string id) =>
+        Products.TryGetValue(id, out var listing)
+            ? new(
+                id,
+                listing.Title,
+                listing.Type,
+                listing.Price,
+                PriceText(listing),
+                CurrencyCode,
+                listing.PayoutQuantity
+            )
+            : null;
+
+    private string PriceText(Listing listing) =>
+        CurrencySymbol + listing.Price.ToString("0.00", CultureInfo.InvariantCulture);
+
+    public sealed class Listing
+    {
+        public required string Title { get; init; }
+        public required decimal Price { get; init; }
+        public ProductType Type { get; init; }
+        public double PayoutQuantity { get; init; } = 1;
+    }
+}

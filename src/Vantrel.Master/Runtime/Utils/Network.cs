@@ -1,0 +1,22 @@
+namespace Vantrel.Master;
+
+/// <summary>Whether the internet really answers, as far as the last probe could tell.</summary>
+public static class Network
+{
+    private static bool _hasConnection = true;
+
+    public static bool HasConnection => World.Service<Connectivity>().IsReachable && _hasConnection;
+
+    /// <summary>Probes for the whole run. Without an address to probe, the engine's report stands alone.</summary>
+    public static IEnumerator<Wait> CheckConnectionRoutine()
+    {
+        _hasConnection = true;
+        while (ServiceAddresses.Current.ConnectivityCheck is { Length: > 0 } address)
+        {
+            using var probe = WebRequest.Head(address, Ads.Settings.PingNetworkCooldown);
+            yield return Wait.Until(() => probe.IsDone);
+            _hasConnection = probe.Succeeded;
+            yield return Wait.RealSeconds(Ads.Settings.PingNetworkCooldown);
+        }
+    }
+}
