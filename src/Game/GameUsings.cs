@@ -13,3 +13,4 @@ global using Game.Managers;
 global using Game.Profiles;
 global using Game.Tools;
 global using Game.Utilities;
+global using Game.UI;

@@ -10,7 +10,7 @@ internal sealed class ImagePainter(RasterCache rasters, Brush brush)
     public void Paint(SKCanvas surface, Image image, PaintFrame frame)
     {
         var (box, amount) = (frame.Box, image.FillAmount);
-        if (amount <= 0)
+        if (amount <= 0 || image is { Sprite: null, IsSolid: false })
             return;
         surface.Save();
         if (amount < 1 && image.Fill == FillDirection.Clockwise)

@@ -1,9 +1,12 @@
 namespace Engine.UI;
 
-/// <summary>Shows a sprite tinted by its colour, or without a sprite a plain rectangle.</summary>
+/// <summary>Shows a sprite tinted by its colour.</summary>
 public sealed class Image : Graphic
 {
     public Sprite? Sprite { get; set; }
+
+    /// <summary>Shows a plain rectangle in its colour instead.</summary>
+    public bool IsSolid { get; init; }
 
     /// <summary>How a sprite that is not sliced meets a rectangle of another shape.</summary>
     public ImageFit Fit { get; init; }

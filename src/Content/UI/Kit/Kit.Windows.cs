@@ -1,0 +1,54 @@
+namespace Content;
+
+public static partial class Kit
+{
+    /// <summary>The width that a window, a sheet or a page has for its content.</summary>
+    public const float ContentWidth = 880;
+
+    private const float FrameWidth = 980;
+    private const float HeaderHeight = 132;
+
+    /// <summary>A titled window in the middle of the dimmed game, as tall as its content, which is a column.</summary>
+    public static ScreenFrame Window(string title, params IEnumerable<ISceneNode> content) => Window(title, Palette.Info, content);
+
+    public static ScreenFrame Window(string title, Color color, params IEnumerable<ISceneNode> content) =>
+        Framed(title, color, Fitted(content), dims: true);
+
+    /// <summary>A window along the bottom edge that leaves the game above it in view and in reach.</summary>
+    public static ScreenFrame Sheet(string title, Color color, params IEnumerable<ISceneNode> content) =>
+        Framed(title, color, Fitted(content).Pinned(Anchor.Bottom, 0, 130), dims: false);
+
+    /// <summary>A window nearly as tall as the screen, whose body (mostly a <see cref="Scroll"/>) fills it.</summary>
+    public static ScreenFrame Page(string title, Color color, ISceneNode body)
+    {
+        var frame = Card(0, 0, radius: 48).Holding(body.Stretched(new Insets(6, HeaderHeight, 6, 34))).RectTransform;
+        (frame.AnchorMin, frame.AnchorMax, frame.SizeDelta) = (Anchor.Bottom, Anchor.Top, new Vector2(FrameWidth, -300));
+        return Framed(title, color, frame, dims: true);
+    }
+
+    /// <summary>A free arrangement over the dimmed game, for rewards and announcements.</summary>
+    public static ScreenFrame Spotlight(params IEnumerable<ISceneNode> content)
+    {
+        var stage = Layer("Stage", content);
+        return new ScreenFrame(Group("Spotlight", Wash(Palette.Dim).Blocking(), stage), stage.RectTransform);
+    }
+
+    /// <summary>A screen that dims and blocks nothing: a button or a panel that comes and goes during play.</summary>
+    public static ScreenFrame Overlay(params IEnumerable<ISceneNode> content) => new(Group("Overlay", content), null);
+
+    private static StackLayout Fitted(IEnumerable<ISceneNode> content) =>
+        Column(Column(content).Spaced(28).Named("Content"), Box("Width").Sized(FrameWidth, 0))
+            .Spaced(0)
+            .Padded(new Insets(0, HeaderHeight + 36, 0, 56))
+            .With(new Image { Sprite = Plates.Panel(Palette.Paper, 48), BlocksPointer = true });
+
+    private static ScreenFrame Framed(string title, Color color, ISceneNode frame, bool dims)
+    {
+        var header = Picture(Plates.Panel(color, 44), 0, 0)
+            .Across(Anchor.Top, HeaderHeight)
+            .Holding(Label(title, 60).Filling(new Insets(130, 10, 130, 18)).As(out var caption), CloseButton().Pinned(Anchor.Right, -18, 2).As(out var close));
+        frame.Named("Frame").Holding(header.Named("Header").Floating());
+        var root = dims ? Group(title, Wash(Palette.Dim).Blocking(), frame) : Group(title, frame);
+        return new ScreenFrame(root, frame.RectTransform) { Title = caption, Close = close };
+    }
+}
