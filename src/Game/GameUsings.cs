@@ -12,5 +12,5 @@ global using Game.Installers;
 global using Game.Managers;
 global using Game.Profiles;
 global using Game.Tools;
-global using Game.Utilities;
 global using Game.UI;
+global using Game.Utilities;

@@ -43,7 +43,9 @@ public static partial class Sprites
     public static Sprite Ring => Named("ring");
 
     public static IEnumerable<Sprite> All =>
-        Home.GetManifestResourceNames().Where(name => name.StartsWith(Prefix, StringComparison.Ordinal)).Select(name => Named(name[Prefix.Length..]));
+        Home.GetManifestResourceNames()
+            .Where(name => name.StartsWith(Prefix, StringComparison.Ordinal))
+            .Select(name => Named(name[Prefix.Length..]));
 
     public static Sprite Of(CcyType currency) =>
         currency switch
@@ -62,7 +64,8 @@ public static partial class Sprites
             _ => throw new ArgumentOutOfRangeException(nameof(currency)),
         };
 
-    public static Sprite Named(string name) => Find(name) ?? throw new ArgumentException($"There is no sprite named \"{name}\".", nameof(name));
+    public static Sprite Named(string name) =>
+        Find(name) ?? throw new ArgumentException($"There is no sprite named \"{name}\".", nameof(name));
 
     public static Sprite? Find(string name) => Loaded.GetOrAdd(name, Load);
 

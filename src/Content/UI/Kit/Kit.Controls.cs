@@ -10,7 +10,13 @@ public static partial class Kit
         Button(caption, color, width, height, Label(caption, MathF.Min(height * 0.38f, 52)).Filling());
 
     /// <summary>A button with any parts on its face. Tests tap it by its name.</summary>
-    public static Button Button(string name, Color? color, float width, float height, params IEnumerable<ISceneNode> face) =>
+    public static Button Button(
+        string name,
+        Color? color,
+        float width,
+        float height,
+        params IEnumerable<ISceneNode> face
+    ) =>
         Picture(Plates.Key(color ?? Palette.Go, (int)MathF.Min(height * 0.3f, 36)), width, height)
             .Holding(Box("Face", face).Stretched(KeyFace))
             .Named(name)
@@ -22,12 +28,24 @@ public static partial class Kit
     public static Button CloseButton() => Button("Close", Palette.Alarm, 104, 104, Icon(Sprites.Close, 56));
 
     /// <summary>A button that shows what it costs.</summary>
-    public static Button PriceButton(string name, Sprite? currency, out Label price, Color? color = null, float width = 320, float height = 120) =>
-        Button(name, color, width, height, Amount(currency, out price, height * 0.36f));
+    public static Button PriceButton(
+        string name,
+        Sprite? currency,
+        out Label price,
+        Color? color = null,
+        float width = 320,
+        float height = 120
+    ) => Button(name, color, width, height, Amount(currency, out price, height * 0.36f));
 
     /// <summary>A button that is paid for by watching an ad.</summary>
     public static Button AdButton(string name, string caption, float width = 400, float height = 130) =>
-        Button(name, Palette.Gold, width, height, Row(Icon(Sprites.Ad, height * 0.52f), Label(caption, height * 0.36f)));
+        Button(
+            name,
+            Palette.Gold,
+            width,
+            height,
+            Row(Icon(Sprites.Ad, height * 0.52f), Label(caption, height * 0.36f))
+        );
 
     /// <summary>Makes a button of any part.</summary>
     public static Button Clickable(this ISceneNode node)
@@ -39,16 +57,30 @@ public static partial class Kit
     public static Toggle Toggle(string name)
     {
         var (on, off) = (Look("ON", Palette.Go, Anchor.Right), Look("OFF", Palette.Slate, Anchor.Left));
-        return Box(name, on, off).Sized(220, 100).Add(new Toggle { OnLook = on, OffLook = off }).With(new ButtonClickAnimation());
+        return Box(name, on, off)
+            .Sized(220, 100)
+            .Add(new Toggle { OnLook = on, OffLook = off })
+            .With(new ButtonClickAnimation());
 
         static SceneObject Look(string word, Color color, Vector2 knobSide) =>
             Card(220, 88, color, 38)
-                .Holding(Label(word, 34).CenteredOn(Vector2.One - knobSide, knobSide.X * 132 - 66, 3), Card(100, 100, radius: 42).Pinned(knobSide))
+                .Holding(
+                    Label(word, 34).CenteredOn(Vector2.One - knobSide, knobSide.X * 132 - 66, 3),
+                    Card(100, 100, radius: 42).Pinned(knobSide)
+                )
                 .Object;
     }
 
     public static Slider Slider(string name, float min, float max, float width = 600) =>
         Box(name, Bar(width, 36, Palette.Info, out var fill), Card(56, 72, radius: 22).As(out var handle))
             .Sized(width, 80)
-            .Add(new Slider { Min = min, Max = max, Fill = fill, Handle = handle.RectTransform });
+            .Add(
+                new Slider
+                {
+                    Min = min,
+                    Max = max,
+                    Fill = fill,
+                    Handle = handle.RectTransform,
+                }
+            );
 }

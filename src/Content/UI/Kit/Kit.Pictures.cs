@@ -20,7 +20,8 @@ public static partial class Kit
         Picture(Plates.Flat(radius), width, height).Tinted(color ?? Palette.Mist).Named("Well");
 
     /// <summary>A dark, half-clear capsule that makes white text readable over the world.</summary>
-    public static Image Pill(float width, float height) => Well(width, height, Palette.Ink with { A = 0.7f }, (int)height / 2).Named("Pill");
+    public static Image Pill(float width, float height) =>
+        Well(width, height, Palette.Ink with { A = 0.7f }, (int)height / 2).Named("Pill");
 
     /// <summary>A progress bar. Hang a <see cref="Label"/> on it for its caption.</summary>
     public static Image Bar(float width, float height, Color color, out Image fill)
@@ -41,7 +42,9 @@ public static partial class Kit
 
     /// <summary>A word on a small coloured plate, as in "BEST" or "NEW".</summary>
     public static Image Tag(string text, Color color, float width = 200) =>
-        Picture(Plates.Panel(color, 22), width, 64).Holding(Label(text, 32).Filling(new Insets(14, 4, 14, 12))).Named("Tag");
+        Picture(Plates.Panel(color, 22), width, 64)
+            .Holding(Label(text, 32).Filling(new Insets(14, 4, 14, 12)))
+            .Named("Tag");
 
     /// <summary>Slowly turning light to put behind a prize.</summary>
     public static Image Sunburst(float size, Color? color = null) =>

@@ -3,10 +3,12 @@ namespace Content;
 public static partial class Kit
 {
     /// <summary>Outlined white text that reads on any colour. In a row or column it is as wide as its words.</summary>
-    public static Label Label(string text, float size = 44) => Lettering(new Label { Font = Fonts.Bold, Outline = 0.1f }, text, size);
+    public static Label Label(string text, float size = 44) =>
+        Lettering(new Label { Font = Fonts.Bold, Outline = 0.1f }, text, size);
 
     /// <summary>Plain ink, for paper. In a row or column it is as wide as its words.</summary>
-    public static Label Text(string text, float size = 40) => Lettering(new Label { Font = Fonts.Bold, Color = Palette.Ink }, text, size);
+    public static Label Text(string text, float size = 40) =>
+        Lettering(new Label { Font = Fonts.Bold, Color = Palette.Ink }, text, size);
 
     /// <summary>Plain ink that wraps within a box.</summary>
     public static Label Paragraph(string text, float width, float height, float size = 38)

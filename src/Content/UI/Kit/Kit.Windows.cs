@@ -9,7 +9,8 @@ public static partial class Kit
     private const float HeaderHeight = 132;
 
     /// <summary>A titled window in the middle of the dimmed game, as tall as its content, which is a column.</summary>
-    public static ScreenFrame Window(string title, params IEnumerable<ISceneNode> content) => Window(title, Palette.Info, content);
+    public static ScreenFrame Window(string title, params IEnumerable<ISceneNode> content) =>
+        Window(title, Palette.Info, content);
 
     public static ScreenFrame Window(string title, Color color, params IEnumerable<ISceneNode> content) =>
         Framed(title, color, Fitted(content), dims: true);
@@ -22,7 +23,11 @@ public static partial class Kit
     public static ScreenFrame Page(string title, Color color, ISceneNode body)
     {
         var frame = Card(0, 0, radius: 48).Holding(body.Stretched(new Insets(6, HeaderHeight, 6, 34))).RectTransform;
-        (frame.AnchorMin, frame.AnchorMax, frame.SizeDelta) = (Anchor.Bottom, Anchor.Top, new Vector2(FrameWidth, -300));
+        (frame.AnchorMin, frame.AnchorMax, frame.SizeDelta) = (
+            Anchor.Bottom,
+            Anchor.Top,
+            new Vector2(FrameWidth, -300)
+        );
         return Framed(title, color, frame, dims: true);
     }
 
@@ -46,7 +51,10 @@ public static partial class Kit
     {
         var header = Picture(Plates.Panel(color, 44), 0, 0)
             .Across(Anchor.Top, HeaderHeight)
-            .Holding(Label(title, 60).Filling(new Insets(130, 10, 130, 18)).As(out var caption), CloseButton().Pinned(Anchor.Right, -18, 2).As(out var close));
+            .Holding(
+                Label(title, 60).Filling(new Insets(130, 10, 130, 18)).As(out var caption),
+                CloseButton().Pinned(Anchor.Right, -18, 2).As(out var close)
+            );
         frame.Named("Frame").Holding(header.Named("Header").Floating());
         var root = dims ? Group(title, Wash(Palette.Dim).Blocking(), frame) : Group(title, frame);
         return new ScreenFrame(root, frame.RectTransform) { Title = caption, Close = close };

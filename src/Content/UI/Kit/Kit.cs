@@ -7,18 +7,22 @@ namespace Content;
 public static partial class Kit
 {
     /// <summary>An invisible rectangle to hold other parts.</summary>
-    public static SceneObject Box(string name, params IEnumerable<ISceneNode> children) => RectTransform.Create(name).Holding(children);
+    public static SceneObject Box(string name, params IEnumerable<ISceneNode> children) =>
+        RectTransform.Create(name).Holding(children);
 
     /// <summary>An invisible rectangle that fills its parent.</summary>
-    public static SceneObject Layer(string name, params IEnumerable<ISceneNode> children) => Box(name, children).Stretched();
+    public static SceneObject Layer(string name, params IEnumerable<ISceneNode> children) =>
+        Box(name, children).Stretched();
 
     /// <summary>Parts that fade as one.</summary>
-    public static CanvasGroup Group(string name, params IEnumerable<ISceneNode> children) => Layer(name, children).Add(new CanvasGroup());
+    public static CanvasGroup Group(string name, params IEnumerable<ISceneNode> children) =>
+        Layer(name, children).Add(new CanvasGroup());
 
     public static SceneObject Gap(float size) => Box("Gap").Sized(size, size);
 
     /// <summary>Parts side by side. It takes the size of its active children.</summary>
-    public static StackLayout Row(params IEnumerable<ISceneNode> children) => Box("Row", children).Add(new StackLayout { Spacing = 16 });
+    public static StackLayout Row(params IEnumerable<ISceneNode> children) =>
+        Box("Row", children).Add(new StackLayout { Spacing = 16 });
 
     /// <summary>Parts from top to bottom. It takes the size of its active children.</summary>
     public static StackLayout Column(params IEnumerable<ISceneNode> children) =>
@@ -29,7 +33,9 @@ public static partial class Kit
 
     /// <summary>A clipping window on content that is taller than it. Give it a size.</summary>
     public static ScrollView Scroll(ISceneNode content) =>
-        Box("Scroll", content.Across(Anchor.Top, content.RectTransform.Size.Y)).With(new ClipRect()).Add(new ScrollView { Content = content.RectTransform });
+        Box("Scroll", content.Across(Anchor.Top, content.RectTransform.Size.Y))
+            .With(new ClipRect())
+            .Add(new ScrollView { Content = content.RectTransform });
 
     public static Canvas ScreenCanvas(string name, int sortOrder, params IEnumerable<ISceneNode> children) =>
         Box(name, children).Add(new Canvas { SortOrder = sortOrder });

@@ -7,31 +7,28 @@ public static class Plates
     private static readonly Dictionary<string, Sprite> Drawn = [];
 
     /// <summary>A rounded rectangle in white, for tinting.</summary>
-    public static Sprite Flat(int radius) => Plate($"flat {radius}", radius, 0, side => Box(0, 0, side, side, radius, Color.White));
+    public static Sprite Flat(int radius) =>
+        Plate($"flat {radius}", radius, 0, side => Box(0, 0, side, side, radius, Color.White));
 
     /// <summary>An outlined panel with a shaded lower lip.</summary>
     public static Sprite Panel(Color color, int radius) =>
-        Plate($"panel {color} {radius}", radius, 8, side => Outlined(side, radius, Shade(color, 0.16f)) + Face(side, radius, 8, color));
+        Plate($"panel {color} {radius}", radius, 8, side =>
+            Outlined(side, radius, Shade(color, 0.16f)) + Face(side, radius, 8, color)
+        );
 
     /// <summary>A key that asks to be pressed: outlined, thick and glossy.</summary>
     public static Sprite Key(Color color, int radius) =>
-        Plate(
-            $"key {color} {radius}",
-            radius,
-            12,
-            side =>
-                Outlined(side, radius, Shade(color, 0.32f))
-                + Face(side, radius, 12, color.Lighter(0.45f))
-                + Box(Line, Line + 6, side - 2 * Line, side - 2 * Line - 18, radius - Line, color)
+        Plate($"key {color} {radius}", radius, 12, side =>
+            Outlined(side, radius, Shade(color, 0.32f))
+            + Face(side, radius, 12, color.Lighter(0.45f))
+            + Box(Line, Line + 6, side - 2 * Line, side - 2 * Line - 18, radius - Line, color)
         );
 
     /// <summary>The glossy filling of a bar, in greys for tinting.</summary>
     public static Sprite Filling(int radius) =>
-        Plate(
-            $"filling {radius}",
-            radius,
-            0,
-            side => Box(0, 0, side, side, radius, Color.White.Darker(0.16f)) + Box(1, 0, side - 2, side - radius / 2, radius, Color.White)
+        Plate($"filling {radius}", radius, 0, side =>
+            Box(0, 0, side, side, radius, Color.White.Darker(0.16f))
+            + Box(1, 0, side - 2, side - radius / 2, radius, Color.White)
         );
 
     private static Color Shade(Color color, float amount) => Color.Lerp(color, Palette.Ink, amount);
