@@ -1,6 +1,13 @@
 using Desktop;
 using Desktop.Platform;
 
+using var dataFolderLock = DataFolderLock.TryAcquire(DataFolder());
+if (dataFolderLock is null)
+{
+    Console.Error.WriteLine($"Tendril is already running with the data in {DataFolder()}.");
+    return 1;
+}
+
 try
 {
     using var signals = new QuitSignals();

@@ -17,7 +17,7 @@ public static class SampleProfiles
     public static GameProfileManager Manager(IGameSaver? saver = null)
     {
         var levels = new HeroLevelsConfig { LevelExp = [10, 100] };
-        var manager = new GameProfileManager(saver ?? new GameSaver(new FileSystem()), Builder(), levels);
+        var manager = new GameProfileManager(saver ?? new GameSaver(), Builder(), levels);
         manager.Load();
         return World.Provide(manager);
     }

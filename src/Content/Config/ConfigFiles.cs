@@ -25,6 +25,7 @@ internal sealed class ConfigFiles(string folder)
             new ValueConverter<Curve, Vector2[]>(ToCurve),
             new ValueConverter<Color, string>(ToColor),
             new ValueConverter<SceneField, string>(name => new(name)),
+            new ValueConverter<Sprite, string>(ToSprite),
         },
     };
 
@@ -66,6 +67,9 @@ internal sealed class ConfigFiles(string folder)
         keys.Length > 0 && keys.SequenceEqual(keys.OrderBy(key => key.X))
             ? new Curve(keys)
             : throw new JsonException("expected [x, y] keys in ascending x");
+
+    private static Sprite ToSprite(string name) =>
+        Sprites.Find(name) ?? throw new JsonException($"there is no sprite named \"{name}\"");
 
     private static Color ToColor(string text) =>
         Color.TryParse(text, out var color)

@@ -23,6 +23,9 @@ public interface IFileSystem
 /// <summary>The machine's own files.</summary>
 public sealed class FileSystem : IFileSystem
 {
+    /// <summary>These files, unless the running world has been provided with others.</summary>
+    public static IFileSystem Current => World.Find<IFileSystem>() ?? new FileSystem();
+
     /// <summary>Whether an exception is the disk's refusal (full, read-only, gone) rather than a bug.</summary>
     public static bool IsRefusal(Exception exception) => exception is IOException or UnauthorizedAccessException;
 

@@ -14,7 +14,7 @@ public static class Preferences
     private static readonly JsonSerializerOptions Format = new() { WriteIndented = true };
 
     private static Dictionary<string, JsonElement> Values => World.Service<State>().Values;
-    private static IFileSystem Files => World.Find<IFileSystem>() ?? new FileSystem();
+    private static IFileSystem Files => FileSystem.Current;
     private static string FilePath => Path.Combine(Application.DataFolder, FileName);
 
     public static bool HasKey(string key) => Values.ContainsKey(key);

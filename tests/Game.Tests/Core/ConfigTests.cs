@@ -27,6 +27,7 @@ public sealed class ConfigTests
     [InlineData("Humans", "{}", "AccelerationCurve")]
     [InlineData("HeroLevels", "{ \"LevelExp\": null }", "LevelExp")]
     [InlineData("Quest", "{ \"Quests\": {} }", "Quests: there is no entry for Quest_1")]
+    [InlineData("IconStorage", "{ \"CurrencySprites\": { \"Soft\": \"tofu\" } }", "CurrencySprites.Soft")]
     public void A_fault_is_reported_in_one_line_that_names_the_file_and_the_field(
         string file,
         string? json,

@@ -10,6 +10,8 @@ public sealed class SaveTests : IDisposable
     private readonly FaultyFileSystem _disk = new();
     private GameSaver _saver = null!;
 
+    public SaveTests() => World.Provide<IFileSystem>(_disk);
+
     private static string SavePath => SavingSystem.MakePersistentFilePath("save");
 
     private static long? MeatOnDisk =>
@@ -164,7 +166,7 @@ public sealed class SaveTests : IDisposable
         manager.Save();
     }
 
-    private GameProfileManager Start() => SampleProfiles.Manager(_saver = new GameSaver(_disk));
+    private GameProfileManager Start() => SampleProfiles.Manager(_saver = new GameSaver());
 
     private void SaveAndQuit(long meat)
     {

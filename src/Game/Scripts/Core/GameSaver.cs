@@ -16,10 +16,11 @@ public interface IGameSaver
 }
 
 /// <inheritdoc cref="IGameSaver"/>
-public sealed class GameSaver(IFileSystem files) : IGameSaver
+public sealed class GameSaver : IGameSaver
 {
     private const string SaveFileName = "save";
 
+    private readonly IFileSystem _files = FileSystem.Current;
     private readonly string _path = SavingSystem.MakePersistentFilePath(SaveFileName);
     private Task _writes = Task.CompletedTask;
     private bool _isFileUnreadable;
@@ -31,9 +32,9 @@ public sealed class GameSaver(IFileSystem files) : IGameSaver
         data = null;
         try
         {
-            if (!files.Exists(_path))
+            if (!_files.Exists(_path))
                 return false;
-            data = SavingSystem.Deserialize<GameProfile>(files.LoadFile(_path));
+            data = SavingSystem.Deserialize<GameProfile>(_files.LoadFile(_path));
         }
         catch (Exception exception) when (FileSystem.IsRefusal(exception))
         {
@@ -67,10 +68,10 @@ public sealed class GameSaver(IFileSystem files) : IGameSaver
     {
         try
         {
-            if (_isFileUnreadable && files.Exists(_path))
+            if (_isFileUnreadable && _files.Exists(_path))
                 SetUnreadableFileAside();
             _isFileUnreadable = false;
-            files.SaveFile(_path, bytes);
+            _files.SaveFile(_path, bytes);
         }
         catch (Exception exception)
         {
@@ -82,8 +83,8 @@ public sealed class GameSaver(IFileSystem files) : IGameSaver
     private void SetUnreadableFileAside()
     {
         var aside = $"{_path}.bad";
-        for (var number = 1; files.Exists(aside); number++)
+        for (var number = 1; _files.Exists(aside); number++)
             aside = $"{_path}.bad{number}";
-        files.Move(_path, aside, overwrite: false);
+        _files.Move(_path, aside, overwrite: false);
     }
 }
