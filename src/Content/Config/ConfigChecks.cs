@@ -15,6 +15,7 @@ internal static class ConfigChecks
             root.CloseQuestPosition.Positions,
             [EQuest.Quest_1, EQuest.Quest_1_2]
         );
+        Covers("Shop", "Offers", root.ShopConfig.Offers, Enum.GetValues<ShopProductNames>());
         Covers("Offers", "OfferPackCcyReward", root.Offers.OfferPackCcyReward, root.Offers.StarterPackOfferProducts);
 
         NotEmpty("HeroLevels", "LevelExp", root.HeroLevels.LevelExp);

@@ -76,10 +76,25 @@ public static partial class Sprites
         using var reader = new StreamReader(stream);
         var svg = reader.ReadToEnd();
         var box = ViewBox().Match(svg).Groups;
-        return new Sprite(name, new Vector2(Side(1), Side(2)), () => svg);
+        return new Sprite(name, new Vector2(Side(1), Side(2)), () => WithBorrowedDrawings(svg));
 
         float Side(int group) => float.Parse(box[group].Value, CultureInfo.InvariantCulture);
     }
+
+    /// <summary>A drawing may show another, as in <c>&lt;use href="sprite:gem"/&gt;</c>.</summary>
+    private static string WithBorrowedDrawings(string svg)
+    {
+        var names = Borrowing().Matches(svg).Select(match => match.Groups[1].Value).Distinct();
+        var definitions = names.Select(name => $"<g id=\"{name}\">{Inside(Named(name).ReadSvg())}</g>");
+        return Borrowing()
+            .Replace(svg, "#$1")
+            .Insert(svg.IndexOf('>') + 1, $"<defs>{string.Concat(definitions)}</defs>");
+
+        static string Inside(string svg) => svg[(svg.IndexOf('>') + 1)..svg.LastIndexOf('<')];
+    }
+
+    [GeneratedRegex(@"sprite:([\w-]+)")]
+    private static partial Regex Borrowing();
 
     [GeneratedRegex("""viewBox="0 0 ([\d.]+) ([\d.]+)["]""")]
     private static partial Regex ViewBox();

@@ -21,8 +21,8 @@ public interface ITestBannerView
 {
     Observable<Unit> OnAdClicked { get; }
 
-    /// <summary>Shows the strip, sized in screen pixels.</summary>
-    void Show(AdViewPosition position, Vector2 size, Color background);
+    /// <summary>Shows the strip, sized in screen pixels. Without a width it spans the screen.</summary>
+    void Show(AdViewPosition position, float? width, float height, Color background);
 
     /// <summary>An expanded banner says more about itself.</summary>
     void SetExpanded(bool expanded);

@@ -20,6 +20,8 @@ internal sealed class TestBanner(LocalMediation mediation, Func<ITestBannerView>
     public Observable<AdInfo> Collapsed => _collapsed;
     public float AdaptiveHeight => 50;
 
+    private float Height => AdaptiveHeight * Mediation.ScreenDensity;
+
     public void Create(string unitId, BannerOptions options)
     {
         _created = (unitId, options);
@@ -32,7 +34,7 @@ internal sealed class TestBanner(LocalMediation mediation, Func<ITestBannerView>
             return;
         _shown = Describe(unitId, placement);
         _view ??= CreateView();
-        _view.Show(options.Position, SizeOf(options), options.Background);
+        _view.Show(options.Position, WidthOf(options), Height, options.Background);
         CountImpression();
     }
 
@@ -48,7 +50,7 @@ internal sealed class TestBanner(LocalMediation mediation, Func<ITestBannerView>
     {
         if (OptionsOf(unitId) is not { } options)
             return default;
-        var size = SizeOf(options);
+        var size = new Vector2(WidthOf(options) ?? Screen.Width, Height);
         var y = options.Position == AdViewPosition.TopCenter ? Screen.Height - size.Y : 0;
         return new((Screen.Width - size.X) / 2, y, size.X, size.Y);
     }
@@ -66,8 +68,7 @@ internal sealed class TestBanner(LocalMediation mediation, Func<ITestBannerView>
 
     private BannerOptions? OptionsOf(string unitId) => _created?.UnitId == unitId ? _created.Value.Options : null;
 
-    private Vector2 SizeOf(BannerOptions options) =>
-        new(options.Width * Mediation.ScreenDensity ?? Screen.Width, AdaptiveHeight * Mediation.ScreenDensity);
+    private float? WidthOf(BannerOptions options) => options.Width * Mediation.ScreenDensity;
 
     private void CountImpression()
     {

@@ -11,6 +11,7 @@ public sealed record RootConfig
     public required SkinsConfig Skins { get; init; }
     public required QuestConfig Quest { get; init; }
     public required HumansConfig Humans { get; init; }
+    public required ShopConfig ShopConfig { get; init; }
     public required DestructiblesConfig Destructibles { get; init; }
     public required HapticConfig Haptic { get; init; }
     public required ParticlesConfig Particles { get; init; }
@@ -19,6 +20,7 @@ public sealed record RootConfig
     public required TimingsConfig Timings { get; init; }
     public required FeatureFlags FeatureFlags { get; init; }
     public required OffersConfig Offers { get; init; }
+    public required IapConfig Iap { get; init; }
     public required UiConfig Ui { get; init; }
     public required QuestResourceIcoConfig QuestResourceIco { get; init; }
     public required CloseQuestPositionConfig CloseQuestPosition { get; init; }

@@ -13,6 +13,7 @@ public sealed class ConfigsInstaller(RootConfig rootConfig) : Installer
         binder.Instance(rootConfig.Skins);
         binder.Instance(rootConfig.Quest);
         binder.Instance(rootConfig.Humans);
+        binder.Instance(rootConfig.ShopConfig);
         binder.Instance(rootConfig.Scenes);
         binder.Instance(rootConfig.Destructibles);
         binder.Instance(rootConfig.Haptic);
@@ -21,6 +22,7 @@ public sealed class ConfigsInstaller(RootConfig rootConfig) : Installer
         binder.Instance(rootConfig.Editor);
         binder.Instance(rootConfig.Timings);
         binder.Instance(rootConfig.FeatureFlags);
+        binder.Instance<IIapConfig>(rootConfig.Iap);
         binder.Instance(rootConfig.IconStorage);
         binder.Instance(rootConfig.Offers);
         binder.Instance(rootConfig.Ui);

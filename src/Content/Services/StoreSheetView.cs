@@ -1,0 +1,61 @@
+using ExternalServices;
+using static Content.Kit;
+
+namespace Content;
+
+/// <summary>The local store's sheet: the product, its price, Buy and Cancel.</summary>
+internal sealed class StoreSheetView : IStoreSheetView
+{
+    private readonly Canvas _canvas;
+    private readonly Label _title;
+    private readonly Label _kind;
+    private readonly Label _price;
+    private readonly Button _buy;
+    private readonly Button _cancel;
+
+    public StoreSheetView()
+    {
+        var product = Row(
+                Icon(Sprites.Gift, 170),
+                Column(
+                        Text("", 52).Within(620).Justified(Anchor.Left).As(out _title),
+                        Text("", 34).Within(620).Justified(Anchor.Left).Tinted(Palette.Slate).As(out _kind),
+                        Text("", 64).Within(620).Justified(Anchor.Left).As(out _price)
+                    )
+                    .Spaced(0)
+            )
+            .Spaced(32);
+        var sheet = Sheet(
+            "TEST STORE",
+            Palette.Menu,
+            Well(ContentWidth, 250).Holding(product),
+            Paragraph("This is a test purchase.\nNo money is charged.", ContentWidth, 110).Tinted(Palette.Slate),
+            Row(
+                    Button("Cancel", Palette.Slate, 420).Named("StoreCancel").As(out _cancel),
+                    Button("Buy", width: 420).Named("StoreBuy").As(out _buy)
+                )
+                .Spaced(40)
+        );
+        _canvas = ScreenCanvas(
+                "StoreSheet",
+                LocalServices.StoreOrder,
+                Wash(Palette.Dim).Blocking(),
+                sheet.WithoutClose()
+            )
+            .Inactive()
+            .Under(Scenes.Persistent);
+    }
+
+    public Observable<Unit> OnBuyClicked => _buy.OnClick;
+    public Observable<Unit> OnCancelClicked => _cancel.OnClick;
+
+    public void Open(StoreProduct product)
+    {
+        _title.Text = product.Title;
+        _kind.Text = product.Type == ProductType.Subscription ? "Tendril · subscription" : "Tendril · in-game purchase";
+        _price.Text = product.LocalizedPriceString;
+        _canvas.Object.SetActive(true);
+    }
+
+    public void Close() => _canvas.Object.SetActive(false);
+}

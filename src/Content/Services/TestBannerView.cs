@@ -1,0 +1,51 @@
+using ExternalServices;
+using static Content.Kit;
+
+namespace Content;
+
+/// <summary>The test banner: a strip at the screen's edge, which a tap turns over to its small print.</summary>
+internal sealed class TestBannerView : ITestBannerView
+{
+    private readonly Canvas _canvas;
+    private readonly Image _strip;
+    private readonly Button _button;
+    private readonly Label _slogan;
+
+    public TestBannerView()
+    {
+        _strip = Wash(Color.White)
+            .Named("Banner")
+            .Holding(
+                Well(0, 0, Color.Hex(0x1597a6), 20).Stretched(6),
+                Row(
+                        Icon(Sprites.Named("oil-can"), 84),
+                        Column(Label("SQUEAK-NO-MORE", 36).Tinted(Palette.Gold), Label("", 28).As(out _slogan))
+                            .Spaced(-4)
+                            .Aligned(Anchor.Left)
+                    )
+                    .Pinned(Anchor.Left, 30),
+                Tag("TEST AD", Palette.Slate, 190).Pinned(Anchor.Right, -22)
+            );
+        _button = _strip.Object.Add(new Button());
+        _canvas = ScreenCanvas("TestBanner", LocalServices.BannerOrder, _strip).Inactive().Under(Scenes.Persistent);
+        SetExpanded(false);
+    }
+
+    public Observable<Unit> OnAdClicked => _button.OnClick;
+
+    public void Show(AdViewPosition position, float? width, float height, Color background)
+    {
+        var edge = position == AdViewPosition.TopCenter ? Anchor.Top : Anchor.Bottom;
+        if (width is { } fixedWidth)
+            _strip.Pinned(edge).Sized(fixedWidth, height);
+        else
+            _strip.Across(edge, height);
+        _strip.Color = background;
+        _canvas.Object.SetActive(true);
+    }
+
+    public void SetExpanded(bool expanded) =>
+        _slogan.Text = expanded ? "Not sold anywhere. Do not drink." : "Robot oil. Keeps every tentacle limber!";
+
+    public void Hide() => _canvas.Object.SetActive(false);
+}

@@ -1,0 +1,2 @@
+global using ExternalServices;
+global using Vantrel.Master;
