@@ -23,7 +23,7 @@ internal sealed class TestAdView : ITestAdView
                 "TestAd",
                 LocalServices.AdOrder,
                 AdParts.Backdrop(Sprites.Named(poster.Picture), out _picture),
-                Column(Label(poster.Title, 104).Tinted(Palette.Gold), Label(poster.Slogan, 50))
+                Column(Label(poster.Title, 96).Tinted(Palette.Gold), Label(poster.Slogan, 50))
                     .Spaced(4)
                     .Pinned(Anchor.Top, 0, -220),
                 AdParts.Mark("TEST AD"),

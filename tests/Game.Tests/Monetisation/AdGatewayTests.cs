@@ -1,0 +1,146 @@
+using Content;
+using ExternalServices;
+using Vantrel.Master;
+
+namespace Game.Tests;
+
+public sealed class AdGatewayTests : IDisposable
+{
+    private readonly ServicesStage _stage = new ServicesStage().WithAdsLoaded();
+    private readonly GameProfileManager _manager = SampleProfiles.Manager();
+    private readonly Container _main;
+
+    public AdGatewayTests() =>
+        _main = _stage.Install(binder =>
+        {
+            binder.Instance<IGameProfileManager>(_manager);
+            binder.Instance(Profile);
+            binder.Instance(ConfigLoader.Load().Quest);
+            binder.Instance(new GameEvents());
+            binder.Instance(World.Require<IStore>());
+            binder.Instance(World.Require<IMediationSdk>());
+            binder.Service<GcQuests>();
+            binder.Service<IAPService>();
+            binder.Service<ADSService>();
+        });
+
+    private GameProfile Profile => _manager.GameProfile;
+    private IADSService Gateway => _main.Resolve<IADSService>();
+
+    public void Dispose() => _stage.Dispose();
+
+    [Theory, InlineData(true), InlineData(false)]
+    public void The_banner_shows_from_level_two_until_the_player_pays_or_buys_no_ads(bool pays)
+    {
+        Assert.False(_stage.Sees("TEST AD"));
+        Profile.HeroLevel.Value = 2;
+        Assert.True(_stage.Sees("TEST AD"));
+
+        (pays ? Profile.Offer.IsPurchasableUser : Profile.Offer.IsNoAdsBought).Value = true;
+        Profile.HeroLevel.Value = 3;
+        Assert.False(_stage.Sees("TEST AD"));
+    }
+
+    [Theory, InlineData(2, 120), InlineData(3, 90), InlineData(7, 60)]
+    public void Each_level_restarts_the_cooldown_at_its_own_length(int level, float seconds)
+    {
+        Profile.HeroLevel.Value = level;
+
+        Assert.Equal(seconds, Ads.GetInterstitialCooldownRemainder());
+    }
+
+    [Fact]
+    public void The_offer_comes_twenty_seconds_after_the_first_quest_and_waits_in_fives_for_an_ad()
+    {
+        var offers = 0;
+        Gateway.OnTimesOut.Subscribe(() => offers++);
+        _stage.Run(25);
+        _main.Resolve<IGcQuests>().Close(EQuest.Quest_1);
+        Assert.Equal([0, 1, 1], OffersAfter(19.9f, 0.2f, 30));
+
+        _stage.Mediation.FailsToLoad.Add(AdFormat.Rewarded);
+        Gateway.ShowReward("gift", _ => { });
+        _stage.Tap("CloseAd");
+        Gateway.ResetTime();
+        _stage.Run(21);
+        _stage.Mediation.FailsToLoad.Clear();
+        Assert.Equal([1, 2], OffersAfter(3.9f, 0.2f));
+
+        IEnumerable<int> OffersAfter(params float[] waits)
+        {
+            foreach (var seconds in waits)
+            {
+                _stage.Run(seconds);
+                yield return offers;
+            }
+        }
+    }
+
+    [Fact]
+    public void An_interstitial_is_reported_as_it_is_asked_for_started_and_watched()
+    {
+        var watchesAtTheSignal = -1;
+        Gateway.OnInterstitialShown.Subscribe(() => watchesAtTheSignal = _stage.Reported("video_ads_watch").Count);
+        Gateway.ShowInterstitial("early", _ => { });
+        Ads.SetInterstitialCooldown(0);
+        Gateway.ShowInterstitial("break", _ => { });
+        _stage.Tap("CloseAd");
+
+        Assert.Equal(1, watchesAtTheSignal);
+        Assert.Equal(
+            [
+                (
+                    "video_ads_available",
+                    """{"ad_type":"Interstitial","placement":"early","result":"not_available","connection":1}"""
+                ),
+                (
+                    "video_ads_available",
+                    """{"ad_type":"Interstitial","placement":"break","result":"success","connection":1}"""
+                ),
+                (
+                    "video_ads_started",
+                    """{"ad_type":"Interstitial","placement":"break","result":"start","connection":1}"""
+                ),
+                (
+                    "video_ads_watch",
+                    """{"ad_type":"Interstitial","placement":"break","result":"watched","level_number":1,"connection":1}"""
+                ),
+            ],
+            VideoReports()
+        );
+    }
+
+    [Fact]
+    public void The_gateway_ends_with_its_container()
+    {
+        _main.Root.Destroy();
+        _stage.Step();
+
+        Profile.HeroLevel.Value = 2;
+        Ads.ShowRewarded();
+        _stage.Tap("CloseAd");
+
+        Assert.False(Ads.IsBannerShown());
+        Assert.Empty(VideoReports());
+    }
+
+    [Fact]
+    public void A_panel_keeps_clear_of_the_banner_until_no_ads_is_bought()
+    {
+        var area = Kit.Layer("Hud").Add(new SafeArea());
+        var hud = Kit.ScreenCanvas("Canvas", 0, area.With(new SafeAreaAdsBannerObserver { Area = area }));
+        _stage.Install(binder => binder.Instance(Profile), hud);
+        _stage.Step();
+        Assert.Equal(
+            _stage.Mediation.Banner.GetLayout(Ads.Settings.AppLovin.BannerId.Android).Height,
+            area.RectTransform.ScreenRect.Y,
+            0.1f
+        );
+
+        Profile.Offer.IsNoAdsBought.Value = true;
+        Assert.Equal(0, area.RectTransform.ScreenRect.Y, 0.1f);
+    }
+
+    private IEnumerable<(string, string)> VideoReports() =>
+        _stage.Reports().Where(report => report.Event.StartsWith("video_ads"));
+}
