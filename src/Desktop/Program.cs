@@ -1,3 +1,4 @@
+using Content;
 using Desktop;
 using Desktop.Platform;
 
@@ -12,6 +13,9 @@ try
 {
     using var signals = new QuitSignals();
     using var window = new GlWindow();
+    using var folderLock = DataFolderLock.TryAcquire(DataFolder());
+    if (folderLock is null)
+        return Refuse("Tendril is already running.");
     using var world = new World(
         new WorldOptions { DataFolder = DataFolder(), OpenUrl = address => SDL.SDL3.SDL_OpenURL(address.AbsoluteUri) }
     );
@@ -19,9 +23,14 @@ try
     new GameLoop(world, window, signals).Run();
     return 0;
 }
-catch (UnfitMachineException refusal)
+catch (Exception refusal) when (refusal is UnfitMachineException or ConfigException)
 {
-    Console.Error.WriteLine(refusal.Message);
+    return Refuse(refusal.Message);
+}
+
+static int Refuse(string reason)
+{
+    Console.Error.WriteLine(reason);
     return 1;
 }
 

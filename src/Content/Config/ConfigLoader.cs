@@ -1,3 +1,6 @@
+using Content.Effects;
+using Content.Sounds;
+
 namespace Content;
 
 /// <summary>
@@ -27,10 +30,13 @@ public static class ConfigLoader
             Destructibles = files.Read<DestructiblesConfig>("Destructibles"),
             Haptic = files.Read<HapticConfig>("Haptic"),
             Particles = files.Read<ParticlesConfig>("Particles"),
+            SFXConfig = SoundMix.Create(),
             Materials = new() { LockedBuilding = new Material { Greyness = 1 } },
+            PreInit = new() { Particles = [new(BoneEffect.Build)] },
             Editor = files.Read<EditorConfig>("Editor"),
             Timings = files.Read<TimingsConfig>("Timings"),
             FeatureFlags = files.Read<FeatureFlags>("FeatureFlags"),
+            Template = new() { FXs = new Dictionary<EEffect, Template<PooledParticleFx>> { [EEffect.Bone] = new(BoneEffect.Build) }, },
             Offers = files.Read<OffersConfig>("Offers"),
             Iap = files.Read<IapConfig>("Iap"),
             Ui = files.Read<UiConfig>("Ui"),

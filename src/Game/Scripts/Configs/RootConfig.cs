@@ -15,10 +15,13 @@ public sealed record RootConfig
     public required DestructiblesConfig Destructibles { get; init; }
     public required HapticConfig Haptic { get; init; }
     public required ParticlesConfig Particles { get; init; }
+    public required SFXConfig SFXConfig { get; init; }
     public required MaterialsConfig Materials { get; init; }
+    public required PreInitConfig PreInit { get; init; }
     public required EditorConfig Editor { get; init; }
     public required TimingsConfig Timings { get; init; }
     public required FeatureFlags FeatureFlags { get; init; }
+    public required TemplateConfig Template { get; init; }
     public required OffersConfig Offers { get; init; }
     public required IapConfig Iap { get; init; }
     public required UiConfig Ui { get; init; }

@@ -18,11 +18,14 @@ public sealed class ConfigsInstaller(RootConfig rootConfig) : Installer
         binder.Instance(rootConfig.Destructibles);
         binder.Instance(rootConfig.Haptic);
         binder.Instance(rootConfig.Particles);
+        binder.Instance(rootConfig.SFXConfig);
         binder.Instance(rootConfig.Materials);
+        binder.Instance(rootConfig.PreInit);
         binder.Instance(rootConfig.Editor);
         binder.Instance(rootConfig.Timings);
         binder.Instance(rootConfig.FeatureFlags);
         binder.Instance<IIapConfig>(rootConfig.Iap);
+        binder.Instance(rootConfig.Template);
         binder.Instance(rootConfig.IconStorage);
         binder.Instance(rootConfig.Offers);
         binder.Instance(rootConfig.Ui);

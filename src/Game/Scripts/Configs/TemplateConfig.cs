@@ -1,0 +1,7 @@
+namespace Game.Configs;
+
+/// <summary>The templates from which the pools are filled.</summary>
+public sealed record TemplateConfig
+{
+    public required IReadOnlyDictionary<EEffect, Template<PooledParticleFx>> FXs { get; init; }
+}
