@@ -2,24 +2,19 @@ using Content;
 using Desktop;
 using Desktop.Platform;
 
-using var dataFolderLock = DataFolderLock.TryAcquire(DataFolder());
-if (dataFolderLock is null)
-{
-    Console.Error.WriteLine($"Tendril is already running with the data in {DataFolder()}.");
-    return 1;
-}
-
 try
 {
-    using var signals = new QuitSignals();
-    using var window = new GlWindow();
+    var config = ConfigLoader.Load();
     using var folderLock = DataFolderLock.TryAcquire(DataFolder());
     if (folderLock is null)
         return Refuse("Tendril is already running.");
+    using var signals = new QuitSignals();
+    using var window = new GlWindow();
     using var world = new World(
         new WorldOptions { DataFolder = DataFolder(), OpenUrl = address => SDL.SDL3.SDL_OpenURL(address.AbsoluteUri) }
     );
     GameLoop.FitScreen(window);
+    TendrilGame.Launch(config);
     new GameLoop(world, window, signals).Run();
     return 0;
 }

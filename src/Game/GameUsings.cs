@@ -15,3 +15,4 @@ global using Game.Profiles;
 global using Game.Tools;
 global using Game.UI;
 global using Game.Utilities;
+global using Game.Island;

@@ -24,6 +24,21 @@ internal static class ConfigChecks
         NotEmpty("ScenesSmall", "Islands", root.ScenesSmall.Islands);
     }
 
+    /// <summary>Scene names can be checked only once the scenes are registered.</summary>
+    public static void VerifyScenes(RootConfig root)
+    {
+        Exist("DevScenes", root.DevScenes);
+        Exist("ScenesNormal", root.ScenesNormal);
+        Exist("ScenesSmall", root.ScenesSmall);
+
+        static void Exist(string file, ScenesConfig scenes)
+        {
+            (string Field, string Name)[] references = [("Splash", scenes.Splash), ("Main", scenes.Main), ("Platform", scenes.Platform), .. scenes.Islands.Select(island => ("Islands", island.SceneName))];
+            foreach (var (field, name) in references.Where(reference => !Scenes.Exists(reference.Name)))
+                throw new ConfigException(file, field, $"there is no scene named \"{name}\"");
+        }
+    }
+
     /// <summary>Every member but <c>None</c>.</summary>
     private static IEnumerable<T> Every<T>()
         where T : struct, Enum => Enum.GetValues<T>().Skip(1);

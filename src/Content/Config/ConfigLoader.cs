@@ -20,6 +20,7 @@ public static class ConfigLoader
         {
             Gameplay = files.Read<GameplayConfig>("Gameplay"),
             SecondStarReward = files.Read<SecondStarReward>("SecondStarReward"),
+            Upgrades = files.Read<UpgradeTables>("Upgrades").ByUpgrade(),
             UnloadBuilding = files.Read<UnloadBuildingConfig>("UnloadBuilding"),
             Hero = files.Read<HeroConfig>("Hero") with { HeroMaterial = new Material() },
             Tutorial = files.Read<TutorialConfig>("Tutorial"),

@@ -11,6 +11,17 @@ public sealed record ScreenFrame(CanvasGroup Group, RectTransform? Modal) : ISce
     public SceneObject Object => Group.Object;
     public Transform Transform => Group.Transform;
 
+    /// <summary>Makes this the screen of that identity: closed at first, and closed again by its close button.</summary>
+    public T Hosting<T>(EScreen identity, T screen)
+        where T : UiScreen
+    {
+        screen.Screen = identity;
+        screen.ModalWindow ??= Modal;
+        if (Close is not null)
+            screen.CloseButton = [Close, .. screen.CloseButton];
+        return Object.Named(identity.ToString()).Inactive().Add(screen);
+    }
+
     /// <summary>For a screen whose only way out is among its content.</summary>
     public ScreenFrame WithoutClose()
     {

@@ -5,6 +5,7 @@ public sealed record RootConfig
 {
     public required GameplayConfig Gameplay { get; init; }
     public required SecondStarReward SecondStarReward { get; init; }
+    public required UpgradesConfig Upgrades { get; init; }
     public required UnloadBuildingConfig UnloadBuilding { get; init; }
     public required HeroConfig Hero { get; init; }
     public required TutorialConfig Tutorial { get; init; }

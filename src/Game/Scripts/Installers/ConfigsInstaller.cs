@@ -7,6 +7,7 @@ public sealed class ConfigsInstaller(RootConfig rootConfig) : Installer
     {
         binder.Instance(rootConfig.Gameplay);
         binder.Instance(rootConfig.SecondStarReward);
+        binder.Instance(rootConfig.Upgrades);
         binder.Instance(rootConfig.UnloadBuilding);
         binder.Instance(rootConfig.Hero);
         binder.Instance(rootConfig.Tutorial);

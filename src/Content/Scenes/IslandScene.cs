@@ -1,0 +1,14 @@
+namespace Content;
+
+/// <summary>What every island has, around what is its own.</summary>
+internal static class IslandScene
+{
+    public static SceneObject Build(RootConfig config, params IEnumerable<ISceneNode> contents)
+    {
+        var start = new SceneObject("Start Point");
+        return new SceneObject("Island")
+            .With(new SceneContext { ParentScene = config.Scenes.Platform }, new IslandSceneInstaller { HeroStartPoint = start.Transform })
+            .Holding(start)
+            .Holding(contents);
+    }
+}

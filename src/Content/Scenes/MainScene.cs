@@ -1,0 +1,35 @@
+namespace Content;
+
+/// <summary>The interface, the real camera and the services that last from island to island.</summary>
+internal static class MainScene
+{
+    public static SceneObject Build(RootConfig config) =>
+        new SceneObject("Main")
+            .With(new SceneContext { ParentScene = ProjectScene.Name }, new MainSceneInstaller())
+            .Holding(
+                new SceneObject("Camera").With(new Camera { FieldOfView = 50 }, new CameraBrain()),
+                new SceneObject("Analytics").With(new GameplayAnalytics()),
+                Kit.ScreenCanvas("Joystick", CanvasOrder.Joystick, Joystick()),
+                Kit.ScreenCanvas("Screens", CanvasOrder.Screens, AllScreens.Build(config)).With(new UiBootstrap()),
+                Veil()
+            );
+
+    private static SceneObject Joystick()
+    {
+        var handle = Kit.Icon(Sprites.Disc, 124).Tinted(Color.White with { A = 0.9f });
+        var background = Kit.Icon(Sprites.Disc, 260)
+            .Tinted(Palette.Ink with { A = 0.2f })
+            .Holding(Kit.Icon(Sprites.Ring, 260).Tinted(Color.White with { A = 0.8f }), handle)
+            .CenteredOn(Anchor.Bottom, 0, 340);
+        return Kit.Layer("Stick", background)
+            .With(new FixedFloatingJoystick { Background = background.RectTransform, Handle = handle.RectTransform, DeadZone = 0.08f });
+    }
+
+    private static SceneObject Veil()
+    {
+        var canvas = Kit.ScreenCanvas("Canvas", CanvasOrder.Veil, TitleCard.Loading(out var progress, out var spinner));
+        return new SceneObject("Veil")
+            .Holding(canvas)
+            .With(new Veil { LoadingCanvas = canvas.Object, ProgressIndicator = progress, RotationElement = spinner.Transform });
+    }
+}

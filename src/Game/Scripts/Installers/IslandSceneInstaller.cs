@@ -1,0 +1,27 @@
+namespace Game.Installers;
+
+/// <summary>What starts afresh on every island: the tutorial, the effects, the sound and the humans.</summary>
+public sealed class IslandSceneInstaller : Installer
+{
+    [Inject] private readonly TemplateConfig _templatesConfig = null!;
+
+    public required Transform HeroStartPoint { get; init; }
+
+    public override void Install(Binder binder)
+    {
+        binder.Instance(HeroStartPoint.Position);
+
+        binder.Service<EffectsSpawner>();
+        binder.Service<AudioService>();
+        var allPoolsParent = new SceneObject("Pools").Under(this).Transform;
+        BindEffectPools(binder, allPoolsParent);
+    }
+
+    private void BindEffectPools(Binder binder, Transform parent)
+    {
+        foreach (var (type, template) in _templatesConfig.FXs)
+        {
+            binder.Pool(new PooledParticleFx.Pool { Type = type, Template = template, InitialSize = 20, Group = type.ToString(), Parent = parent });
+        }
+    }
+}

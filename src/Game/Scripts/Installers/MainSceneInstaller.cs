@@ -1,0 +1,54 @@
+namespace Game.Installers;
+
+/// <summary>The economy, the screens, the ads and the analytics.</summary>
+public sealed class MainSceneInstaller : Installer
+{
+    public override void Install(Binder binder)
+    {
+        BindEconomy(binder);
+        BindInput(binder);
+        BindScreenControllers(binder);
+        BindScreenViews(binder);
+        BindProxies(binder);
+        BindServices(binder);
+    }
+
+    private static void BindEconomy(Binder binder)
+    {
+        binder.Service<GcUpgrade>();
+        binder.Service<FarmProductivity>();
+        binder.Service<BlackMarketData>();
+        binder.Service<ShopAmplificationConfig>();
+        binder.Service<GcLevelVeil>();
+        binder.Service<AdsManager>();
+    }
+
+    private static void BindInput(Binder binder)
+    {
+        binder.Found<Joystick>().Only<Joystick>();
+        binder.Service<JoystickController>();
+    }
+
+    private static void BindScreenControllers(Binder binder)
+    {
+        binder.Service<UiNavigator>();
+        binder.Found<Veil>();
+    }
+
+    private static void BindScreenViews(Binder binder)
+    {
+        binder.AllFound<IUiScreen>();
+    }
+
+    private static void BindProxies(Binder binder)
+    {
+        binder.Service<Buildings>().AndSelf();
+    }
+
+    private static void BindServices(Binder binder)
+    {
+        binder.Found<GameplayAnalytics>().OnlySelf();
+        binder.Found<CameraBrain>().OnlySelf();
+        binder.Service<ADSService>();
+    }
+}

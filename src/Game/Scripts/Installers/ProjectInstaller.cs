@@ -1,0 +1,38 @@
+using ExternalServices;
+
+namespace Game.Installers;
+
+/// <summary>The services that live for the whole run.</summary>
+public sealed class ProjectInstaller : Installer
+{
+    public static new bool Enabled { get; set; }
+
+    public override void Install(Binder binder)
+    {
+        if (!Enabled)
+            return;
+
+        binder.Service<Bootstrap>().WithArgument(new SceneObject(nameof(Bootstrap)).Under(this).Transform);
+        binder.Service<RemoteConfig>();
+        binder.Service<GameController>();
+        binder.Service<GcQuests>();
+        binder.Service<GameSaver>();
+        binder.Service<InputManager>();
+        binder.Service<NetworkStatusManager>();
+        binder.Service<GameProfileManager>().OnCreated<GameProfileManager>(manager => manager.Load());
+        binder.OnNewObject<ScenesManager>();
+        binder.Service<GameProfileBuilder>();
+        binder.InEachChild(container => container.Resolve<IGameProfileManager>().GameProfile);
+        binder.Service<GameEvents>().AndSelf();
+        binder.Service<SettingsService>();
+        binder.Service<HapticAndroid>();
+        binder.Service<VibrationService>();
+        binder.Transient<ITimer>(() => new Timer());
+
+        binder.Instance(World.Require<IMediationSdk>());
+        binder.Instance(World.Require<IStore>());
+        binder.Service<IAPService>();
+        binder.Service<IapDeliver>();
+        binder.Service<IapFacade>();
+    }
+}

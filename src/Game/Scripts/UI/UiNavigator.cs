@@ -1,0 +1,96 @@
+namespace Game.UI;
+
+/// <inheritdoc cref="IUiNavigator"/>
+public sealed class UiNavigator(IReadOnlyList<IUiScreen> screens, Buildings buildings, IGameController gameController)
+    : IUiNavigator, IInitializable, IDisposable
+{
+    private static readonly EScreen[] KeptOnLeaving = [EScreen.AdBreak, EScreen.Questline];
+
+    private readonly CompositeDisposable _lifetimeDisposables = [];
+    private readonly ReactiveProperty<EScreen> _screen = new();
+    private bool _isDisabled;
+    private bool _isLock;
+
+    public ReadOnlyReactiveProperty<EScreen> Screen => _screen;
+
+    private EScreen BuildingScreen => GetScreen(buildings.Active.Value);
+
+    public void Initialize() => buildings.Active.Where(_ => !_isLock).Subscribe(FollowBuilding).AddTo(_lifetimeDisposables);
+
+    public void Dispose() => _lifetimeDisposables.Dispose();
+
+    public void Open(EScreen screen, Action? onContinue = null)
+    {
+        if (screen == EScreen.None && BuildingScreen != EScreen.None)
+            (screen, onContinue) = (BuildingScreen, null);
+        if (_isDisabled)
+            return;
+        _screen.Value = screen;
+        GetScreen(screen)?.ShowHide(true);
+        if (onContinue is not null)
+            screens.First(candidate => candidate.Screen == screen).OnClose.Subscribe(onContinue).AddTo(_lifetimeDisposables);
+    }
+
+    public void Open(EBuilding building) => Open(GetScreen(building));
+
+    public void TryOpenEnterButton()
+    {
+        if (BuildingScreen != EScreen.None)
+            Open(BuildingScreen);
+    }
+
+    public void Close(EScreen screen)
+    {
+        GetScreen(screen)?.ShowHide(false);
+        _screen.Value = EScreen.None;
+        TryOpenEnterButton();
+    }
+
+    public void CloseWithoutScreenValueChange(EScreen screen)
+    {
+        GetScreen(screen)?.ShowHide(false);
+        TryOpenEnterButton();
+    }
+
+    public void Close() => CloseAllWithout([]);
+
+    public void CloseAllWithout(IReadOnlyList<EScreen> kept)
+    {
+        TryOpenEnterButton();
+        foreach (var screen in screens.Where(screen => !kept.Contains(screen.Screen)))
+            screen.ShowHide(false);
+    }
+
+    public void SetUiDisabled(bool state) => _isDisabled = state;
+
+    public void SetScreenLock(bool isLock) => _isLock = isLock;
+
+    public IUiScreen? GetScreen(EScreen screen) => screens.FirstOrDefault(candidate => candidate.Screen == screen);
+
+    public bool IsAnyScreenOpened() =>
+        screens.Any(static screen =>
+            screen is { IsOpen: true, Screen: not (EScreen.EnterBuildingButton or EScreen.Rocket or EScreen.SubscribeEnterBuilding or EScreen.Questline) }
+        );
+
+    private void FollowBuilding(EBuilding building)
+    {
+        if (GetScreen(building) is var screen and not EScreen.None)
+            Open(screen);
+        else
+            CloseAllWithout(KeptOnLeaving);
+    }
+
+    private EScreen GetScreen(EBuilding building) =>
+        building switch
+        {
+            _ when gameController.IsBuildingLocked(building) => EScreen.Locked,
+            EBuilding.Sell => EScreen.SubscribeEnterBuilding,
+            EBuilding.Upgrade => EScreen.Upgrade,
+            EBuilding.Shop => EScreen.Shop,
+            EBuilding.Map => EScreen.Map,
+            EBuilding.FarmUpgrade => EScreen.FarmUpgrade,
+            EBuilding.Rocket => EScreen.Rocket,
+            EBuilding.Farm or EBuilding.Exchanger or EBuilding.MainQuest or EBuilding.Quest or EBuilding.BlackMarket or EBuilding.ControlPanel => EScreen.EnterBuildingButton,
+            _ => EScreen.None,
+        };
+}

@@ -1,0 +1,74 @@
+using Content;
+
+namespace Harness;
+
+/// <summary>The whole game without a window, from launch on.</summary>
+public sealed class Headless : Stage
+{
+    private readonly Func<RootConfig, RootConfig> _tune;
+
+    private Headless(Func<RootConfig, RootConfig>? tune, int seed, TimeZoneInfo? zone)
+        : base(seed, zone) => _tune = tune ?? (config => config);
+
+    public GameProfile Profile => Get<IGameProfileManager>().GameProfile;
+    public long Meat => Profile.SoftCurrency.Value;
+    public int Gems => Profile.HardCurrency.Value;
+
+    /// <summary>The screens that are open, from back to front.</summary>
+    public List<EScreen> OpenScreens => [.. Get<IReadOnlyList<IUiScreen>>().Where(screen => screen.IsOpen).Select(screen => screen.Screen)];
+
+    public bool IsLoading => Scenes.Find("Main")?.FindInChildren<Veil>() is not { LoadingCanvas.ActiveSelf: false };
+
+    /// <summary>Launches the game and waits for the veil to lift.</summary>
+    /// <param name="save">Makes the save file out of a new profile (see <see cref="Saves"/>); without it, the player is new.</param>
+    /// <param name="tune">Changes the shipped tuning.</param>
+    public static Headless Start(Action<GameProfile>? save = null, Func<RootConfig, RootConfig>? tune = null, int seed = 1, TimeZoneInfo? zone = null)
+    {
+        var game = new Headless(tune, seed, zone);
+        try
+        {
+            if (save is not null)
+                File.WriteAllBytes(game.Folder["save.dat"], SavingSystem.SerializeToBytes(Saves.Make(save)));
+            game.Launch();
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>A service, as the scene loaded last sees it.</summary>
+    public T Get<T>()
+        where T : notnull => Scenes.Roots.Last().Get<SceneContext>().Container.Resolve<T>();
+
+    /// <summary>The first such component in any scene, active or not.</summary>
+    public T Find<T>()
+        where T : class => Scenes.FindAll<T>().First();
+
+    public bool IsOpen(EScreen screen) => Get<IUiNavigator>().GetScreen(screen) is { IsOpen: true };
+
+    /// <summary>Quits in order and launches again, after a while away.</summary>
+    public Headless Restart(TimeSpan away = default)
+    {
+        RestartWorld();
+        WallClock.Advance(away);
+        Launch();
+        return this;
+    }
+
+    /// <summary>Lets screens finish opening, then writes artifacts/screens/<paramref name="name"/>.png.</summary>
+    public Headless Screenshot(string name, float settleSeconds = 0.3f)
+    {
+        Run(settleSeconds);
+        Screenshots.Save(name);
+        return this;
+    }
+
+    private void Launch()
+    {
+        TendrilGame.Launch(_tune(ConfigLoader.Load()));
+        RunUntil(() => !IsLoading);
+    }
+}

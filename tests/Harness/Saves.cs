@@ -1,0 +1,32 @@
+namespace Harness;
+
+/// <summary>Saved games to start from, each as the changes that make it out of a new profile. They add up with +.</summary>
+public static class Saves
+{
+    /// <summary>The crash site's gate is open, and the first-time events are behind the player.</summary>
+    public static Action<GameProfile> AfterTutorial(long meat = 0, int gems = 0, int gears = 0) =>
+        profile =>
+        {
+            (profile.SoftCurrency.Value, profile.HardCurrency.Value, profile.GearsCurrency.Value) = (meat, gems, gears);
+            profile.Tutorial.IsTutorial.Value = false;
+            profile.Tutorial.IsMoved = profile.Tutorial.IsFirstMowed = profile.Tutorial.IdBoughtFirstUpgrade = true;
+            var seen = profile.Analytics;
+            seen.IsFirstGameStart = seen.IsFirstJoystickTap = seen.IsFirstHumanAttack = seen.IsFirstHumanEaten = true;
+            seen.IsFirstMeatUnloaded = seen.IsFirstOpenUpgrades = seen.IsFirstUpgradeBought = true;
+        };
+
+    public static Action<GameProfile> AtLevel(int heroLevel) => profile => profile.HeroLevel.Value = heroLevel;
+
+    public static Action<GameProfile> Upgraded(EUpgrade upgrade, int level) => profile => profile.Upgrades[upgrade].Value = level;
+
+    public static Action<GameProfile> WithQuest(EQuest quest, EQuestState state) => profile => profile.Quests[quest].State.Value = state;
+
+    public static Action<GameProfile> WithUnloadBuilding => profile => profile.MeatUnloadBuildingEnabledABTesting.Value = true;
+
+    internal static GameProfile Make(Action<GameProfile> changes)
+    {
+        var profile = SampleProfiles.New();
+        changes(profile);
+        return profile;
+    }
+}
