@@ -22,7 +22,9 @@ public sealed class StartUpTests
     {
         using var game = Headless.Start(Saves.AfterTutorial());
         var (level, events) = (game.Get<IGcLevel>(), new List<string>());
-        level.OnTravel.Subscribe(to => events.Add($"{game.Profile.LevelNumber.Value} to {to}, veiled {game.IsLoading}"));
+        level.OnTravel.Subscribe(to =>
+            events.Add($"{game.Profile.LevelNumber.Value} to {to}, veiled {game.IsLoading}")
+        );
         level.OnLoadingComplete.Subscribe(() => events.Add($"arrived, veiled {game.IsLoading}"));
 
         level.TryGoToIslandDelta(+10);

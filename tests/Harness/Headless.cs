@@ -15,14 +15,20 @@ public sealed class Headless : Stage
     public int Gems => Profile.HardCurrency.Value;
 
     /// <summary>The screens that are open, from back to front.</summary>
-    public List<EScreen> OpenScreens => [.. Get<IReadOnlyList<IUiScreen>>().Where(screen => screen.IsOpen).Select(screen => screen.Screen)];
+    public List<EScreen> OpenScreens =>
+        [.. Get<IReadOnlyList<IUiScreen>>().Where(screen => screen.IsOpen).Select(screen => screen.Screen)];
 
     public bool IsLoading => Scenes.Find("Main")?.FindInChildren<Veil>() is not { LoadingCanvas.ActiveSelf: false };
 
     /// <summary>Launches the game and waits for the veil to lift.</summary>
     /// <param name="save">Makes the save file out of a new profile (see <see cref="Saves"/>); without it, the player is new.</param>
     /// <param name="tune">Changes the shipped tuning.</param>
-    public static Headless Start(Action<GameProfile>? save = null, Func<RootConfig, RootConfig>? tune = null, int seed = 1, TimeZoneInfo? zone = null)
+    public static Headless Start(
+        Action<GameProfile>? save = null,
+        Func<RootConfig, RootConfig>? tune = null,
+        int seed = 1,
+        TimeZoneInfo? zone = null
+    )
     {
         var game = new Headless(tune, seed, zone);
         try

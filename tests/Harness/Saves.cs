@@ -17,11 +17,14 @@ public static class Saves
 
     public static Action<GameProfile> AtLevel(int heroLevel) => profile => profile.HeroLevel.Value = heroLevel;
 
-    public static Action<GameProfile> Upgraded(EUpgrade upgrade, int level) => profile => profile.Upgrades[upgrade].Value = level;
+    public static Action<GameProfile> Upgraded(EUpgrade upgrade, int level) =>
+        profile => profile.Upgrades[upgrade].Value = level;
 
-    public static Action<GameProfile> WithQuest(EQuest quest, EQuestState state) => profile => profile.Quests[quest].State.Value = state;
+    public static Action<GameProfile> WithQuest(EQuest quest, EQuestState state) =>
+        profile => profile.Quests[quest].State.Value = state;
 
-    public static Action<GameProfile> WithUnloadBuilding => profile => profile.MeatUnloadBuildingEnabledABTesting.Value = true;
+    public static Action<GameProfile> WithUnloadBuilding =>
+        profile => profile.MeatUnloadBuildingEnabledABTesting.Value = true;
 
     internal static GameProfile Make(Action<GameProfile> changes)
     {

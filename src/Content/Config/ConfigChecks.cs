@@ -33,7 +33,13 @@ internal static class ConfigChecks
 
         static void Exist(string file, ScenesConfig scenes)
         {
-            (string Field, string Name)[] references = [("Splash", scenes.Splash), ("Main", scenes.Main), ("Platform", scenes.Platform), .. scenes.Islands.Select(island => ("Islands", island.SceneName))];
+            (string Field, string Name)[] references =
+            [
+                ("Splash", scenes.Splash),
+                ("Main", scenes.Main),
+                ("Platform", scenes.Platform),
+                .. scenes.Islands.Select(island => ("Islands", island.SceneName)),
+            ];
             foreach (var (field, name) in references.Where(reference => !Scenes.Exists(reference.Name)))
                 throw new ConfigException(file, field, $"there is no scene named \"{name}\"");
         }

@@ -37,7 +37,10 @@ public static class ConfigLoader
             Editor = files.Read<EditorConfig>("Editor"),
             Timings = files.Read<TimingsConfig>("Timings"),
             FeatureFlags = files.Read<FeatureFlags>("FeatureFlags"),
-            Template = new() { FXs = new Dictionary<EEffect, Template<PooledParticleFx>> { [EEffect.Bone] = new(BoneEffect.Build) }, },
+            Template = new()
+            {
+                FXs = new Dictionary<EEffect, Template<PooledParticleFx>> { [EEffect.Bone] = new(BoneEffect.Build) },
+            },
             Offers = files.Read<OffersConfig>("Offers"),
             Iap = files.Read<IapConfig>("Iap"),
             Ui = files.Read<UiConfig>("Ui"),

@@ -7,7 +7,10 @@ internal static class IslandScene
     {
         var start = new SceneObject("Start Point");
         return new SceneObject("Island")
-            .With(new SceneContext { ParentScene = config.Scenes.Platform }, new IslandSceneInstaller { HeroStartPoint = start.Transform })
+            .With(
+                new SceneContext { ParentScene = config.Scenes.Platform },
+                new IslandSceneInstaller { HeroStartPoint = start.Transform }
+            )
             .Holding(start)
             .Holding(contents);
     }

@@ -22,7 +22,14 @@ internal static class MainScene
             .Holding(Kit.Icon(Sprites.Ring, 260).Tinted(Color.White with { A = 0.8f }), handle)
             .CenteredOn(Anchor.Bottom, 0, 340);
         return Kit.Layer("Stick", background)
-            .With(new FixedFloatingJoystick { Background = background.RectTransform, Handle = handle.RectTransform, DeadZone = 0.08f });
+            .With(
+                new FixedFloatingJoystick
+                {
+                    Background = background.RectTransform,
+                    Handle = handle.RectTransform,
+                    DeadZone = 0.08f,
+                }
+            );
     }
 
     private static SceneObject Veil()
@@ -30,6 +37,13 @@ internal static class MainScene
         var canvas = Kit.ScreenCanvas("Canvas", CanvasOrder.Veil, TitleCard.Loading(out var progress, out var spinner));
         return new SceneObject("Veil")
             .Holding(canvas)
-            .With(new Veil { LoadingCanvas = canvas.Object, ProgressIndicator = progress, RotationElement = spinner.Transform });
+            .With(
+                new Veil
+                {
+                    LoadingCanvas = canvas.Object,
+                    ProgressIndicator = progress,
+                    RotationElement = spinner.Transform,
+                }
+            );
     }
 }

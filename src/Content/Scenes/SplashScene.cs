@@ -8,7 +8,10 @@ internal static class SplashScene
         var splash = TitleCard.Build().Named("Splash");
         var loading = TitleCard.Loading(out _, out _);
         return new SceneObject("Splash")
-            .With(new SceneContextWrap { ParentScene = ProjectScene.Name }, new SplashScreen { Splash = splash, Loading = loading })
+            .With(
+                new SceneContextWrap { ParentScene = ProjectScene.Name },
+                new SplashScreen { Splash = splash, Loading = loading }
+            )
             .Holding(Kit.ScreenCanvas("Canvas", CanvasOrder.Veil, splash, loading));
     }
 }

@@ -12,7 +12,14 @@ public static class SoundMix
                 [EClipType.Ambient] = new(AudioClips.Ambient, 0.34f),
                 [EClipType.Absorb] = new(AudioClips.Absorb, 0.5f, WithPitch: true, new(0.9f, 1.2f)),
             },
-            CatchClips = [Yelp(AudioClips.Whoa), Yelp(AudioClips.Eek), Yelp(AudioClips.Yow), Yelp(AudioClips.Whee), Yelp(AudioClips.Oh)],
+            CatchClips =
+            [
+                Yelp(AudioClips.Whoa),
+                Yelp(AudioClips.Eek),
+                Yelp(AudioClips.Yow),
+                Yelp(AudioClips.Whee),
+                Yelp(AudioClips.Oh),
+            ],
             SfxDelay = 0.09f,
         };
 
@@ -21,6 +28,12 @@ public static class SoundMix
     private static AudioSourceData Sources()
     {
         var audio = new SceneObject("Audio");
-        return audio.Add(new AudioSourceData { AmbientSource = audio.Add(new AudioSource()), SFXSource = audio.Add(new AudioSource()) });
+        return audio.Add(
+            new AudioSourceData
+            {
+                AmbientSource = audio.Add(new AudioSource()),
+                SFXSource = audio.Add(new AudioSource()),
+            }
+        );
     }
 }

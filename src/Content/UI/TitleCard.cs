@@ -22,7 +22,8 @@ internal static class TitleCard
         return Build()
             .Named("Loading")
             .Holding(
-                Kit.Row(Kit.Icon(Sprites.Spinner, 64).As(out spinner), Kit.Label("Loading", 46)).Pinned(Anchor.Bottom, 0, 310),
+                Kit.Row(Kit.Icon(Sprites.Spinner, 64).As(out spinner), Kit.Label("Loading", 46))
+                    .Pinned(Anchor.Bottom, 0, 310),
                 bar.Pinned(Anchor.Bottom, 0, 230)
             );
     }

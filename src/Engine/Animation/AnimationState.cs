@@ -1,13 +1,13 @@
 namespace Engine;
 
 /// <summary>Poses an animator's joints, in the order it was given them, for a time since the state began.</summary>
-public delegate void Clip(Span<JointPose> joints, float time, Animator animator);
+public delegate void AnimationClip(Span<JointPose> joints, float time, Animator animator);
 
 /// <summary>Leads to another state as soon as its condition holds.</summary>
 public sealed record Transition(string To, Func<Animator, bool> When);
 
 /// <summary>A named clip, with the ways into it and out of it. It holds no state, so animators may share it.</summary>
-public sealed record AnimationState(string Name, Clip Clip)
+public sealed record AnimationState(string Name, AnimationClip Clip)
 {
     /// <summary>The trigger that leads here from any state.</summary>
     public string? Trigger { get; init; }

@@ -1,9 +1,12 @@
 namespace Game.Core;
 
 /// <summary>Plays an island's ambient loop and the sounds of the catch, as the sound and music toggles allow.</summary>
-public sealed class AudioService(SFXConfig sfx, GameEvents events, ISettingsService settingsService, GameProfile gameProfile)
-    : IInitializable,
-        IDisposable
+public sealed class AudioService(
+    SFXConfig sfx,
+    GameEvents events,
+    ISettingsService settingsService,
+    GameProfile gameProfile
+) : IInitializable, IDisposable
 {
     private readonly CompositeDisposable _lifetimeDisposable = [];
     private readonly SerialDisposable _gateTimer = new();
@@ -16,12 +19,20 @@ public sealed class AudioService(SFXConfig sfx, GameEvents events, ISettingsServ
         _gateTimer.AddTo(_lifetimeDisposable);
         PlayAmbient(sources.AmbientSource);
 
-        events.OnEdibleAbsorbed.Subscribe(_ => PlaySFXClip(sources.SFXSource, EClipType.Absorb)).AddTo(_lifetimeDisposable);
-        events.OnHumanCathed.Subscribe(() => sources.StartRoutine(PlaySFXScream(sources.SFXSource))).AddTo(_lifetimeDisposable);
+        events
+            .OnEdibleAbsorbed.Subscribe(_ => PlaySFXClip(sources.SFXSource, EClipType.Absorb))
+            .AddTo(_lifetimeDisposable);
+        events
+            .OnHumanCathed.Subscribe(() => sources.StartRoutine(PlaySFXScream(sources.SFXSource)))
+            .AddTo(_lifetimeDisposable);
 
         var settings = gameProfile.SettingsProfile;
-        settings.OnMusicActive.Subscribe(_ => sources.AmbientSource.Mute = !settingsService.IsMusicActive()).AddTo(_lifetimeDisposable);
-        settings.OnSoundActive.Subscribe(_ => sources.SFXSource.Mute = !settingsService.IsSoundActive()).AddTo(_lifetimeDisposable);
+        settings
+            .OnMusicActive.Subscribe(_ => sources.AmbientSource.Mute = !settingsService.IsMusicActive())
+            .AddTo(_lifetimeDisposable);
+        settings
+            .OnSoundActive.Subscribe(_ => sources.SFXSource.Mute = !settingsService.IsSoundActive())
+            .AddTo(_lifetimeDisposable);
     }
 
     public void Dispose() => _lifetimeDisposable.Dispose();

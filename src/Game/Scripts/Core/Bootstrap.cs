@@ -1,7 +1,8 @@
 namespace Game;
 
 /// <summary>Sets the engine up at launch, and shows each effect once out of sight so that its first use is smooth.</summary>
-public sealed class Bootstrap(Transform parent, PreInitConfig preInitConfig, PhysicsConfig physicsConfig) : IInitializable
+public sealed class Bootstrap(Transform parent, PreInitConfig preInitConfig, PhysicsConfig physicsConfig)
+    : IInitializable
 {
     private static readonly Vector3 OutOfSight = new(-100, 0, -100);
 
@@ -18,7 +19,9 @@ public sealed class Bootstrap(Transform parent, PreInitConfig preInitConfig, Phy
 
     private void WarmUpEffects()
     {
-        var preInit = preInitConfig.Particles.Select(template => template.Build().At(OutOfSight).Under(parent)).ToList();
+        var preInit = preInitConfig
+            .Particles.Select(template => template.Build().At(OutOfSight).Under(parent))
+            .ToList();
         preInit.ForEach(effect => effect.Play());
         Observable.NextFrame().Subscribe(() => preInit.ForEach(effect => effect.Inactive().Object.Destroy()));
     }

@@ -18,15 +18,19 @@ public interface IScenesManager
 /// <inheritdoc cref="IScenesManager"/>
 public sealed class ScenesManager : Component, IScenesManager
 {
-    [Inject] private readonly IGameProfileManager _gameProfileManager = null!;
-    [Inject] private readonly ScenesConfig _scenesConfig = null!;
+    [Inject]
+    private readonly IGameProfileManager _gameProfileManager = null!;
+
+    [Inject]
+    private readonly ScenesConfig _scenesConfig = null!;
 
     public Command OnSplashComplete { get; } = new();
     public Command OnPlatformLoaded { get; } = new();
     public Command OnIslandLoaded { get; } = new();
     public ReactiveProperty<float> SceneLoadProgress { get; } = new();
 
-    private string IslandScene => _scenesConfig.Islands.GetCycled(_gameProfileManager.GameProfile.LevelNumber.Value - 1);
+    private string IslandScene =>
+        _scenesConfig.Islands.GetCycled(_gameProfileManager.GameProfile.LevelNumber.Value - 1);
 
     public void LoadIsland() => StartRoutine(Load(IslandScene));
 

@@ -3,7 +3,8 @@ namespace Game;
 /// <summary>Switches the first scene's picture from splash to loading.</summary>
 public sealed class SplashScreen : Component
 {
-    [Inject] private readonly IScenesManager _scenesManager = null!;
+    [Inject]
+    private readonly IScenesManager _scenesManager = null!;
 
     public required SceneObject Splash { get; init; }
     public required SceneObject Loading { get; init; }

@@ -9,5 +9,6 @@ public interface IEffectsSpawner
 /// <inheritdoc cref="IEffectsSpawner"/>
 public sealed class EffectsSpawner(IReadOnlyList<PooledParticleFx.Pool> pools) : IEffectsSpawner
 {
-    public PooledParticleFx Spawn(Vector3 position, EEffect type) => pools.First(pool => pool.Type == type).Spawn(position);
+    public PooledParticleFx Spawn(Vector3 position, EEffect type) =>
+        pools.First(pool => pool.Type == type).Spawn(position);
 }

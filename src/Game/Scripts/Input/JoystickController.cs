@@ -13,7 +13,10 @@ public interface IJoystickController
 }
 
 /// <inheritdoc cref="IJoystickController"/>
-public sealed class JoystickController(Joystick joystick, IUiNavigator uiNavigator) : IJoystickController, IInitializable, IDisposable
+public sealed class JoystickController(Joystick joystick, IUiNavigator uiNavigator)
+    : IJoystickController,
+        IInitializable,
+        IDisposable
 {
     private const float RestingLengthSquared = 9.9999994e-11f;
 
@@ -38,7 +41,13 @@ public sealed class JoystickController(Joystick joystick, IUiNavigator uiNavigat
     }
 
     private static bool LocksJoystick(EScreen screen) =>
-        screen is EScreen.Shop or EScreen.RateUs or EScreen.NoInternet or EScreen.PopupOffer or EScreen.FossilReward or EScreen.FeatureUnlock;
+        screen
+            is EScreen.Shop
+                or EScreen.RateUs
+                or EScreen.NoInternet
+                or EScreen.PopupOffer
+                or EScreen.FossilReward
+                or EScreen.FeatureUnlock;
 
     private void Publish(Vector2 direction)
     {

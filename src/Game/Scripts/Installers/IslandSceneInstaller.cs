@@ -3,7 +3,8 @@ namespace Game.Installers;
 /// <summary>What starts afresh on every island: the tutorial, the effects, the sound and the humans.</summary>
 public sealed class IslandSceneInstaller : Installer
 {
-    [Inject] private readonly TemplateConfig _templatesConfig = null!;
+    [Inject]
+    private readonly TemplateConfig _templatesConfig = null!;
 
     public required Transform HeroStartPoint { get; init; }
 
@@ -21,7 +22,16 @@ public sealed class IslandSceneInstaller : Installer
     {
         foreach (var (type, template) in _templatesConfig.FXs)
         {
-            binder.Pool(new PooledParticleFx.Pool { Type = type, Template = template, InitialSize = 20, Group = type.ToString(), Parent = parent });
+            binder.Pool(
+                new PooledParticleFx.Pool
+                {
+                    Type = type,
+                    Template = template,
+                    InitialSize = 20,
+                    Group = type.ToString(),
+                    Parent = parent,
+                }
+            );
         }
     }
 }

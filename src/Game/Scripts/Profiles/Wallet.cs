@@ -5,7 +5,8 @@ public static class Wallet
 {
     extension(GameProfile profile)
     {
-        public long Balance(CcyType type) => type == CcyType.Soft ? profile.SoftCurrency.Value : Counter(profile, type).Value;
+        public long Balance(CcyType type) =>
+            type == CcyType.Soft ? profile.SoftCurrency.Value : Counter(profile, type).Value;
 
         /// <summary>The balance now, and after every change.</summary>
         public Observable<long> ObserveBalance(CcyType type) =>

@@ -19,24 +19,38 @@ public sealed class UIScreenOpenCloseAnimation : IDisposable
     public void Init(CanvasGroup? screen, Component screenInstance, Transform? modalWindow) =>
         (_screenGroup, _screenInstance, _modal) = (screen, screenInstance, modalWindow);
 
-    public void FadeIn(Action? onFinish = null) => ShowRoutine(0, 1, ScreenWindowScaleStart, ScreenWindowScaleTarget, onFinish);
+    public void FadeIn(Action? onFinish = null) =>
+        ShowRoutine(0, 1, ScreenWindowScaleStart, ScreenWindowScaleTarget, onFinish);
 
-    public void FadeOut(Action? onFinish = null) => ShowRoutine(1, 0, ScreenWindowScaleTarget, ScreenWindowScaleStart, onFinish);
+    public void FadeOut(Action? onFinish = null) =>
+        ShowRoutine(1, 0, ScreenWindowScaleTarget, ScreenWindowScaleStart, onFinish);
 
     /// <summary>Does nothing, and never calls back, while the host is inactive or has no group.</summary>
-    public void ShowRoutine(float screenAlphaFrom, float screenAlphaTo, float modalWindowFrom, float modalWindowTo, Action? onFinish)
+    public void ShowRoutine(
+        float screenAlphaFrom,
+        float screenAlphaTo,
+        float modalWindowFrom,
+        float modalWindowTo,
+        Action? onFinish
+    )
     {
         if (_screenInstance is not { Object.ActiveInHierarchy: true } host || _screenGroup is not { } group)
             return;
 
-        var fade = host.StartRoutine(Run(ScreenFadeDuration, t => group.Alpha = Easing.easeInCubic(screenAlphaFrom, screenAlphaTo, t), onFinish));
+        var fade = host.StartRoutine(
+            Run(ScreenFadeDuration, t => group.Alpha = Easing.easeInCubic(screenAlphaFrom, screenAlphaTo, t), onFinish)
+        );
         if (screenAlphaTo < screenAlphaFrom)
             _fadeOut = fade;
         // A screen on its way out takes no clicks, or a double click would do its work twice.
         group.Interactable = _fadeOut is not { IsRunning: true };
 
         if (_modal is { } modal)
-            host.StartRoutine(Run(ScreenWindowScaleDuration, t => modal.Scaled(t < 1 ? Easing.easeInSine(modalWindowFrom, modalWindowTo, t) : modalWindowTo)));
+            host.StartRoutine(
+                Run(ScreenWindowScaleDuration, t =>
+                    modal.Scaled(t < 1 ? Easing.easeInSine(modalWindowFrom, modalWindowTo, t) : modalWindowTo)
+                )
+            );
     }
 
     public void Dispose() => _screenInstance = null;

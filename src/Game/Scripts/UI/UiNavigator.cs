@@ -2,7 +2,9 @@ namespace Game.UI;
 
 /// <inheritdoc cref="IUiNavigator"/>
 public sealed class UiNavigator(IReadOnlyList<IUiScreen> screens, Buildings buildings, IGameController gameController)
-    : IUiNavigator, IInitializable, IDisposable
+    : IUiNavigator,
+        IInitializable,
+        IDisposable
 {
     private static readonly EScreen[] KeptOnLeaving = [EScreen.AdBreak, EScreen.Questline];
 
@@ -15,7 +17,8 @@ public sealed class UiNavigator(IReadOnlyList<IUiScreen> screens, Buildings buil
 
     private EScreen BuildingScreen => GetScreen(buildings.Active.Value);
 
-    public void Initialize() => buildings.Active.Where(_ => !_isLock).Subscribe(FollowBuilding).AddTo(_lifetimeDisposables);
+    public void Initialize() =>
+        buildings.Active.Where(_ => !_isLock).Subscribe(FollowBuilding).AddTo(_lifetimeDisposables);
 
     public void Dispose() => _lifetimeDisposables.Dispose();
 
@@ -28,7 +31,10 @@ public sealed class UiNavigator(IReadOnlyList<IUiScreen> screens, Buildings buil
         _screen.Value = screen;
         GetScreen(screen)?.ShowHide(true);
         if (onContinue is not null)
-            screens.First(candidate => candidate.Screen == screen).OnClose.Subscribe(onContinue).AddTo(_lifetimeDisposables);
+            screens
+                .First(candidate => candidate.Screen == screen)
+                .OnClose.Subscribe(onContinue)
+                .AddTo(_lifetimeDisposables);
     }
 
     public void Open(EBuilding building) => Open(GetScreen(building));
@@ -69,7 +75,16 @@ public sealed class UiNavigator(IReadOnlyList<IUiScreen> screens, Buildings buil
 
     public bool IsAnyScreenOpened() =>
         screens.Any(static screen =>
-            screen is { IsOpen: true, Screen: not (EScreen.EnterBuildingButton or EScreen.Rocket or EScreen.SubscribeEnterBuilding or EScreen.Questline) }
+            screen
+                is {
+                    IsOpen: true,
+                    Screen: not (
+                        EScreen.EnterBuildingButton
+                        or EScreen.Rocket
+                        or EScreen.SubscribeEnterBuilding
+                        or EScreen.Questline
+                    )
+                }
         );
 
     private void FollowBuilding(EBuilding building)
@@ -90,7 +105,12 @@ public sealed class UiNavigator(IReadOnlyList<IUiScreen> screens, Buildings buil
             EBuilding.Map => EScreen.Map,
             EBuilding.FarmUpgrade => EScreen.FarmUpgrade,
             EBuilding.Rocket => EScreen.Rocket,
-            EBuilding.Farm or EBuilding.Exchanger or EBuilding.MainQuest or EBuilding.Quest or EBuilding.BlackMarket or EBuilding.ControlPanel => EScreen.EnterBuildingButton,
+            EBuilding.Farm
+            or EBuilding.Exchanger
+            or EBuilding.MainQuest
+            or EBuilding.Quest
+            or EBuilding.BlackMarket
+            or EBuilding.ControlPanel => EScreen.EnterBuildingButton,
             _ => EScreen.None,
         };
 }

@@ -3,8 +3,11 @@ namespace Game.UI;
 /// <summary>A panel of the Main scene that the navigator shows and hides. It holds widgets; a controller holds the logic.</summary>
 public abstract class UiScreen : Component, IUiScreen
 {
-    [Inject] private readonly IUiNavigator _uiNavigator = null!;
-    [Inject] private readonly IVibrationService _vibrationService = null!;
+    [Inject]
+    private readonly IUiNavigator _uiNavigator = null!;
+
+    [Inject]
+    private readonly IVibrationService _vibrationService = null!;
 
     private readonly UIScreenOpenCloseAnimation _animation = new();
 

@@ -11,8 +11,11 @@ public interface IVeil
 /// <inheritdoc cref="IVeil"/>
 public sealed class Veil : Component, IVeil
 {
-    [Inject] private readonly IScenesManager _scenesManager = null!;
-    [Inject] private readonly TimingsConfig _timingsConfig = null!;
+    [Inject]
+    private readonly IScenesManager _scenesManager = null!;
+
+    [Inject]
+    private readonly TimingsConfig _timingsConfig = null!;
 
     private Tween? _tween;
 
@@ -38,6 +41,9 @@ public sealed class Veil : Component, IVeil
     protected override void OnFirstFrame()
     {
         _scenesManager.SceneLoadProgress.Subscribe(progress => ProgressIndicator?.FillAmount = progress).AddTo(this);
-        _tween = RotationElement?.TweenLocalEulerAngles(new Vector3(0, 0, 360), _timingsConfig.LoadingScreenRotationDuration).Eased(Ease.Linear).Looped();
+        _tween = RotationElement
+            ?.TweenLocalEulerAngles(new Vector3(0, 0, 360), _timingsConfig.LoadingScreenRotationDuration)
+            .Eased(Ease.Linear)
+            .Looped();
     }
 }

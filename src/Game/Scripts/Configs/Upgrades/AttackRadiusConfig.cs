@@ -3,7 +3,8 @@ namespace Game.Configs;
 /// <summary>How far the hands reach.</summary>
 public sealed class AttackRadiusConfig : UpgradeConfigBase
 {
-    public override float GetValueByLevel(int level) => 0.5f * level + 15 - 0.25f * Past(8, level) - 0.15f * Past(50, level);
+    public override float GetValueByLevel(int level) =>
+        0.5f * level + 15 - 0.25f * Past(8, level) - 0.15f * Past(50, level);
 
     public override int GetMoneyCostByLevel(int level) => level < 5 ? 80 : Compounded(150, 1.15f, level);
 

@@ -3,7 +3,10 @@ namespace Game.Configs;
 /// <summary>How fast a hand drains its catch.</summary>
 public sealed class AttackSpeedUpgradeConfig : UpgradeConfigBase
 {
-    public override float GetValueByLevel(int level) => MathF.Floor(MathF.Pow(0.98f, Past(10, level)) * Compounded(15, 1.07f, level) * MathF.Pow(0.97f, Past(150, level)));
+    public override float GetValueByLevel(int level) =>
+        MathF.Floor(
+            MathF.Pow(0.98f, Past(10, level)) * Compounded(15, 1.07f, level) * MathF.Pow(0.97f, Past(150, level))
+        );
 
     public override int GetMoneyCostByLevel(int level) => level == 1 ? 5 : Compounded(20, 1.09f, level);
 

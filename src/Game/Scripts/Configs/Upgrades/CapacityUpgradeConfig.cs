@@ -3,7 +3,8 @@ namespace Game.Configs;
 /// <summary>How much the cargo hold takes.</summary>
 public sealed class CapacityUpgradeConfig : UpgradeConfigBase
 {
-    public override float GetValueByLevel(int level) => MathF.Floor(MathF.Pow(1.05f, level) * (2 * level + 2) * MathF.Pow(0.97f, Past(14, level)));
+    public override float GetValueByLevel(int level) =>
+        MathF.Floor(MathF.Pow(1.05f, level) * (2 * level + 2) * MathF.Pow(0.97f, Past(14, level)));
 
     public override int GetMoneyCostByLevel(int level) => Compounded(20, 1.25f, level);
 

@@ -3,7 +3,8 @@ namespace Game.Configs;
 /// <summary>How fast the robot walks.</summary>
 public sealed class RobotSpeedConfig : UpgradeConfigBase
 {
-    public override float GetValueByLevel(int level) => (int)(level + 15 - 0.5 * Past(16, level) - 0.3 * Past(60, level));
+    public override float GetValueByLevel(int level) =>
+        (int)(level + 15 - 0.5 * Past(16, level) - 0.3 * Past(60, level));
 
     public override int GetMoneyCostByLevel(int level) => Compounded(20, 1.2f, level);
 

@@ -5,7 +5,18 @@ public sealed class TentaclesCountConfig : UpgradeConfigBase
 {
     public override float GetValueByLevel(int level) => level;
 
-    public override int GetMoneyCostByLevel(int level) => level switch { 1 => 200, 2 => 1000, 3 => 2500, 4 => 8000, 5 => 22_000, 6 => 68_000, 7 => 140_000, _ => Compounded(200_000, 3, level - 8), };
+    public override int GetMoneyCostByLevel(int level) =>
+        level switch
+        {
+            1 => 200,
+            2 => 1000,
+            3 => 2500,
+            4 => 8000,
+            5 => 22_000,
+            6 => 68_000,
+            7 => 140_000,
+            _ => Compounded(200_000, 3, level - 8),
+        };
 
     public override int GetWhiteFlashCostByLevel(int level) =>
         level switch

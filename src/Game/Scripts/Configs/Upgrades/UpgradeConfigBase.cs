@@ -32,7 +32,8 @@ public abstract class UpgradeConfigBase
         ];
 
     /// <summary>A price that grows by a factor with every level.</summary>
-    protected static int Compounded(float start, float factor, int level) => Scalar.FloorToInt(start * MathF.Pow(factor, level));
+    protected static int Compounded(float start, float factor, int level) =>
+        Scalar.FloorToInt(start * MathF.Pow(factor, level));
 
     /// <summary>How many levels lie beyond a threshold.</summary>
     protected static int Past(int threshold, int level) => Math.Max(level - threshold, 0);

@@ -49,7 +49,8 @@ public sealed class BlackMarketData(GameProfile gameProfile, IGameProfileManager
 
     public int GetMaxIndex(EUpgrade type) => _upgradesData[type].MaxIndex;
 
-    public int GetSummaryMaxIndex() => _upgradesData.Values.Where(upgrade => !upgrade.IsLock).Sum(upgrade => upgrade.MaxIndex);
+    public int GetSummaryMaxIndex() =>
+        _upgradesData.Values.Where(upgrade => !upgrade.IsLock).Sum(upgrade => upgrade.MaxIndex);
 
     public int GetCurrentLevelInTierLimit(EUpgrade type) => _upgradesData[type].GetLevelInTierLimit(Level(type));
 

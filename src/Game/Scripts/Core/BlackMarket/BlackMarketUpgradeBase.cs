@@ -2,7 +2,12 @@ namespace Game.Core;
 
 /// <summary>A black-market upgrade. Its levels come in tiers, and each level of the building opens one more.</summary>
 /// <param name="tiers">The last level of each tier.</param>
-public abstract class BlackMarketUpgradeBase(GameProfile gameProfile, EUpgrade type, IReadOnlyList<int> tiers, int marketLevelForUnlock)
+public abstract class BlackMarketUpgradeBase(
+    GameProfile gameProfile,
+    EUpgrade type,
+    IReadOnlyList<int> tiers,
+    int marketLevelForUnlock
+)
 {
     private static readonly int[] TierMultipliers = [1, 2, 5, 15, 25];
 

@@ -11,7 +11,8 @@ public sealed class TurbotentaclesUpgrade(GameProfile profile, EUpgrade type, IR
 public sealed class StomachUpgrade(GameProfile profile, EUpgrade type, IReadOnlyList<int> tiers, int unlockLevel)
     : BlackMarketUpgradeBase(profile, type, tiers, unlockLevel)
 {
-    public override float GetUpgradeValueByLevel(int level) => Stepped(level, [5, 10, 12, 15, 20], [0, 50, 250, 800, 1600]);
+    public override float GetUpgradeValueByLevel(int level) =>
+        Stepped(level, [5, 10, 12, 15, 20], [0, 50, 250, 800, 1600]);
 }
 
 /// <summary>Adds a fraction of the robot's health.</summary>
@@ -25,5 +26,6 @@ public sealed class HullUpUpgrade(GameProfile profile, EUpgrade type, IReadOnlyL
 public sealed class StrongThreadUpgrade(GameProfile profile, EUpgrade type, IReadOnlyList<int> tiers, int unlockLevel)
     : BlackMarketUpgradeBase(profile, type, tiers, unlockLevel)
 {
-    public override float GetUpgradeValueByLevel(int level) => Stepped(level, [5, 30, 100, 500, 3000], [0, 50, 1200, 4000, 25_000]);
+    public override float GetUpgradeValueByLevel(int level) =>
+        Stepped(level, [5, 30, 100, 500, 3000], [0, 50, 1200, 4000, 25_000]);
 }

@@ -28,7 +28,11 @@ public interface IFarmProductivity
 }
 
 /// <inheritdoc cref="IFarmProductivity"/>
-public sealed class FarmProductivity(IGcUpgrade gcUpgrade, GameProfile gameProfile, IGameProfileManager gameProfileManager) : IFarmProductivity
+public sealed class FarmProductivity(
+    IGcUpgrade gcUpgrade,
+    GameProfile gameProfile,
+    IGameProfileManager gameProfileManager
+) : IFarmProductivity
 {
     public const EUpgrade UpgradeKeyForMeatProduction = EUpgrade.MeatProduction;
     public const EUpgrade UpgradeKeyForMeatCapacity = EUpgrade.MeatCapacity;
@@ -49,9 +53,11 @@ public sealed class FarmProductivity(IGcUpgrade gcUpgrade, GameProfile gameProfi
 
     public static int GetMaxFarmUpgradeIndexByLevel(int level) => level * LevelsPerFarmLevel;
 
-    public float GetCurrentValue(EUpgrade type) => type == UpgradeKeyForMeatCapacity ? CurrentCapacityValue : CurrentMeatProductionValue;
+    public float GetCurrentValue(EUpgrade type) =>
+        type == UpgradeKeyForMeatCapacity ? CurrentCapacityValue : CurrentMeatProductionValue;
 
-    public float GetNextValue(EUpgrade type) => type == UpgradeKeyForMeatCapacity ? NextCapacityValue : NextMeatProductionValue;
+    public float GetNextValue(EUpgrade type) =>
+        type == UpgradeKeyForMeatCapacity ? NextCapacityValue : NextMeatProductionValue;
 
     // A level costs what the farm could store at the level before it.
     public int GetUpgradePrice(EUpgrade upgradeType) => Capacity(PricedLevel(upgradeType));
@@ -61,9 +67,13 @@ public sealed class FarmProductivity(IGcUpgrade gcUpgrade, GameProfile gameProfi
     public (int Meat, int Gems) GetSummaryCostForUpgradeFarmToLevel(int farmLevel) =>
         farmLevel <= 0
             ? (0, 0)
-            : (2 * Enumerable.Range(0, GetMaxFarmUpgradeIndexByLevel(farmLevel)).Sum(Capacity), GemsPerFarmLevel * Enumerable.Range(1, farmLevel).Sum());
+            : (
+                2 * Enumerable.Range(0, GetMaxFarmUpgradeIndexByLevel(farmLevel)).Sum(Capacity),
+                GemsPerFarmLevel * Enumerable.Range(1, farmLevel).Sum()
+            );
 
-    public bool IsEnoughMoneyForUpgrade(EUpgrade upgradeType) => gameProfile.SoftCurrency.Value >= GetUpgradePrice(upgradeType);
+    public bool IsEnoughMoneyForUpgrade(EUpgrade upgradeType) =>
+        gameProfile.SoftCurrency.Value >= GetUpgradePrice(upgradeType);
 
     public int GetCurrentMaxIndex() => GetMaxFarmUpgradeIndexByLevel(Level(FarmUpgradeKey));
 

@@ -24,7 +24,8 @@ public interface IGcLevel
 }
 
 /// <inheritdoc cref="IGcLevel"/>
-public class GcLevel(IGameProfileManager gameProfileManager, IScenesManager scenesManager, ScenesConfig scenesConfig) : IGcLevel
+public class GcLevel(IGameProfileManager gameProfileManager, IScenesManager scenesManager, ScenesConfig scenesConfig)
+    : IGcLevel
 {
     protected const int FirstIsland = 1;
 

@@ -8,7 +8,15 @@ public sealed class GcUpgrade(
     IRemoteConfig remoteConfig
 ) : IGcUpgrade, IDisposable
 {
-    private static readonly EUpgrade[] BaseRobotUpgrades = [EUpgrade.TrunkSize, EUpgrade.RobotSpeed, EUpgrade.Laser, EUpgrade.AttackRadius, EUpgrade.AttackSpeed, EUpgrade.TentaclesCount];
+    private static readonly EUpgrade[] BaseRobotUpgrades =
+    [
+        EUpgrade.TrunkSize,
+        EUpgrade.RobotSpeed,
+        EUpgrade.Laser,
+        EUpgrade.AttackRadius,
+        EUpgrade.AttackSpeed,
+        EUpgrade.TentaclesCount,
+    ];
     private static readonly EUpgrade[] FarmUpgrades = [EUpgrade.MeatCapacity, EUpgrade.MeatProduction];
 
     private readonly Command<(int Level, EUpgrade Type)> _onBuyUpgrade = new();
@@ -46,10 +54,14 @@ public sealed class GcUpgrade(
 
     public float GetSpeed() => balanceConfig.HeroSpeedMultiplier * GetUpgradeValue(EUpgrade.RobotSpeed);
 
-    public int GetTentaclesCount() => Profile.AdditionalUpgradeBoostProfile.TentaclesCount.Value + (int)GetUpgradeValue(EUpgrade.TentaclesCount);
+    public int GetTentaclesCount() =>
+        Profile.AdditionalUpgradeBoostProfile.TentaclesCount.Value + (int)GetUpgradeValue(EUpgrade.TentaclesCount);
 
     public ReadOnlyReactiveProperty<float> GetRadiusReactiveProperty() =>
-        _radius ??= Profile.Upgrades[EUpgrade.AttackRadius].Select(_ => balanceConfig.RadiusMultiplier * GetUpgradeValue(EUpgrade.AttackRadius)).ToReadOnlyReactiveProperty();
+        _radius ??= Profile
+            .Upgrades[EUpgrade.AttackRadius]
+            .Select(_ => balanceConfig.RadiusMultiplier * GetUpgradeValue(EUpgrade.AttackRadius))
+            .ToReadOnlyReactiveProperty();
 
     public float GetUpgradeRatio(EUpgrade type) => Level(type) / (Table(type).MaxLevel - 1f);
 
@@ -69,7 +81,8 @@ public sealed class GcUpgrade(
 
     public bool IsEnoughMoneyForAnyCarUpgrades() => BaseRobotUpgrades.Any(IsEnoughMoneyForUpgrade);
 
-    public int EnoughMoneyForUpgradesCount() => BaseRobotUpgrades.Count(type => !IsMaxUpgrade(type) && IsEnoughMoneyForUpgrade(type));
+    public int EnoughMoneyForUpgradesCount() =>
+        BaseRobotUpgrades.Count(type => !IsMaxUpgrade(type) && IsEnoughMoneyForUpgrade(type));
 
     public void BuyUpgrade(EUpgrade type)
     {
@@ -101,5 +114,9 @@ public sealed class GcUpgrade(
     private bool IsCovered(UpgradeCost cost) => Profile.Balance(cost.Type) >= cost.Cost;
 
     private UpgradeCost[] Price(EUpgrade type, int level) =>
-        [.. Table(type).GetPriceByLevel(level).Select(share => share with { Cost = Scalar.RoundToInt(share.Cost * remoteConfig.UpgradePriceMul) })];
+        [
+            .. Table(type)
+                .GetPriceByLevel(level)
+                .Select(share => share with { Cost = Scalar.RoundToInt(share.Cost * remoteConfig.UpgradePriceMul) }),
+        ];
 }
