@@ -12,6 +12,7 @@ global using Game.Input;
 global using Game.Installers;
 global using Game.Island;
 global using Game.Managers;
+global using Game.Platform;
 global using Game.Profiles;
 global using Game.Tools;
 global using Game.UI;
