@@ -43,7 +43,8 @@ internal sealed class ConfigFiles(string folder)
             var line = fault.LineNumber is { } index ? $" (line {index + 1})" : "";
             throw new ConfigException(name, fault.Path?.TrimStart('$', '.') ?? "", problem + line);
         }
-        catch (Exception exception) when (FileSystem.IsRefusal(exception))
+        // The parser calls it unsupported when an entry that may be of several classes does not say which.
+        catch (Exception exception) when (exception is NotSupportedException || FileSystem.IsRefusal(exception))
         {
             throw new ConfigException(name, "", exception.Message);
         }

@@ -10,7 +10,10 @@ public sealed record ShopConfig
     public required Dictionary<ShopProductNames, ShopModelBase> Offers
     {
         get;
-        init => field = value.ToDictionary(offer => offer.Key, offer => offer.Value with { Type = offer.Key });
+        init =>
+            field = value
+                .Where(offer => offer.Value is not null)
+                .ToDictionary(offer => offer.Key, offer => offer.Value with { Type = offer.Key });
     }
 
     public ShopModelBase? GetConfig(ShopProductNames type) => Offers.GetValueOrDefault(type);
