@@ -48,9 +48,10 @@ public sealed class NavigationAgent : Component, IPhased
 
     public void SetDestination(Vector3 destination)
     {
+        var isUnderWay = !FollowTransform() && HasPath && destination == _destination;
         _destination = destination;
-        FollowTransform();
-        FindPath();
+        if (!isUnderWay)
+            FindPath();
     }
 
     protected override void OnEnable() => Place(NextPosition = Grounded(Transform.Position));

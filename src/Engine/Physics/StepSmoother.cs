@@ -5,14 +5,14 @@ namespace Engine;
 /// </summary>
 public sealed class StepSmoother : Component
 {
-    private Vector3 _seenAt;
+    private Vector3? _seenAt;
     private Vector3 _step;
 
     private Transform Mover => Transform.Parent ?? Transform;
 
-    protected override void OnEnable() => (_seenAt, _step) = (Mover.Position, Vector3.Zero);
+    protected override void OnEnable() => (_seenAt, _step) = (null, Vector3.Zero);
 
-    protected override void OnFixedUpdate() => (_seenAt, _step) = (Mover.Position, Mover.Position - _seenAt);
+    protected override void OnFixedUpdate() => (_seenAt, _step) = (Mover.Position, Mover.Position - (_seenAt ?? Mover.Position));
 
     protected override void OnLateUpdate()
     {
