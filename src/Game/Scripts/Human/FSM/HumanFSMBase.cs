@@ -84,6 +84,7 @@ public abstract class HumanFSMBase(HumanParts parts)
                 OnEnter_Panic();
                 break;
             case EHumanState.Dead:
+                Human.Animator.SetDeadAnim();
                 Human.View.SetShadowView(false);
                 Human.View.SetExclamation(false);
                 Human.View.SetColliderActive(false);
