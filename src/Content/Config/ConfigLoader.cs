@@ -1,4 +1,5 @@
 using Content.Effects;
+using Content.Humans;
 using Content.Sounds;
 
 namespace Content;
@@ -40,6 +41,7 @@ public static class ConfigLoader
             Template = new()
             {
                 FXs = new Dictionary<EEffect, Template<PooledParticleFx>> { [EEffect.Bone] = new(BoneEffect.Build) },
+                HumanTemplates = HumanTemplates.ByKind(),
             },
             Offers = files.Read<OffersConfig>("Offers"),
             Iap = files.Read<IapConfig>("Iap"),

@@ -10,7 +10,7 @@ internal static class Hats
     private const float Fit = Figure.HeadRadius + 0.04f;
     private const int Sides = 8;
 
-    public static Mesh Hair(Color color) => Dome(Fit, color, Sides).Turned(-32, 0, 0);
+    public static Mesh Hair(Color color) => Dome(Fit + 0.025f, color, 10).Turned(-36, 0, 0);
 
     public static Mesh Cap(Color color) =>
         Tilted(Dome(Fit, color, Sides) + Taper(0.6f, 0.4f, 0.5f, 0.36f, 0.06f, color.Darker(0.2f)).At(0, 0, 0.5f));
@@ -54,15 +54,22 @@ internal static class Hats
             )
             .Glossy();
 
-    public static Mesh Helmet(Color color, Color visor) =>
-        (Hair(color).Scaled(1.1f) + Taper(0.66f, 0.16f, 0.56f, 0.2f, 0.3f, visor).At(0, -0.06f, 0.4f)).Glossy();
+    /// <summary>With its goggles pushed up.</summary>
+    public static Mesh Helmet(Color color, Color lenses) =>
+        (
+            Hair(color).Scaled(1.08f)
+            + Cone(0.17f, 0.13f, 0.14f, lenses, 6).At(0, 0.47f, 0).Turned(42, 28, 0).Mirrored()
+        ).Glossy();
 
     public static Mesh Antenna(Color color, Color bulb) =>
         Hair(color) + Cone(0.06f, 0.5f, Dyes.Dark, 4).At(0, 0.4f, 0) + Ball(0.17f, bulb, 6).Glowing().At(0, 0.9f, 0);
 
     public static Mesh Spikes(Color color) =>
         Hair(color)
-        + (Cone(0.2f, 0.52f, color, 4).At(0, 0.3f, 0).Turned(58, 0, 0).Around(5) + Cone(0.2f, 0.5f, color, 4).At(0, 0.34f, 0))
+        + (
+            Cone(0.2f, 0.52f, color, 4).At(0, 0.3f, 0).Turned(58, 0, 0).Around(5)
+            + Cone(0.2f, 0.5f, color, 4).At(0, 0.34f, 0)
+        )
             .Turned(-26, 36, 0)
             .Flat();
 
@@ -86,7 +93,7 @@ internal static class Hats
             + Dome(0.44f, Dyes.Gold, Sides).Scaled(1, 0.7f, 0.8f).Turned(80, 0, 0).At(0, 0.04f, 0.34f)
         ).Glossy() + Cone(0.05f, 0.6f, Dyes.Red, 4).At(0.4f, 0.3f, -0.1f);
 
-    public static Mesh Beard(Color color) => Cone(0.34f, 0.46f, color, 5).Turned(160, 0, 0).At(0, -0.12f, 0.16f);
+    public static Mesh Beard(Color color) => Ball(0.36f, color, 7).Scaled(1.15f, 0.85f, 0.9f).At(0, -0.34f, 0.2f);
 
     /// <summary>Pushed back, so that the face shows from above.</summary>
     private static Mesh Tilted(Mesh hat) => hat.At(0, 0.14f, 0).Turned(-18, 0, 0);

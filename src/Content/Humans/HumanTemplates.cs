@@ -15,7 +15,9 @@ public static class HumanTemplates
         + Rounds.Ball(0.14f, Palette.Gold, 6)
     ).Glowing(0.6f);
 
-    private static readonly AnimationState Bob = new("Bob", (joints, time, _) => joints[0].Shift.Y = 0.15f * MathF.Sin(time * 5));
+    private static readonly AnimationState Bob = new("Bob", (joints, time, _) =>
+        joints[0].Shift.Y = 0.15f * MathF.Sin(time * 5)
+    );
 
     public static Dictionary<EHuman, Template<HumanFacade>> ByKind() =>
         SpawnersInstaller.Kinds.ToDictionary(kind => kind, kind => new Template<HumanFacade>(() => Build(kind)));
@@ -44,7 +46,13 @@ public static class HumanTemplates
         if (look.Flies)
             Lift(carriage, human);
 
-        var collider = new CapsuleCollider { IsTrigger = true, Radius = 0.4f, Height = 3, Center = Vector3.Up };
+        var collider = new CapsuleCollider
+        {
+            IsTrigger = true,
+            Radius = 0.4f,
+            Height = 3,
+            Center = Vector3.Up,
+        };
         return human
             .With(
                 new HumanInstaller { Type = kind, Label = label.Object.Add(new UiHumanInstaller()) },

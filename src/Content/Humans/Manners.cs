@@ -15,7 +15,7 @@ internal static class Manners
 
     public static AnimationState[] Drone { get; } = [new(Movement, Poses.Hover), new(Death, Poses.Stall)];
 
-    private static AnimationState[] OnFoot(Clip whenDrained)
+    private static AnimationState[] OnFoot(AnimationClip whenDrained)
     {
         var fright = new Transition(Panic, human => human.GetBool(IsPanic));
         return

@@ -16,7 +16,14 @@ internal static class Poses
     private const int RightLeg = 5;
     private const int Rotor = 6;
 
-    private static readonly Curve Blow = new(new(0, 0), new(0.05f, 0), new(0.14f, 1), new(0.3f, 1), new(StrikeDuration, 0.8f));
+    private static readonly Vector3 Brandished = new(-95, 0, 50);
+    private static readonly Curve Blow = new(
+        new(0, 0),
+        new(0.05f, 0),
+        new(0.14f, 1),
+        new(0.3f, 1),
+        new(StrikeDuration, 0.8f)
+    );
 
     public static void Stand(Span<JointPose> joints, float time, Animator human)
     {
@@ -35,7 +42,7 @@ internal static class Poses
         joints[Body].Turn.X = 4 + 12 * run;
         joints[Head].Turn = new(-8 - 8 * run, 0, -4 * swing);
         Arms(joints, raise: 0, spread: 16, swing: 36 * swing);
-        joints[RightArm].Turn.X = float.Lerp(joints[RightArm].Turn.X, -115, run);
+        joints[RightArm].Turn = Vector3.Lerp(joints[RightArm].Turn, Brandished, run);
     }
 
     public static void Flail(Span<JointPose> joints, float time, Animator human)
@@ -52,7 +59,7 @@ internal static class Poses
         joints[Body].Turn.X = 14;
         joints[Head].Turn.X = -16;
         joints[LeftArm].Turn = new(45 * swing, 0, -24);
-        joints[RightArm].Turn = new(-120 + 18 * Sin(time * 14), 0, 24);
+        joints[RightArm].Turn = Brandished + Vector3.UnitX * 18 * Sin(time * 14);
     }
 
     public static void Strike(Span<JointPose> joints, float time, Animator human)

@@ -6,7 +6,12 @@ namespace Content.Humans;
 /// <summary>The look of every kind of human. Whoever carries a weapon uses it.</summary>
 internal static class Wardrobe
 {
-    private static readonly Dictionary<EHuman, HumanLook> Looks = new([.. Village(), .. Farmland(), .. Works(), .. Rare()]);
+    private static readonly Dictionary<EHuman, HumanLook> Looks = new([
+        .. Village(),
+        .. Farmland(),
+        .. Works(),
+        .. Rare(),
+    ]);
 
     public static HumanLook Of(EHuman kind) => Looks[kind];
 
@@ -34,7 +39,9 @@ internal static class Wardrobe
         new()
         {
             // A farmhand, a milkmaid, the mayor, a rancher and a woodsman.
-            [EHuman.Human2_1] = Dressed(0x14b8b0, color => Hats.Brimmed(Color.Hex(0xffe08a), color, 0.76f, 0.34f, -0.04f)),
+            [EHuman.Human2_1] = Dressed(0x14b8b0, color =>
+                Hats.Brimmed(Color.Hex(0xffe08a), color, 0.76f, 0.34f, -0.04f)
+            ),
             [EHuman.Human2_2] = Dressed(0x9d7bff, Hats.Headscarf) with
             {
                 Tool = Gear.Pail(),
@@ -47,12 +54,20 @@ internal static class Wardrobe
                 Girth = 1.45f,
                 Size = 1.1f,
             },
-            [EHuman.Human2_3] = Armed(0xe8602c, color => Hats.Brimmed(Color.Hex(0x8a4a26), color, 0.72f, 0.46f, 0.16f), Gear.Pitchfork()) with
+            [EHuman.Human2_3] = Armed(
+                0xe8602c,
+                color => Hats.Brimmed(Color.Hex(0x8a4a26), color, 0.72f, 0.46f, 0.16f),
+                Gear.Pitchfork()
+            ) with
             {
                 Trousers = Color.Hex(0x3a5ba8),
                 Skin = Tan,
             },
-            [EHuman.Human2_4] = Armed(0xb81f3d, color => Hats.Beanie(color) + Hats.Beard(Color.Hex(0xd9701e)), Gear.Mallet()) with
+            [EHuman.Human2_4] = Armed(
+                0xb81f3d,
+                color => Hats.Cap(color) + Hats.Beard(Color.Hex(0x6b3a1e)),
+                Gear.Mallet()
+            ) with
             {
                 Wears = Gear.Belt(Dark),
                 Girth = 1.35f,
@@ -64,8 +79,12 @@ internal static class Wardrobe
         new()
         {
             // A builder, a mechanic, a guard, an electrician, a welder, a scientist, the director and his double.
-            [EHuman.Human3_1] = Dressed(0xff7417, _ => Hats.HardHat(Gold)) with { Wears = Gear.Belt(White), Skin = Brown },
-            [EHuman.Human3_2] = Dressed(0x16a35a, Hats.BackwardsCap) with { Wears = Gear.Cog(), Skin = Tan },
+            [EHuman.Human3_1] = Dressed(0xff7417, _ => Hats.HardHat(Gold)) with
+            {
+                Wears = Gear.Belt(White),
+                Skin = Brown,
+            },
+            [EHuman.Human3_2] = Dressed(0x0f6fa8, _ => Hats.BackwardsCap(Red)) with { Wears = Gear.Cog(), Skin = Tan },
             [EHuman.Human3_3] = Armed(0x2b3f9e, color => Hats.Helmet(color, Red), Gear.Baton()) with
             {
                 Wears = Gear.Belt(Gold),

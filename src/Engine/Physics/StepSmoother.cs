@@ -12,7 +12,8 @@ public sealed class StepSmoother : Component
 
     protected override void OnEnable() => (_seenAt, _step) = (null, Vector3.Zero);
 
-    protected override void OnFixedUpdate() => (_seenAt, _step) = (Mover.Position, Mover.Position - (_seenAt ?? Mover.Position));
+    protected override void OnFixedUpdate() =>
+        (_seenAt, _step) = (Mover.Position, Mover.Position - (_seenAt ?? Mover.Position));
 
     protected override void OnLateUpdate()
     {

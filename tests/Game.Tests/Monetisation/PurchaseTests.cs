@@ -144,6 +144,8 @@ public sealed class PurchaseTests : IDisposable
     {
         public void InitUnloadBuilding(Transform unloadBuildingTransform) { }
 
+        public void AddSpawner(HumanSpawnObject humanSpawnObject) { }
+
         public float GetGPSValueFor(CcyType currency) => perMinute;
     }
 }

@@ -4,4 +4,5 @@ namespace Game.Configs;
 public sealed record TemplateConfig
 {
     public required IReadOnlyDictionary<EEffect, Template<PooledParticleFx>> FXs { get; init; }
+    public required IReadOnlyDictionary<EHuman, Template<HumanFacade>> HumanTemplates { get; init; }
 }

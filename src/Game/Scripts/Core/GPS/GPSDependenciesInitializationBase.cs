@@ -27,7 +27,8 @@ public abstract class GPSDependenciesInitializationBase : Component, IDisposable
 /// <summary>Goes on a spawner's object.</summary>
 public sealed class GPSHumanSpawnerInitialization : GPSDependenciesInitializationBase
 {
-    protected override void AddDependencies(IGPSService gpsService) => gpsService.AddSpawner(Object.Get<HumanSpawnObject>());
+    protected override void AddDependencies(IGPSService gpsService) =>
+        gpsService.AddSpawner(Object.Get<HumanSpawnObject>());
 }
 
 /// <summary>Goes on the unload building.</summary>

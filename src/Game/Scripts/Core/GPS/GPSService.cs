@@ -28,15 +28,21 @@ public sealed class GPSService(
     private float CatchSpeed =>
         Value(EUpgrade.AttackSpeed)
         + Value(EUpgrade.AttackSpeed)
-            * (shopConfig.GetCurrentPercentByUpgrade(EUpgrade.PowerIncreaseBonus) + Boosts.AttackRadiusPercent.Value / 100f)
+            * (
+                shopConfig.GetCurrentPercentByUpgrade(EUpgrade.PowerIncreaseBonus)
+                + Boosts.AttackRadiusPercent.Value / 100f
+            )
         + blackMarketData.GetUpgradesValue(EUpgrade.Strongthread);
 
     private float Capacity =>
         Value(EUpgrade.TrunkSize) + blackMarketData.GetUpgradesValue(EUpgrade.Stomach) + Boosts.TrunkSize.Value;
 
     private float MoveSpeed =>
-        (Value(EUpgrade.RobotSpeed) + blackMarketData.GetUpgradesValue(EUpgrade.Turbotentacles) + Boosts.MoveSpeed.Value)
-        * balanceConfig.SpawnerRadiusMultiplier;
+        (
+            Value(EUpgrade.RobotSpeed)
+            + blackMarketData.GetUpgradesValue(EUpgrade.Turbotentacles)
+            + Boosts.MoveSpeed.Value
+        ) * balanceConfig.SpawnerRadiusMultiplier;
 
     public void InitUnloadBuilding(Transform unloadBuildingTransform) => UnloadBuilding = unloadBuildingTransform;
 

@@ -30,5 +30,6 @@ public sealed class HumanEscaperFSM(HumanParts parts, IHeroFacade heroFacade) : 
         ResetChangeDirectionTime();
     }
 
-    private void ResetChangeDirectionTime() => _timeToChangeDirection = Human.HumansConfig.TimeToChangeDirection.Random();
+    private void ResetChangeDirectionTime() =>
+        _timeToChangeDirection = Human.HumansConfig.TimeToChangeDirection.Random();
 }

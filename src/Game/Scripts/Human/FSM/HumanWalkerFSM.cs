@@ -12,7 +12,8 @@ public abstract class HumanWalkerFSM(HumanParts parts) : HumanFSMBase(parts)
 
     private Vector3? _movePoint;
 
-    protected override float DrawIdleTime() => Human.Config.HumanAlwaysMoving ? 0 : Human.HumansConfig.TimeInIdle.Random();
+    protected override float DrawIdleTime() =>
+        Human.Config.HumanAlwaysMoving ? 0 : Human.HumansConfig.TimeInIdle.Random();
 
     protected override void OnEnter_Idle() => StopWalking();
 

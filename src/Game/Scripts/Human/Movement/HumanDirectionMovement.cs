@@ -33,7 +33,8 @@ public sealed class HumanDirectionMovement(HumanMotor motor) : IHumanDirectionMo
 
     public void SetRandomDirection() => _direction = _direction.RandomPointOnUnitCircle();
 
-    public void SetEscapeDirection(Vector3 fromPosition) => _direction = (motor.Position - fromPosition).xz().Normalized;
+    public void SetEscapeDirection(Vector3 fromPosition) =>
+        _direction = (motor.Position - fromPosition).xz().Normalized;
 
     public void SetDirection(Vector2 direction) => _direction = direction;
 

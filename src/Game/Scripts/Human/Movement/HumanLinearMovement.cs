@@ -20,7 +20,8 @@ public sealed class HumanLinearMovement(HumanMotor motor, HumansConfig humansCon
     /// <summary>A flyer without a goal hovers.</summary>
     public void SetRandomDirection() => _direction = Vector3.Zero;
 
-    public void SetEscapeDirection(Vector3 fromPosition) => _direction = (motor.Position - fromPosition).x0z().Normalized;
+    public void SetEscapeDirection(Vector3 fromPosition) =>
+        _direction = (motor.Position - fromPosition).x0z().Normalized;
 
     public void SetDirection(Vector2 direction) => _direction = direction.x0y();
 

@@ -57,13 +57,20 @@ public sealed class HumanPointMovement(HumanMotor motor, HumansConfig humansConf
         if (!IsActive)
             return;
         if (_maxSpeedReached)
-            _currentSpeed = Scalar.MoveTowards(_currentSpeed, _currentTargetSpeed, _currentDeceleration * Time.DeltaTime);
+            _currentSpeed = Scalar.MoveTowards(
+                _currentSpeed,
+                _currentTargetSpeed,
+                _currentDeceleration * Time.DeltaTime
+            );
         else
             Accelerate();
         motor.Animator.SetSpeedRate(MathF.Abs(_currentSpeed / _maxStartSpeed));
 
         if (Progress >= _distancePercentToStop && _currentTargetSpeed != 0)
-            (_currentTargetSpeed, _currentDeceleration) = (0, _currentSpeed * _currentSpeed / (2 * DistanceToMovePoint()));
+            (_currentTargetSpeed, _currentDeceleration) = (
+                0,
+                _currentSpeed * _currentSpeed / (2 * DistanceToMovePoint())
+            );
     }
 
     private void Accelerate()
