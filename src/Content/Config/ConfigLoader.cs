@@ -41,6 +41,7 @@ public static class ConfigLoader
             Template = new()
             {
                 FXs = new Dictionary<EEffect, Template<PooledParticleFx>> { [EEffect.Bone] = new(BoneEffect.Build) },
+                RewardBillboardTemplate = new(ExperiencePop.Billboard),
                 HumanTemplates = HumanTemplates.ByKind(),
             },
             Offers = files.Read<OffersConfig>("Offers"),

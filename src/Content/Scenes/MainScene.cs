@@ -1,3 +1,5 @@
+using Content.Effects;
+
 namespace Content;
 
 /// <summary>The interface, the real camera and the services that last from island to island.</summary>
@@ -9,6 +11,7 @@ internal static class MainScene
             .Holding(
                 new SceneObject("Camera").With(new Camera { FieldOfView = 50 }, new CameraBrain()),
                 new SceneObject("Analytics").With(new GameplayAnalytics()),
+                ExperiencePop.Effect(),
                 Kit.ScreenCanvas("Joystick", CanvasOrder.Joystick, Joystick()),
                 Kit.ScreenCanvas("Screens", CanvasOrder.Screens, AllScreens.Build(config)).With(new UiBootstrap()),
                 Veil()

@@ -4,5 +4,6 @@ namespace Game.Configs;
 public sealed record TemplateConfig
 {
     public required IReadOnlyDictionary<EEffect, Template<PooledParticleFx>> FXs { get; init; }
+    public required Template<RewardBillboard> RewardBillboardTemplate { get; init; }
     public required IReadOnlyDictionary<EHuman, Template<HumanFacade>> HumanTemplates { get; init; }
 }

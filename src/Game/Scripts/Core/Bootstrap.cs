@@ -10,6 +10,7 @@ public sealed class Bootstrap(Transform parent, PreInitConfig preInitConfig, Phy
     {
         Application.TargetFrameRate = 60;
         Physics.Gravity = Vector3.Up * physicsConfig.Gravity;
+        Layers.SetUpCollisions();
         WarmUpEffects();
 
         var haptics = World.Service<HapticsDriver>();

@@ -16,6 +16,7 @@ public sealed class IslandSceneInstaller : Installer
         binder.Service<AudioService>();
         var allPoolsParent = new SceneObject("Pools").Under(this).Transform;
         BindEffectPools(binder, allPoolsParent);
+        Object.FindInChildren<SpawnersInstaller>()?.InstallHumans(binder, _templatesConfig.HumanTemplates);
     }
 
     private void BindEffectPools(Binder binder, Transform parent)

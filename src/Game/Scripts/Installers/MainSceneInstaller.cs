@@ -3,12 +3,16 @@ namespace Game.Installers;
 /// <summary>The economy, the screens, the ads and the analytics.</summary>
 public sealed class MainSceneInstaller : Installer
 {
+    [Inject]
+    private readonly TemplateConfig _templateConfig = null!;
+
     public override void Install(Binder binder)
     {
         BindEconomy(binder);
         BindInput(binder);
         BindScreenControllers(binder);
         BindScreenViews(binder);
+        BindEffects(binder);
         BindProxies(binder);
         BindServices(binder);
     }
@@ -40,6 +44,19 @@ public sealed class MainSceneInstaller : Installer
         binder.AllFound<IUiScreen>();
     }
 
+    private void BindEffects(Binder binder)
+    {
+        binder.Found<UiGetRewardEffect>();
+        binder.Pool(
+            new RewardBillboard.Pool
+            {
+                Template = _templateConfig.RewardBillboardTemplate,
+                InitialSize = 30,
+                Group = "RewardBillboard",
+            }
+        );
+    }
+
     private static void BindProxies(Binder binder)
     {
         binder.Service<Buildings>().AndSelf();
@@ -47,6 +64,7 @@ public sealed class MainSceneInstaller : Installer
 
     private static void BindServices(Binder binder)
     {
+        binder.Service<GPSService>();
         binder.Found<GameplayAnalytics>().OnlySelf();
         binder.Found<CameraBrain>().OnlySelf();
         binder.Service<ADSService>();
