@@ -1,0 +1,106 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Desktop.Tests;
+
+/// <summary>The real program in a process of its own, on a data folder of its own, driven through xdotool.</summary>
+public sealed class RunningProgram : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly Process _process;
+    private readonly Task<string> _errors;
+
+    /// <summary>Starts it with these environment variables changed; a null value removes one.</summary>
+    public RunningProgram(params (string Name, string? Value)[] environment)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The window is driven through X11.");
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Tendril.dll")])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["XDG_DATA_HOME"] = DataHome.Path, ["SDL_AUDIO_DRIVER"] = "dummy", ["WAYLAND_DISPLAY"] = null },
+        };
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+        _process = Process.Start(start)!;
+        _process.BeginOutputReadLine();
+        _errors = _process.StandardError.ReadToEndAsync();
+    }
+
+    public TemporaryFolder DataHome { get; } = new();
+
+    /// <summary>The X11 number of its window, once that is on the screen.</summary>
+    public string Window => field ??= Xdotool("search", "--sync", "--onlyvisible", "--pid", _process.Id);
+
+    public string Title => Xdotool("getwindowname", Window);
+
+    public Vector2Int Size => ReadSize(Xdotool("getwindowgeometry", Window).Split(' ')[^1].Split('x'));
+
+    public static Vector2Int DesktopSize => ReadSize(Xdotool("getdisplaygeometry").Split(' '));
+
+    /// <summary>Starts it and waits for its window. The test is skipped where none can be shown and driven.</summary>
+    public static RunningProgram OnScreen(params (string Name, string? Value)[] environment)
+    {
+        SkipWithoutDisplay();
+        var program = new RunningProgram(environment);
+        try
+        {
+            Assert.NotEmpty(program.Window);
+            return program;
+        }
+        catch
+        {
+            program.Dispose();
+            throw;
+        }
+    }
+
+    public static void SkipWithoutDisplay()
+    {
+        Assert.SkipWhen(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "There is no display.");
+        var folders = Environment.GetEnvironmentVariable("PATH")?.Split(Path.PathSeparator) ?? [];
+        Assert.SkipUnless(folders.Any(folder => File.Exists(Path.Combine(folder, "xdotool"))), "xdotool is not installed.");
+    }
+
+    /// <summary>Presses and releases at once, at pixels from the window's top left.</summary>
+    public void Click(int x, int y) => Xdotool("mousemove", "--window", Window, x, y, "click", 1);
+
+    /// <summary>Presses, moves and keeps holding until <see cref="LetGo"/>.</summary>
+    public void Drag(int fromX, int fromY, int toX, int toY) =>
+        Xdotool("mousemove", "--window", Window, fromX, fromY, "mousedown", 1, "mousemove", "--window", Window, toX, toY);
+
+    public void LetGo() => Xdotool("mouseup", 1);
+
+    public void Signal(string name) => Run("sh", "-c", $"kill -{name} {_process.Id}");
+
+    public void CloseWindow() => X11.AskToClose(nint.Parse(Window, CultureInfo.InvariantCulture));
+
+    public (int ExitCode, string Errors) AwaitExit()
+    {
+        Assert.True(_process.WaitForExit(Patience), "The program did not end.");
+        return (_process.ExitCode, _errors.Result.TrimEnd());
+    }
+
+    public void Dispose()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+        _process.Dispose();
+        DataHome.Dispose();
+    }
+
+    private static string Xdotool(params object[] arguments) => Run("xdotool", arguments);
+
+    private static string Run(string tool, params object[] arguments)
+    {
+        var start = new ProcessStartInfo(tool, arguments.Select(argument => $"{argument}")) { RedirectStandardOutput = true };
+        using var process = Process.Start(start)!;
+        if (!process.WaitForExit(Patience))
+            process.Kill();
+        return process.StandardOutput.ReadToEnd().Trim();
+    }
+
+    private static Vector2Int ReadSize(string[] numbers) =>
+        new(int.Parse(numbers[0], CultureInfo.InvariantCulture), int.Parse(numbers[1], CultureInfo.InvariantCulture));
+}

@@ -1,0 +1,59 @@
+namespace Desktop.Tests;
+
+public sealed class WindowTests
+{
+    [Fact]
+    public void The_window_is_titled_and_portrait_and_fits_the_desktop()
+    {
+        using var program = RunningProgram.OnScreen();
+
+        var (size, desktop) = (program.Size, RunningProgram.DesktopSize);
+        Assert.Equal("Tendril", program.Title);
+        Assert.Equal(9.0 / 16, (double)size.X / size.Y, tolerance: 0.002);
+        Assert.InRange(size.Y, Math.Min(960, desktop.Y - 150), desktop.Y);
+    }
+
+    [Theory]
+    [InlineData("close")]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    public void It_ends_in_order_when_asked_and_needs_no_sound_device(string request)
+    {
+        using var program = RunningProgram.OnScreen(("SDL_AUDIO_DRIVER", "absent"));
+
+        if (request == "close")
+            program.CloseWindow();
+        else
+            program.Signal(request);
+
+        var (exitCode, errors) = program.AwaitExit();
+        Assert.DoesNotContain("Exception", errors);
+        Assert.Equal(0, exitCode);
+    }
+
+    [Fact]
+    public void Without_a_display_it_says_so_in_one_line()
+    {
+        using var program = new RunningProgram(("DISPLAY", null));
+
+        Assert.Equal((1, "Tendril needs a display, and none was found."), program.AwaitExit());
+    }
+
+    [Fact]
+    public void With_too_old_an_OpenGL_it_says_so_in_one_line()
+    {
+        RunningProgram.SkipWithoutDisplay();
+        using var program = new RunningProgram(("__GLX_VENDOR_LIBRARY_NAME", "mesa"), ("MESA_GL_VERSION_OVERRIDE", "2.1"));
+
+        Assert.Equal((1, "Tendril needs OpenGL 3.3, which this display does not offer."), program.AwaitExit());
+    }
+
+    [Fact]
+    public void A_second_copy_on_the_same_data_folder_says_so_and_leaves()
+    {
+        using var first = RunningProgram.OnScreen();
+        using var second = new RunningProgram(("XDG_DATA_HOME", first.DataHome.Path));
+
+        Assert.Equal((1, "Tendril is already running."), second.AwaitExit());
+    }
+}
