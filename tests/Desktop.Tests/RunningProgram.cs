@@ -19,7 +19,12 @@ public sealed class RunningProgram : IDisposable
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["XDG_DATA_HOME"] = DataHome.Path, ["SDL_AUDIO_DRIVER"] = "dummy", ["WAYLAND_DISPLAY"] = null },
+            Environment =
+            {
+                ["XDG_DATA_HOME"] = DataHome.Path,
+                ["SDL_AUDIO_DRIVER"] = "dummy",
+                ["WAYLAND_DISPLAY"] = null,
+            },
         };
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
@@ -31,7 +36,7 @@ public sealed class RunningProgram : IDisposable
     public TemporaryFolder DataHome { get; } = new();
 
     /// <summary>The X11 number of its window, once that is on the screen.</summary>
-    public string Window => field ??= Xdotool("search", "--sync", "--onlyvisible", "--pid", _process.Id);
+    public string Window => field ??= AwaitWindow();
 
     public string Title => Xdotool("getwindowname", Window);
 
@@ -60,7 +65,10 @@ public sealed class RunningProgram : IDisposable
     {
         Assert.SkipWhen(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "There is no display.");
         var folders = Environment.GetEnvironmentVariable("PATH")?.Split(Path.PathSeparator) ?? [];
-        Assert.SkipUnless(folders.Any(folder => File.Exists(Path.Combine(folder, "xdotool"))), "xdotool is not installed.");
+        Assert.SkipUnless(
+            folders.Any(folder => File.Exists(Path.Combine(folder, "xdotool"))),
+            "xdotool is not installed."
+        );
     }
 
     /// <summary>Presses and releases at once, at pixels from the window's top left.</summary>
@@ -68,7 +76,20 @@ public sealed class RunningProgram : IDisposable
 
     /// <summary>Presses, moves and keeps holding until <see cref="LetGo"/>.</summary>
     public void Drag(int fromX, int fromY, int toX, int toY) =>
-        Xdotool("mousemove", "--window", Window, fromX, fromY, "mousedown", 1, "mousemove", "--window", Window, toX, toY);
+        Xdotool(
+            "mousemove",
+            "--window",
+            Window,
+            fromX,
+            fromY,
+            "mousedown",
+            1,
+            "mousemove",
+            "--window",
+            Window,
+            toX,
+            toY
+        );
 
     public void LetGo() => Xdotool("mouseup", 1);
 
@@ -90,11 +111,26 @@ public sealed class RunningProgram : IDisposable
         DataHome.Dispose();
     }
 
+    private string AwaitWindow()
+    {
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < Patience; )
+        {
+            if (_process.WaitForExit(100))
+                Assert.Fail($"The program ended without a window: {_errors.Result}");
+            if (Xdotool("search", "--onlyvisible", "--pid", _process.Id) is { Length: > 0 } window)
+                return window;
+        }
+        throw new TimeoutException("The program showed no window.");
+    }
+
     private static string Xdotool(params object[] arguments) => Run("xdotool", arguments);
 
     private static string Run(string tool, params object[] arguments)
     {
-        var start = new ProcessStartInfo(tool, arguments.Select(argument => $"{argument}")) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo(tool, arguments.Select(argument => $"{argument}"))
+        {
+            RedirectStandardOutput = true,
+        };
         using var process = Process.Start(start)!;
         if (!process.WaitForExit(Patience))
             process.Kill();

@@ -43,7 +43,10 @@ public sealed class WindowTests
     public void With_too_old_an_OpenGL_it_says_so_in_one_line()
     {
         RunningProgram.SkipWithoutDisplay();
-        using var program = new RunningProgram(("__GLX_VENDOR_LIBRARY_NAME", "mesa"), ("MESA_GL_VERSION_OVERRIDE", "2.1"));
+        using var program = new RunningProgram(
+            ("__GLX_VENDOR_LIBRARY_NAME", "mesa"),
+            ("MESA_GL_VERSION_OVERRIDE", "2.1")
+        );
 
         Assert.Equal((1, "Tendril needs OpenGL 3.3, which this display does not offer."), program.AwaitExit());
     }

@@ -74,7 +74,15 @@ public sealed class CameraTests : IDisposable
     }
 
     private VirtualCamera Shot(int priority, Vector3 target) =>
-        _stage.Place(new VirtualCamera { Priority = priority, Follow = _stage.Add(new SceneObject("Target")).At(target).Transform }).Turned(50, 0, 0);
+        _stage
+            .Place(
+                new VirtualCamera
+                {
+                    Priority = priority,
+                    Follow = _stage.Add(new SceneObject("Target")).At(target).Transform,
+                }
+            )
+            .Turned(50, 0, 0);
 
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"Expected {expected}, found {actual}");

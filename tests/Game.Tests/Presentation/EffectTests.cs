@@ -8,12 +8,20 @@ public sealed class EffectTests
     public void Effects_play_where_they_are_asked_for_and_return_to_a_pool_that_grows()
     {
         using var stage = new Stage();
-        var pool = new PooledParticleFx.Pool { Type = EEffect.Bone, Template = new(BoneEffect.Build), InitialSize = 20, Group = "FX" };
-        var spawner = stage.Install(binder =>
+        var pool = new PooledParticleFx.Pool
         {
-            binder.Pool(pool);
-            binder.Service<EffectsSpawner>();
-        }).Resolve<IEffectsSpawner>();
+            Type = EEffect.Bone,
+            Template = new(BoneEffect.Build),
+            InitialSize = 20,
+            Group = "FX",
+        };
+        var spawner = stage
+            .Install(binder =>
+            {
+                binder.Pool(pool);
+                binder.Service<EffectsSpawner>();
+            })
+            .Resolve<IEffectsSpawner>();
         var place = new Vector3(30, 3, -8);
 
         for (var round = 0; round < 2; round++)
@@ -21,7 +29,9 @@ public sealed class EffectTests
             var effects = Enumerable.Range(0, 21).Select(_ => spawner.Spawn(place, EEffect.Bone)).ToList();
             stage.Step(2);
             Assert.Equal((21, 0), (pool.TotalCount, pool.IdleCount));
-            Assert.All(effects, effect => Assert.True(effect.PS.ParticleCount > 0 && Vector3.Distance(effect.PS.Bounds.Center, place) < 1));
+            Assert.All(effects, effect =>
+                Assert.True(effect.PS.ParticleCount > 0 && Vector3.Distance(effect.PS.Bounds.Center, place) < 1)
+            );
 
             stage.RunUntil(() => pool.IdleCount == 21, withinSeconds: 2);
             Assert.DoesNotContain(effects, effect => effect.Object.ActiveSelf);
@@ -32,7 +42,15 @@ public sealed class EffectTests
     public void A_stopped_stream_lets_its_particles_live_out_before_it_reports()
     {
         using var stage = new Stage();
-        var smoke = stage.Place(new ParticleSystem { Loops = true, PlaysOnEnable = true, RateOverTime = 10, StartLifetime = 1 });
+        var smoke = stage.Place(
+            new ParticleSystem
+            {
+                Loops = true,
+                PlaysOnEnable = true,
+                RateOverTime = 10,
+                StartLifetime = 1,
+            }
+        );
         var reports = 0;
         smoke.Stopped.Subscribe(() => reports++);
         stage.Run(3);

@@ -91,7 +91,11 @@ public static class Rounds
                 .. Enumerable
                     .Range(0, sides)
                     .Select(side => Quaternion.Euler(0, 90 + 360 * (side + 0.5f) / sides, 0))
-                    .Select(turn => new Vertex(turn * Vector3.Right * point.Radius + Vector3.Up * point.Y, turn * normal, color)),
+                    .Select(turn => new Vertex(
+                        turn * Vector3.Right * point.Radius + Vector3.Up * point.Y,
+                        turn * normal,
+                        color
+                    )),
             ];
     }
 }
