@@ -13,6 +13,7 @@ internal static class MainScene
                 new SceneObject("Analytics").With(new GameplayAnalytics()),
                 ExperiencePop.Effect(),
                 Kit.ScreenCanvas("Joystick", CanvasOrder.Joystick, Joystick()),
+                Hud.Build(config),
                 Kit.ScreenCanvas("Screens", CanvasOrder.Screens, AllScreens.Build(config)).With(new UiBootstrap()),
                 Veil()
             );

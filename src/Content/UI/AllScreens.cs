@@ -6,9 +6,9 @@ internal static class AllScreens
     public static IEnumerable<ISceneNode> Build(RootConfig config) =>
         [
             // Panels that accompany play
-
+            EnterBuildingButton.Build(),
             // The screens of buildings and of the HUD's buttons
-
+            SettingsWindow.Build(),
             // Quests and their rewards
 
             // The shop
@@ -16,5 +16,6 @@ internal static class AllScreens
             // Offers and the battle pass
 
             // What interrupts everything else
+            AnnouncementPopup.Build(),
         ];
 }

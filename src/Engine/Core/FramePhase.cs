@@ -15,6 +15,7 @@ public enum FramePhase
     LateUpdate,
     InverseKinematics,
     Cameras,
+    LateTick,
     Layout,
 }
 

@@ -101,6 +101,7 @@ public sealed class World : IDisposable
         Scheduler.Run(FramePhase.LateUpdate);
         Scheduler.Run(FramePhase.InverseKinematics);
         Scheduler.Run(FramePhase.Cameras);
+        Scheduler.Run(FramePhase.LateTick);
         Scheduler.Run(FramePhase.Layout);
 
         while (Doomed.TryDequeue(out var doomed))

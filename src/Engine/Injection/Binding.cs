@@ -10,6 +10,7 @@ public sealed class Binding
         typeof(IInitializable),
         typeof(ITickable),
         typeof(IFixedTickable),
+        typeof(ILateTickable),
         typeof(IDisposable),
     ];
 

@@ -14,8 +14,9 @@ public sealed class Container : IDisposable
     private readonly List<Container> _children = [];
     private readonly Binder _binder;
     private readonly ILifetimeScope _scope;
-    private ITickable[] _tickables = [];
-    private IFixedTickable[] _fixedTickables = [];
+    private Action[] _ticks = [];
+    private Action[] _fixedTicks = [];
+    private Action[] _lateTicks = [];
     private bool _isDisposed;
 
     internal Container(SceneObject root, Container? parent, IEnumerable<Installer> installers)
@@ -34,7 +35,7 @@ public sealed class Container : IDisposable
 
     public SceneObject Root { get; }
 
-    internal static FramePhase[] Phases { get; } = [FramePhase.FixedTick, FramePhase.Tick];
+    internal static FramePhase[] Phases { get; } = [FramePhase.FixedTick, FramePhase.Tick, FramePhase.LateTick];
 
     public T Resolve<T>()
         where T : notnull => _scope.Resolve<T>();
@@ -75,7 +76,7 @@ public sealed class Container : IDisposable
         if (_isDisposed)
             return;
         _isDisposed = true;
-        (_tickables, _fixedTickables) = ([], []);
+        _ticks = _fixedTicks = _lateTicks = [];
         while (_children.Count > 0)
             _children[^1].Dispose();
         foreach (var service in Managed<IDisposable>().Reverse())
@@ -102,22 +103,21 @@ public sealed class Container : IDisposable
     {
         foreach (var service in Managed<IInitializable>())
             Log.Guard(service, static service => service.Initialize());
-        _tickables = [.. Managed<ITickable>()];
-        _fixedTickables = [.. Managed<IFixedTickable>()];
+        _ticks = [.. Managed<ITickable>().Select(service => (Action)service.Tick)];
+        _fixedTicks = [.. Managed<IFixedTickable>().Select(service => (Action)service.FixedTick)];
+        _lateTicks = [.. Managed<ILateTickable>().Select(service => (Action)service.LateTick)];
     }
 
     internal void Tick(FramePhase phase)
     {
-        if (phase == FramePhase.Tick)
+        var ticks = phase switch
         {
-            foreach (var service in _tickables)
-                Log.Guard(service, static service => service.Tick());
-        }
-        else
-        {
-            foreach (var service in _fixedTickables)
-                Log.Guard(service, static service => service.FixedTick());
-        }
+            FramePhase.Tick => _ticks,
+            FramePhase.FixedTick => _fixedTicks,
+            _ => _lateTicks,
+        };
+        foreach (var tick in ticks)
+            Log.Guard(tick, static tick => tick());
     }
 
     private static (FieldInfo Field, bool Optional)[] FieldsOf(Type? type)

@@ -12,6 +12,12 @@ public interface ITickable
     void Tick();
 }
 
+/// <summary>A service that acts every frame once everything has moved, the camera included.</summary>
+public interface ILateTickable
+{
+    void LateTick();
+}
+
 /// <summary>A service that acts every physics step.</summary>
 public interface IFixedTickable
 {

@@ -37,16 +37,23 @@ public sealed class MainSceneInstaller : Installer
     {
         binder.Service<UiNavigator>();
         binder.Found<Veil>();
+        binder.Service<UiEnterBuildingButtonController>();
+        binder.Service<UiFeatureUnlockController>();
+        binder.Service<SettingsController>();
     }
 
     private static void BindScreenViews(Binder binder)
     {
+        binder.AllFound<INetButton>();
         binder.AllFound<IUiScreen>();
+        binder.Found<UiEnterBuildingButtonScreen>();
+        binder.Found<UiFeatureUnlockScreen>();
     }
 
     private void BindEffects(Binder binder)
     {
         binder.Found<UiGetRewardEffect>();
+        binder.Found<MainHUDAttractorFXService>();
         binder.Pool(
             new RewardBillboard.Pool
             {
@@ -60,6 +67,7 @@ public sealed class MainSceneInstaller : Installer
     private static void BindProxies(Binder binder)
     {
         binder.Service<Buildings>().AndSelf();
+        binder.Service<CameraProxy>();
     }
 
     private static void BindServices(Binder binder)

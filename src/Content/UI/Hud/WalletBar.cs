@@ -1,0 +1,71 @@
+namespace Content;
+
+/// <summary>The three counters at the top of the HUD, and the flights of icons that end at them.</summary>
+internal sealed class WalletBar
+{
+    private static readonly CcyType[] Flashes =
+    [
+        CcyType.LightBlueFlash,
+        CcyType.PurpleFlash,
+        CcyType.WhiteFlash,
+        CcyType.RedFlash,
+    ];
+    private readonly Dictionary<CcyType, IUiGetCoinEffectView> _flights = [];
+
+    public WalletBar(ISceneNode effects)
+    {
+        Meat = Counter(CcyType.Soft, 236, effects, out var meat).Clickable();
+        Gems = Counter(CcyType.Hard, 200, effects, out var gems).Clickable();
+        var gearsCounter = Counter(CcyType.Gears, 200, effects, out var gears);
+        View = Kit.Row(Meat, Gems, gearsCounter)
+            .Spaced(12)
+            .Named("Wallet")
+            .Object.Add(
+                new HudCurrencyView
+                {
+                    SoftCurrencyText = meat,
+                    HardCurrencyText = gems,
+                    GearsCurrencyText = gears,
+                    SoftCurrencyRewardEffect = _flights[CcyType.Soft],
+                    HardCurrencyRewardEffect = _flights[CcyType.Hard],
+                }
+            );
+    }
+
+    public HudCurrencyView View { get; }
+    public Button Meat { get; }
+    public Button Gems { get; }
+
+    /// <summary>A burst of icons from the middle of the screen to a target, which pulses as they land.</summary>
+    public static UiGetCoinEffect Flight(Sprite? icon, ISceneNode target, int coins = 40)
+    {
+        var layer = Kit.Layer($"Flight of {icon?.Name ?? "items"}");
+        return layer.Add(
+            new UiGetCoinEffect
+            {
+                CoinTemplate = new(() => Kit.Icon(icon, 76)),
+                DefaultStartTransform = layer.Transform,
+                DefaultTargetTransform = target.Transform,
+                MaxCoin = coins,
+            }
+        );
+    }
+
+    /// <summary>Flashes have no counter of their own, so they fly to where they are spent.</summary>
+    public MainHUDAttractorFXService Attractor(ISceneNode effects, ISceneNode flashesGoTo)
+    {
+        var spendingPoint = Kit.Box("Flash Target").Under(flashesGoTo);
+        foreach (var flash in Flashes)
+            _flights[flash] = Flight(Sprites.Of(flash), spendingPoint).Under(effects);
+        var questPoint = Kit.Box("Quest Item Target").CenteredOn(Anchor.TopLeft, 100, -240).Under(effects);
+        _flights[CcyType.None] = Flight(null, questPoint).Under(effects);
+        return new MainHUDAttractorFXService { Effects = _flights };
+    }
+
+    private SceneObject Counter(CcyType currency, float width, ISceneNode effects, out Label count)
+    {
+        var counter = Kit.Counter(currency, width, out var icon, out count);
+        _flights[currency] = Flight(icon.Sprite, icon).Under(effects);
+        return counter;
+    }
+}

@@ -1,0 +1,28 @@
+namespace Game.UI;
+
+/// <summary>Keeps one currency's counter up to date.</summary>
+public sealed class HudSingleCurrencyController(CcyType type, IHudSingleCurrencyView view, GameProfile gameProfile)
+    : IInitializable,
+        IDisposable
+{
+    private IDisposable? _balance;
+
+    private Observable<bool> IsEndless =>
+        type switch
+        {
+            CcyType.MeatSkip => gameProfile.Offer.MeatADSkipInfinity,
+            CcyType.GearSkip => gameProfile.Offer.GearADSkipInfinity,
+            CcyType.FlashSkip => gameProfile.Offer.FlashADSkipInfinity,
+            >= CcyType.Soft and <= CcyType.RedFlash => Observable.Return(false),
+            _ => throw new ArgumentOutOfRangeException(nameof(type)),
+        };
+
+    public void Initialize() =>
+        _balance = IsEndless
+            .CombineLatest(gameProfile.ObserveBalance(type), (isEndless, balance) =>
+                isEndless ? "∞" : MoneyConversion.FloatConversion(balance)
+            )
+            .Subscribe(view.SetValue);
+
+    public void Dispose() => _balance?.Dispose();
+}

@@ -1,0 +1,22 @@
+namespace Game.UI;
+
+/// <summary>Shows its object from level 2 on, for as long as the player is not subscribed.</summary>
+public sealed class HUDSubscriptionButton : Component
+{
+    private const int FirstLevel = 2;
+
+    [Inject]
+    private readonly GameProfile _gameProfile = null!;
+
+    protected override void OnInjected()
+    {
+        var (level, isSubscribed) = (_gameProfile.HeroLevel, _gameProfile.Offer.IsSubscribed);
+        level
+            .Skip(1)
+            .Where(reached => reached >= FirstLevel && !isSubscribed.Value)
+            .Subscribe(_ => Object.SetActive(true))
+            .AddTo(this);
+        isSubscribed.Subscribe(subscribed => Object.SetActive(!subscribed)).AddTo(this);
+        Object.SetActive(!isSubscribed.Value && level.Value >= FirstLevel);
+    }
+}

@@ -1,0 +1,64 @@
+namespace Game.UI;
+
+/// <summary>The button that floats over the building in which the robot stands.</summary>
+public interface IUiEnterBuildingButtonScreen : IUiScreen
+{
+    Observable<Unit> OnClick { get; }
+    Transform Position { get; }
+
+    void SetButtonPos(Vector3 pos);
+    void SetButtonText(string text);
+    void SetButtonIcon(Sprite? sprite);
+    void SetIconActive(bool isOn);
+    void SetQuestProgress(bool isShown, int current, int target, Sprite? ico);
+    void SetQuestLabel(bool isShown);
+}
+
+/// <summary>How far a quest has come, under its giver's button.</summary>
+public sealed record EnterBuildingButtonQuestProgress(
+    SceneObject ProgressContainer,
+    Label Current,
+    Image IcoImage,
+    Image Fill
+);
+
+/// <inheritdoc cref="IUiEnterBuildingButtonScreen"/>
+public sealed class UiEnterBuildingButtonScreen : UiScreen, IUiEnterBuildingButtonScreen
+{
+    public required EnterBuildingButtonQuestProgress QuestProgress { get; init; }
+    public required Button Button { get; init; }
+    public required RectTransform MainContainer { get; init; }
+    public required Label ButtonText { get; init; }
+    public required SceneObject QuestLabel { get; init; }
+    public required Image ButtonIcon { get; init; }
+
+    public Observable<Unit> OnClick => Button.OnClick;
+    public Transform Position => MainContainer;
+
+    /// <summary>As near to the screen point as it can be while all of it stays in the window.</summary>
+    public void SetButtonPos(Vector3 pos)
+    {
+        var rect = MainContainer.Rect;
+        MainContainer.Position = new Vector3(
+            Vector2.Clamp(pos.AsVector2(), -rect.Min, Engine.Screen.Size - rect.Max),
+            0
+        );
+    }
+
+    public void SetButtonText(string text) => ButtonText.Text = text;
+
+    public void SetButtonIcon(Sprite? sprite) => ButtonIcon.Sprite = sprite;
+
+    public void SetIconActive(bool isOn) => ButtonIcon.Object.SetActive(isOn);
+
+    public void SetQuestProgress(bool isShown, int current, int target, Sprite? ico)
+    {
+        SetQuestLabel(isShown);
+        QuestProgress.ProgressContainer.SetActive(isShown);
+        QuestProgress.Current.Text = $"{current}/{target}";
+        QuestProgress.Fill.FillAmount = (float)current / target;
+        QuestProgress.IcoImage.Sprite = ico;
+    }
+
+    public void SetQuestLabel(bool isShown) => QuestLabel.SetActive(isShown);
+}
