@@ -1,3 +1,5 @@
+using Content.Islands;
+
 namespace Content;
 
 /// <summary>Starts the game in the running world.</summary>
@@ -10,7 +12,7 @@ public static class TendrilGame
         Scenes.Register("Splash", SplashScene.Build);
         Scenes.Register("Main", () => MainScene.Build(config));
         Scenes.Register("Platform", () => PlatformScene.Build(config));
-        Scenes.Register("Island1", () => IslandScene.Build(config));
+        Scenes.Register("Island1", () => HomeIsland.Build(config));
         Scenes.Register("Island2", () => IslandScene.Build(config));
         Scenes.Register("Island3", () => IslandScene.Build(config));
         ConfigChecks.VerifyScenes(config);

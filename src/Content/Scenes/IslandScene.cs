@@ -1,3 +1,5 @@
+using Content.Islands;
+
 namespace Content;
 
 /// <summary>What every island has, around what is its own.</summary>
@@ -5,7 +7,7 @@ internal static class IslandScene
 {
     public static SceneObject Build(RootConfig config, params IEnumerable<ISceneNode> contents)
     {
-        var start = new SceneObject("Start Point");
+        var start = new SceneObject("Start Point").At(Places.Start.x0y());
         return new SceneObject("Island")
             .With(
                 new SceneContext { ParentScene = config.Scenes.Platform },

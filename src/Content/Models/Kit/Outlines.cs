@@ -3,6 +3,10 @@ namespace Content.Models;
 /// <summary>Outlines and paths for <see cref="Sweeps"/>.</summary>
 public static class Outlines
 {
+    /// <summary>A list of points, written briefly.</summary>
+    public static Vector2[] Points(params IEnumerable<(float X, float Y)> points) =>
+        [.. points.Select(point => new Vector2(point.X, point.Y))];
+
     /// <summary>A star, or with many points and close radii a cog, with one point along +y.</summary>
     public static Vector2[] Star(int points, float radius, float innerRadius) =>
         [.. Enumerable.Range(0, points * 2).Select(i => Polar(180f * i / points, i % 2 == 0 ? radius : innerRadius))];

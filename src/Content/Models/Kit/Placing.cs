@@ -37,6 +37,18 @@ public static class Placing
         /// <summary>Seen from both sides: a flag, a leaf.</summary>
         public Mesh TwoSided() => mesh + mesh.InsideOut();
 
+        /// <summary>Only the triangles whose middles pass a test.</summary>
+        public Mesh Where(Func<Vector3, bool> keep)
+        {
+            var builder = new MeshBuilder();
+            foreach (var corners in mesh.Indices.ToArray().Select(index => mesh.Vertices[index]).Chunk(3))
+            {
+                if (keep((corners[0].Position + corners[1].Position + corners[2].Position) / 3))
+                    builder.Triangle(corners[0], corners[1], corners[2]);
+            }
+            return builder.Build();
+        }
+
         public Mesh Transformed(Matrix4x4 matrix)
         {
             var forNormals = Matrix4x4.Invert(matrix, out var inverse) ? Matrix4x4.Transpose(inverse) : matrix;

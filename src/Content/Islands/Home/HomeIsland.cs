@@ -1,0 +1,13 @@
+using Content.Humans;
+
+namespace Content.Islands;
+
+/// <summary>The first island, which holds the campaign.</summary>
+public static class HomeIsland
+{
+    private static readonly Lazy<Terrain> Land = new(HomeLand.Lay);
+
+    /// <summary>Spawners come before quest givers, which may spawn in their first frame.</summary>
+    public static SceneObject Build(RootConfig config) =>
+        IslandScene.Build(config, Land.Value.Build(), Haunt.Spawners(Places.Haunts));
+}
