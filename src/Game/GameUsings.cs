@@ -6,6 +6,7 @@ global using Game.Configs;
 global using Game.Core;
 global using Game.Fx;
 global using Game.Hero;
+global using Game.Hero.Robot;
 global using Game.Human;
 global using Game.IAP;
 global using Game.Input;

@@ -13,6 +13,7 @@ public sealed record SkinConfig
 {
     public int Price { get; init; }
     public Sprite? Icon { get; init; }
+    public Template<MeshRenderer>? Model { get; init; }
     public Vector3 DriverOffset { get; init; }
     public int Order { get; init; }
     public bool IsFlying { get; init; }

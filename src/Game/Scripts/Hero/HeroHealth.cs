@@ -1,0 +1,66 @@
+namespace Game.Hero;
+
+/// <summary>Takes the robot's blows, and puts it back on its feet when the death screen closes.</summary>
+public sealed class HeroHealth : Component
+{
+    [Inject]
+    private readonly IGcUpgrade _upgrades = null!;
+
+    [Inject]
+    private readonly IBlackMarketData _blackMarketData = null!;
+
+    [Inject]
+    private readonly IGameProfileManager _gameProfileManager = null!;
+
+    [Inject]
+    private readonly IHudHeroHPController _hudHeroHpController = null!;
+
+    [Inject]
+    private readonly IUiNavigator _uiNavigator = null!;
+
+    [Inject]
+    private readonly IHeroTrunkController _heroTrunkController = null!;
+
+    [Inject]
+    private readonly RigidBody _rigidbody = null!;
+
+    public required Transform RespawnPoint { get; init; }
+
+    public bool IsDead => Fraction.Value <= 0;
+
+    private ReactiveProperty<float> Fraction => _gameProfileManager.GameProfile.HeroHealthInPercent;
+
+    private float MaxHealth =>
+        _upgrades.GetUpgradeValue(EUpgrade.Laser) * (_blackMarketData.GetUpgradesValue(EUpgrade.Hullup) + 1);
+
+    public void TakeDamage(int damage)
+    {
+        Fraction.Value -= damage / MaxHealth;
+        _hudHeroHpController.PlayTakeDamageAnim();
+        _gameProfileManager.Save();
+        if (IsDead)
+            _uiNavigator.Open(EScreen.Dead);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (IsDead)
+            Heal();
+        var deadScreen =
+            _uiNavigator.GetScreen(EScreen.Dead) ?? throw new InvalidOperationException("There is no death screen.");
+        deadScreen.OnClose.Where(_ => IsDead).Subscribe(Respawn).AddTo(this);
+    }
+
+    private void Respawn()
+    {
+        _heroTrunkController.ResetTrunkValues();
+        _rigidbody.Position = RespawnPoint.Position;
+        Heal();
+    }
+
+    private void Heal()
+    {
+        Fraction.Value = 1;
+        _gameProfileManager.Save();
+    }
+}

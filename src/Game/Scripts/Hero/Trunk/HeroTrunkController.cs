@@ -1,0 +1,156 @@
+namespace Game.Hero;
+
+/// <summary>
+/// Turns every absorbed human into cargo and experience. Without the unload building the hold never fills: each catch
+/// goes straight on to the wallet.
+/// </summary>
+public sealed class HeroTrunkController(
+    IGameProfileManager gameProfileManager,
+    GameEvents gameEvents,
+    IGcUpgrade gcUpgrade,
+    IBlackMarketData blackMarketData,
+    IShopAmplificationConfig amplificationConfig,
+    IGcQuests gcQuests,
+    IHeroFacade hero,
+    IMainHUDAttractorFXService attractorFXService,
+    UnloadBuildingConfig config
+) : IHeroTrunkController, IInitializable, IDisposable
+{
+    /// <summary>By how much the last human may overfill the hold.</summary>
+    private const int SoftError = 2;
+    private const int ControlPanelBonus = 30;
+
+    private readonly CompositeDisposable _lifetimeDisposables = [];
+    private readonly ReactiveProperty<int> _capacity = new();
+
+    public ReadOnlyReactiveProperty<int> Capacity => _capacity;
+    public ReadOnlyReactiveProperty<int> Current => Profile.TrunkFullness;
+    public ReadOnlyReactiveProperty<int> Quest => Profile.QuestInTrunk;
+    public ReadOnlyReactiveProperty<int> Meat => Profile.SoftInTrunk;
+    public ReadOnlyReactiveProperty<int> WhiteFlash => Profile.WhiteFlashInTrunk;
+    public ReadOnlyReactiveProperty<int> PurpleFlash => Profile.PurpleFlashInTrunk;
+    public ReadOnlyReactiveProperty<int> RedFlash => Profile.RedFlashInTrunk;
+    public ReadOnlyReactiveProperty<int> LightBlueFlash => Profile.LightBlueFlashInTrunk;
+    public ReadOnlyReactiveProperty<int> Crystals => Profile.HardInTrunk;
+    public ReadOnlyReactiveProperty<int> Gears => Profile.GearsInTrunk;
+    public ReadOnlyReactiveProperty<int> BattlePassValue => Profile.BattlePassValueInTrunk;
+
+    private GameProfile Profile => gameProfileManager.GameProfile;
+    private AdditionalUpgradeBoostProfile Boosts => Profile.AdditionalUpgradeBoostProfile;
+    private bool CarriesCargo => Profile.MeatUnloadBuildingEnabledABTesting.Value;
+
+    public void Initialize()
+    {
+        gameEvents.OnEdibleAbsorbed.Subscribe(edible => Load(edible.Params)).AddTo(_lifetimeDisposables);
+        gameEvents.OnQuestEdibleAbsorbed.Subscribe(LoadQuestItems).AddTo(_lifetimeDisposables);
+        Observable
+            .Merge(Profile.Upgrades[EUpgrade.TrunkSize], Profile.Upgrades[EUpgrade.Stomach], Boosts.TrunkSize)
+            .AsUnitObservable()
+            .Merge(gcQuests.GetState(EQuest.Quest_ControlPanel).AsUnitObservable())
+            .Subscribe(UpdateCapacity)
+            .AddTo(_lifetimeDisposables);
+    }
+
+    public void Dispose() => _lifetimeDisposables.Clear();
+
+    public bool IsFull() => CarriesCargo && Current.CurrentValue == _capacity.Value;
+
+    public bool FullCheck(int additionalSize) =>
+        CarriesCargo && (IsFull() || _capacity.Value < additionalSize + Current.CurrentValue - SoftError);
+
+    public void UnloadMeat()
+    {
+        gameProfileManager.AddMoney(
+            soft: Meat.CurrentValue,
+            hard: Crystals.CurrentValue,
+            gears: Gears.CurrentValue,
+            whiteFlash: WhiteFlash.CurrentValue,
+            redFlash: RedFlash.CurrentValue,
+            purpleFlash: PurpleFlash.CurrentValue,
+            lightBlueFlash: LightBlueFlash.CurrentValue,
+            battlePassValue: BattlePassValue.CurrentValue
+        );
+        ResetTrunkValues();
+        gameProfileManager.Save();
+    }
+
+    public void UnloadQuest()
+    {
+        Profile.QuestInTrunk.Value = 0;
+        gameProfileManager.Save();
+    }
+
+    public void ResetTrunkValues()
+    {
+        Profile.SoftInTrunk.Value = 0;
+        Profile.HardInTrunk.Value = 0;
+        Profile.GearsInTrunk.Value = 0;
+        Profile.WhiteFlashInTrunk.Value = 0;
+        Profile.PurpleFlashInTrunk.Value = 0;
+        Profile.RedFlashInTrunk.Value = 0;
+        Profile.LightBlueFlashInTrunk.Value = 0;
+        Profile.BattlePassValueInTrunk.Value = 0;
+        Profile.TrunkFullness.Value = 0;
+    }
+
+    private void UpdateCapacity() =>
+        _capacity.Value =
+            (gcQuests.GetState(EQuest.Quest_ControlPanel).CurrentValue == EQuestState.Closed ? ControlPanelBonus : 0)
+            + (int)gcUpgrade.GetUpgradeValue(EUpgrade.TrunkSize)
+            + (int)blackMarketData.GetUpgradesValue(EUpgrade.Stomach)
+            + (int)(Boosts.TrunkSizeInPercent.Value * Boosts.TrunkSize.Value);
+
+    private void Load(EdibleParams human)
+    {
+        var factor = 1 + amplificationConfig.GetCurrentPercentByUpgrade(EUpgrade.EdibleResourcesBonus);
+        Profile.SoftInTrunk.Value += Scalar.RoundToInt((factor + Boosts.MeatBonusInPercent.Value - 1) * human.Soft);
+        Profile.HardInTrunk.Value += Scalar.RoundToInt(factor * human.Hard);
+        Profile.GearsInTrunk.Value += Scalar.RoundToInt((factor + Boosts.GearsBonusInPercent.Value - 1) * human.Gears);
+        Profile.WhiteFlashInTrunk.Value += Scalar.RoundToInt(factor * human.WhiteFlash);
+        Profile.PurpleFlashInTrunk.Value += Scalar.RoundToInt(factor * human.PurpleFlash);
+        Profile.RedFlashInTrunk.Value += Scalar.RoundToInt(factor * human.RedFlash);
+        Profile.LightBlueFlashInTrunk.Value += Scalar.RoundToInt(factor * human.LightBlueFlash);
+        Profile.BattlePassValueInTrunk.Value += human.BattlePassParam;
+        Profile.TrunkFullness.Value = Math.Clamp(Current.CurrentValue + human.Size, 0, _capacity.Value);
+
+        var expBonus = amplificationConfig.GetCurrentPercentByUpgrade(EUpgrade.EXPIncreaseBonus);
+        gameProfileManager.AddExp(Scalar.RoundToInt((expBonus + Boosts.ExpBonusInPercent.Value) * human.Exp));
+        gameProfileManager.Save();
+        if (CarriesCargo)
+            return;
+        PlayUIUnloadAnimation();
+        UnloadMeat();
+    }
+
+    private void LoadQuestItems(IQuestEdibleParams items)
+    {
+        Profile.QuestInTrunk.Value += items.CurrencyCount;
+        gameProfileManager.Save();
+        if (!CarriesCargo)
+            UnloadMeat();
+    }
+
+    private void PlayUIUnloadAnimation()
+    {
+        if (Camera.Main?.WorldToScreenPoint(hero.Transform.Position).AsVector2() is not { } from)
+            return;
+        if (Icons(Meat) is > 0 and var meat)
+            attractorFXService.PlaySoftCurrency(meat, from, null, 0);
+        if (Icons(Gears) is > 0 and var gears)
+            attractorFXService.PlayGearCurrency(gears, from, null, 0);
+        if (Icons(Crystals) is > 0 and var crystals)
+            attractorFXService.PlayHardCurrency(crystals, from, null, 0);
+        PlayFlashes(CcyType.LightBlueFlash, LightBlueFlash);
+        PlayFlashes(CcyType.PurpleFlash, PurpleFlash);
+        PlayFlashes(CcyType.WhiteFlash, WhiteFlash);
+        PlayFlashes(CcyType.RedFlash, RedFlash);
+
+        int Icons(ReadOnlyReactiveProperty<int> counter) => Math.Min(counter.CurrentValue, config.MaxAnimatedMeat);
+
+        void PlayFlashes(CcyType type, ReadOnlyReactiveProperty<int> counter)
+        {
+            if (Icons(counter) is > 0 and var flashes)
+                attractorFXService.PlayFlashCurrency(type, flashes, from, null, 0);
+        }
+    }
+}
