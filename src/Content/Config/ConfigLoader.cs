@@ -1,3 +1,4 @@
+using Content.Hero;
 using Content.Effects;
 using Content.Humans;
 using Content.Sounds;
@@ -17,15 +18,16 @@ public static class ConfigLoader
     {
         var files = new ConfigFiles(folder ?? ShippedFolder);
         var balance = files.Read<BalanceConfig>("Balance");
+        var heroMaterial = new Material();
         var root = new RootConfig
         {
             Gameplay = files.Read<GameplayConfig>("Gameplay"),
             SecondStarReward = files.Read<SecondStarReward>("SecondStarReward"),
             Upgrades = files.Read<UpgradeTables>("Upgrades").ByUpgrade(),
             UnloadBuilding = files.Read<UnloadBuildingConfig>("UnloadBuilding"),
-            Hero = files.Read<HeroConfig>("Hero") with { HeroMaterial = new Material() },
+            Hero = files.Read<HeroConfig>("Hero") with { HeroMaterial = heroMaterial },
             Tutorial = files.Read<TutorialConfig>("Tutorial"),
-            Skins = files.Read<SkinsConfig>("Skins"),
+            Skins = files.Read<SkinsConfig>("Skins").WithModels(heroMaterial),
             Quest = files.Read<QuestConfig>("Quest"),
             Humans = files.Read<HumansConfig>("Humans").ScaledBy(balance),
             ShopConfig = files.Read<ShopConfig>("Shop"),

@@ -4,6 +4,7 @@ namespace Engine;
 public sealed class LegsAnimator(params CcdChain[] legs) : Component
 {
     private readonly Foot[] _feet = new Foot[legs.Length];
+    private Vector3 _lastPosition;
 
     /// <summary>Whether resting feet slide along under the body instead of staying put and stepping after it.</summary>
     public bool Slides { get; set; }
@@ -22,6 +23,11 @@ public sealed class LegsAnimator(params CcdChain[] legs) : Component
 
     public float StepDuration { get; init; } = 0.15f;
 
+    public float StepHeight { get; init; } = 0.3f;
+
+    /// <summary>How far ahead of its place a foot may land when the body is under way.</summary>
+    public float LongestLead { get; init; }
+
     public void Reach(int leg, Transform target) => _feet[leg].Lead = target;
 
     /// <summary>Gives a leg back to its own motion.</summary>
@@ -32,7 +38,7 @@ public sealed class LegsAnimator(params CcdChain[] legs) : Component
         for (var i = 0; i < legs.Length; i++)
         {
             ref var foot = ref _feet[i];
-            foot.Planted = foot.Lifted = legs[i].Bones[^1].Position;
+            foot.Planted = legs[i].Bones[^1].Position;
             foot.Home = Transform.InverseTransformPoint(foot.Planted);
             legs[i].Target = foot.Goal = new SceneObject("Foot").Under(this).Transform;
         }
@@ -40,30 +46,41 @@ public sealed class LegsAnimator(params CcdChain[] legs) : Component
 
     protected override void OnLateUpdate()
     {
-        foreach (ref var foot in _feet.AsSpan())
+        if (Time.DeltaTime == 0)
+            return;
+        var velocity = (Transform.Position - _lastPosition) / Time.DeltaTime;
+        var lead = (velocity * StepDuration / 2).ClampLength(LongestLead);
+        _lastPosition = Transform.Position;
+        for (var i = 0; i < _feet.Length; i++)
         {
+            ref var foot = ref _feet[i];
             var isLed = foot.Lead is not null;
             var fade = UserFade ? (isLed ? GlueFadeInSpeed : GlueFadeOutSpeed) * Time.DeltaTime : 1;
             foot.Led = Scalar.MoveTowards(foot.Led, isLed ? 1 : 0, fade);
             foot.LedTo = foot.Lead?.Position ?? foot.LedTo;
-            foot.Goal.Position = Vector3.Lerp(Walk(ref foot), foot.LedTo, foot.Led);
+            foot.Goal.Position = Vector3.Lerp(Walk(ref foot, lead, MayLift(i)), foot.LedTo, foot.Led);
         }
     }
 
-    private Vector3 Walk(ref Foot foot)
+    /// <summary>A foot waits for its neighbours to land, which makes four legs trot.</summary>
+    private bool MayLift(int leg) =>
+        _feet[(leg + 1) % _feet.Length].StepLeft == 0 && _feet[(leg + _feet.Length - 1) % _feet.Length].StepLeft == 0;
+
+    private Vector3 Walk(ref Foot foot, Vector3 lead, bool mayLift)
     {
         var home = Transform.TransformPoint(foot.Home);
         if (Slides)
             return foot.Planted = home;
-        if (foot.StepLeft == 0 && Vector3.Distance(foot.Planted, home) > Stride)
-            (foot.Lifted, foot.StepLeft) = (foot.Planted, 1);
+        // A foot that cannot keep up is dragged along rather than left behind.
+        foot.Planted = home + (foot.Planted - home).ClampLength(Stride * 1.5f + LongestLead);
+        if (foot.StepLeft == 0 && mayLift && Vector3.Distance(foot.Planted, home + lead) > Stride)
+            (foot.Lifted, foot.StepLeft) = (foot.Planted - home, 1);
         if (foot.StepLeft == 0)
             return foot.Planted;
 
         foot.StepLeft = Scalar.MoveTowards(foot.StepLeft, 0, Time.DeltaTime / StepDuration);
-        foot.Planted = home;
-        return Vector3.Lerp(home, foot.Lifted, foot.StepLeft)
-            + Vector3.Up * (Scalar.Sin(180 * foot.StepLeft) * Stride / 3);
+        foot.Planted = home + Vector3.Lerp(lead, foot.Lifted, foot.StepLeft);
+        return foot.Planted + Vector3.Up * (Scalar.Sin(180 * foot.StepLeft) * StepHeight);
     }
 
     private struct Foot
