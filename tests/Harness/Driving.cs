@@ -1,0 +1,107 @@
+namespace Harness;
+
+/// <summary>A player's thumb: steers the robot by dragging the real joystick along ways over the navigation mesh.</summary>
+public static class Driving
+{
+    private const int FramesBetweenPlans = 15;
+    private const int FramesToNoticeBeingStuck = 45;
+    private const float CornerReach = 0.9f;
+    private const float BrakingDistance = 2;
+
+    extension(Headless game)
+    {
+        public IHeroFacade Robot => game.Get<IHeroFacade>();
+
+        /// <summary>Pushes the stick towards a direction in the world for one frame; length 1 is a full push.</summary>
+        public void Steer(Vector3 direction)
+        {
+            var stick = game.Get<Joystick>();
+            if (stick.Direction == Vector2.Zero && !TryGrab(game, stick))
+            {
+                game.Step();
+                return;
+            }
+            var push = (Quaternion.Euler(0, -Camera.Main!.Transform.EulerAngles.Y, 0) * direction).xz();
+            var pad = stick.Background.ScreenRect;
+            Pointer.Move(pad.Center + push.ClampLength(1) * pad.Size / 2);
+            game.Step();
+        }
+
+        /// <summary>Lets go of the stick and waits for the robot to stand.</summary>
+        public Headless Stop()
+        {
+            Pointer.Cancel();
+            game.Run(0.25f);
+            return game;
+        }
+
+        /// <summary>Drives to a point, or to the walkable ground nearest to it, and stops.</summary>
+        public Headless DriveTo(Vector3 point, float within = 1.2f, float withinSeconds = 90)
+        {
+            var goal = Navigation.TrySample(point, 16, out var ground) ? ground : point;
+            var robot = game.Robot.Transform;
+            return game.Drive(() => goal, () => (goal - robot.Position).xz().Length() <= within, withinSeconds, $"be at {goal}");
+        }
+
+        /// <summary>Drives at a goal that may move, standing still while there is none, until the condition holds.</summary>
+        public Headless Drive(Func<Vector3?> goal, Func<bool> until, float withinSeconds = 90, string purpose = "arrive")
+        {
+            if (game.TryDrive(goal, until, withinSeconds))
+                return game;
+            throw new TimeoutException(
+                $"The robot failed to {purpose} in {withinSeconds} s. It is at {game.Robot.Transform.Position}, "
+                    + $"heading for {goal()}, with these screens open: {string.Join(", ", game.OpenScreens)}."
+            );
+        }
+
+        /// <summary>The same, but gives up quietly when the time is over.</summary>
+        public bool TryDrive(Func<Vector3?> goal, Func<bool> until, float seconds)
+        {
+            var (robot, path) = (game.Robot.Transform, new NavigationPath());
+            var (target, corner, checkpoint, dodge) = (default(Vector3?), 1, robot.Position, 0f);
+            for (var frame = 0; !until(); frame++)
+            {
+                if (frame * Stage.FrameSeconds > seconds)
+                {
+                    game.Stop();
+                    return false;
+                }
+                if (frame % FramesBetweenPlans == 0 && (target = goal()) is { } planned)
+                {
+                    Navigation.FindPath(robot.Position, planned, path);
+                    corner = 1;
+                }
+                if (target is not { } end)
+                {
+                    Pointer.Cancel();
+                    game.Step();
+                    continue;
+                }
+
+                // The robot is wider than the humans whose mesh it follows, so it may need to sidle round a corner.
+                if (frame % FramesToNoticeBeingStuck == FramesToNoticeBeingStuck - 1)
+                {
+                    var isStuck = Vector3.Distance(checkpoint, robot.Position) < 0.5f;
+                    (dodge, checkpoint) = (isStuck ? 75 + frame * 137 % 210 : 0, robot.Position);
+                }
+                while (corner < path.Corners.Count && Vector3.Distance(path.Corners[corner], robot.Position) < CornerReach)
+                    corner++;
+                var way = ((corner < path.Corners.Count ? path.Corners[corner] : end) - robot.Position).x0z();
+                var push = Math.Clamp((end - robot.Position).xz().Length() / BrakingDistance, 0.3f, 1);
+                game.Steer(Quaternion.Euler(0, dodge, 0) * way.Normalized * push);
+            }
+            game.Stop();
+            return true;
+        }
+    }
+
+    private static bool TryGrab(Headless game, Joystick stick)
+    {
+        if (Pointing.ReachablePoint(stick) is not { } point)
+            return false;
+        Pointer.Cancel();
+        Pointer.Press(point);
+        game.Step();
+        return true;
+    }
+}
