@@ -1,10 +1,20 @@
+using Content.Hero;
+
 namespace Content;
 
 /// <summary>What travels with the player: the robot and the cameras that film it.</summary>
 internal static class PlatformScene
 {
-    public static SceneObject Build(RootConfig config) =>
-        new SceneObject("Platform")
+    /// <summary>Where the robot arrives and respawns, on every island.</summary>
+    public static readonly Vector3 StartPoint = Vector3.Zero;
+
+    public static SceneObject Build(RootConfig config)
+    {
+        var start = new SceneObject("Start Point").At(StartPoint);
+        var robot = RobotRig.Build(config.Hero, start.Transform);
+        var zone = new SceneObject("Buildings Zone").Add(new BuildingsZone());
+        return new SceneObject("Platform")
             .With(new SceneContext { ParentScene = config.Scenes.Main }, new PlatformSceneInstaller())
-            .Holding(new SceneObject("Buildings Zone").With(new BuildingsZone()));
+            .Holding(zone, start.With(new HeroPositionSetter { Rigidbody = robot }), robot, CameraTable.Build(zone));
+    }
 }

@@ -17,5 +17,6 @@ internal static class AllScreens
 
             // What interrupts everything else
             AnnouncementPopup.Build(),
+            DeathScreen.Build(),
         ];
 }

@@ -132,7 +132,7 @@ public sealed class HeroTrunkController(
 
     private void PlayUIUnloadAnimation()
     {
-        if (Camera.Main?.WorldToScreenPoint(hero.Transform.Position).AsVector2() is not { } from)
+        if (Camera.Main?.WorldToScreenPoint(hero.Transform.Position) is not { } from)
             return;
         if (Icons(Meat) is > 0 and var meat)
             attractorFXService.PlaySoftCurrency(meat, from, null, 0);
