@@ -40,11 +40,21 @@ public static class Driving
         {
             var goal = Navigation.TrySample(point, 16, out var ground) ? ground : point;
             var robot = game.Robot.Transform;
-            return game.Drive(() => goal, () => (goal - robot.Position).xz().Length() <= within, withinSeconds, $"be at {goal}");
+            return game.Drive(
+                () => goal,
+                () => (goal - robot.Position).xz().Length() <= within,
+                withinSeconds,
+                $"be at {goal}"
+            );
         }
 
         /// <summary>Drives at a goal that may move, standing still while there is none, until the condition holds.</summary>
-        public Headless Drive(Func<Vector3?> goal, Func<bool> until, float withinSeconds = 90, string purpose = "arrive")
+        public Headless Drive(
+            Func<Vector3?> goal,
+            Func<bool> until,
+            float withinSeconds = 90,
+            string purpose = "arrive"
+        )
         {
             if (game.TryDrive(goal, until, withinSeconds))
                 return game;
@@ -84,7 +94,9 @@ public static class Driving
                     var isStuck = Vector3.Distance(checkpoint, robot.Position) < 0.5f;
                     (dodge, checkpoint) = (isStuck ? 75 + frame * 137 % 210 : 0, robot.Position);
                 }
-                while (corner < path.Corners.Count && Vector3.Distance(path.Corners[corner], robot.Position) < CornerReach)
+                while (
+                    corner < path.Corners.Count && Vector3.Distance(path.Corners[corner], robot.Position) < CornerReach
+                )
                     corner++;
                 var way = ((corner < path.Corners.Count ? path.Corners[corner] : end) - robot.Position).x0z();
                 var push = Math.Clamp((end - robot.Position).xz().Length() / BrakingDistance, 0.3f, 1);

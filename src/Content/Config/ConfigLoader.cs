@@ -1,5 +1,5 @@
-using Content.Hero;
 using Content.Effects;
+using Content.Hero;
 using Content.Humans;
 using Content.Sounds;
 

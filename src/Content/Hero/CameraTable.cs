@@ -20,7 +20,14 @@ internal static class CameraTable
         ];
         return new SceneObject("Cameras")
             .Holding(table.Select(entry => entry.VCamera))
-            .Add(new CameraController { Cameras = table, LookDirOffset = new Vector2(1.2f, 1.8f), Zone = platformZone });
+            .Add(
+                new CameraController
+                {
+                    Cameras = table,
+                    LookDirOffset = new Vector2(1.2f, 1.8f),
+                    Zone = platformZone,
+                }
+            );
     }
 
     private static CameraData Shot(ECamera type, float pitch, float distance, int priority = 0) =>
@@ -28,6 +35,13 @@ internal static class CameraTable
             type,
             new SceneObject($"{type}")
                 .Turned(pitch, 0, 0)
-                .Add(new VirtualCamera { Priority = priority, FieldOfView = 42, Framing = new() { CameraDistance = distance } })
+                .Add(
+                    new VirtualCamera
+                    {
+                        Priority = priority,
+                        FieldOfView = 42,
+                        Framing = new() { CameraDistance = distance },
+                    }
+                )
         );
 }

@@ -44,11 +44,14 @@ internal static class Limbs
     public static RobotHandsViewIK Tentacles(Transform trunk, Material material)
     {
         var stages = StageBearings
-            .Select((bearings, stage) =>
-                new SceneObject($"Stage {stage}")
-                    .Holding(bearings.Select((bearing, i) => Tentacle(bearing, IsLow(bearings, i), trunk, material)))
-                    .Inactive()
-                    .Transform
+            .Select(
+                (bearings, stage) =>
+                    new SceneObject($"Stage {stage}")
+                        .Holding(
+                            bearings.Select((bearing, i) => Tentacle(bearing, IsLow(bearings, i), trunk, material))
+                        )
+                        .Inactive()
+                        .Transform
             )
             .ToArray();
         return new SceneObject("Tentacles").Holding(stages).Add(new RobotHandsViewIK { Stages = stages });
@@ -89,7 +92,15 @@ internal static class Limbs
 
     private static SceneObject Tentacle(float bearing, bool isLow, Transform trunk, Material material)
     {
-        Vector3[] rest = [new(0, 0, 0), new(0, 0.35f, 0.8f), new(0, 1, 1.2f), new(0, 1.9f, 0.9f), new(0, 2.45f, 1.3f), new(0, 2.2f, 2)];
+        Vector3[] rest =
+        [
+            new(0, 0, 0),
+            new(0, 0.35f, 0.8f),
+            new(0, 1, 1.2f),
+            new(0, 1.9f, 0.9f),
+            new(0, 2.45f, 1.3f),
+            new(0, 2.2f, 2),
+        ];
         var chain = Chain(rest);
         var start = new SceneObject("IK Start").At(rest[^1]).Transform;
         var target = new SceneObject("IK Target").At(rest[^1]).Add(new HandTarget { IkStart = start });
@@ -155,10 +166,7 @@ internal static class Limbs
             {
                 for (var i = 0; i < joints.Length; i++)
                     joints[i].Turn.X = flutter * Scalar.Sin(time * rate + 40 * i) - spread;
-            })
-            {
-                FadeIn = 0.08f,
-            };
+            }) { FadeIn = 0.08f };
     }
 
     /// <summary>Bones at these points, the first of them lying along its own y axis so that it can be stretched.</summary>

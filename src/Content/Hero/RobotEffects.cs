@@ -10,14 +10,19 @@ internal static class RobotEffects
     private static Mesh Ring =>
         field ??= (
             Rounds.Ring(0.488f, 0.5f, Color.White with { A = 0.9f }, 64)
-            + Rounds.Ring(0.43f, 0.488f, Color.White, 64).Painted(p => Color.White with { A = p.Length() > 0.46f ? 0.2f : 0 })
+            + Rounds
+                .Ring(0.43f, 0.488f, Color.White, 64)
+                .Painted(p => Color.White with { A = p.Length() > 0.46f ? 0.2f : 0 })
         );
 
     private static Mesh UprightRing => field ??= Ring.Turned(-90, 0, 0);
 
     public static RobotRadius Reach()
     {
-        var ring = UprightRing.ToObject("Ring", material: Material.Translucent(Color.White)).At(0, 0.12f, 0).Turned(90, 0, 0);
+        var ring = UprightRing
+            .ToObject("Ring", material: Material.Translucent(Color.White))
+            .At(0, 0.12f, 0)
+            .Turned(90, 0, 0);
         ring.Tint = Color.White with { A = 0 };
         var sphere = new SphereCollider { IsTrigger = true, Center = Vector3.Up };
         return new SceneObject("Reach")
@@ -36,7 +41,12 @@ internal static class RobotEffects
             Duration = 0.5f,
             Burst = 8,
             RateOverTime = 30,
-            Shape = new() { Radius = 2.2f, RadiusThickness = 0.2f, Angle = (0, 10) },
+            Shape = new()
+            {
+                Radius = 2.2f,
+                RadiusThickness = 0.2f,
+                Angle = (0, 10),
+            },
             StartSpeed = (7, 13),
             StartSize = (0.5f, 0.9f),
             StartLifetime = (0.6f, 0.9f),
@@ -72,7 +82,10 @@ internal static class RobotEffects
             ColorOverLifetime = new(Color.White, Color.White, Color.White with { A = 0 }),
             SharedMaterial = Material.Translucent(Color.White),
         };
-        return new SceneObject("Level Up").At(0, 0.2f, 0).With(stars, confetti, wave).Add(new ParticleFX { PS = stars });
+        return new SceneObject("Level Up")
+            .At(0, 0.2f, 0)
+            .With(stars, confetti, wave)
+            .Add(new ParticleFX { PS = stars });
     }
 
     /// <summary>The suction under the hull, which is switched off in play.</summary>
@@ -92,9 +105,24 @@ internal static class RobotEffects
             .At(0, 1, 0)
             .With(wind, specks, dust)
             .Holding(new SceneObject("Cloud").With(cloud, suction))
-            .Add(new HeroNozzleView { HeroSuctionFx = suction, DustParticles = dust, CloudParticles = cloud, WindParticles = wind });
+            .Add(
+                new HeroNozzleView
+                {
+                    HeroSuctionFx = suction,
+                    DustParticles = dust,
+                    CloudParticles = cloud,
+                    WindParticles = wind,
+                }
+            );
 
         static ParticleSystem Stream() =>
-            new() { Mesh = ParticleMeshes.Puff, Loops = true, PlaysOnEnable = true, StartSize = 0.3f, StartLifetime = 0.4f };
+            new()
+            {
+                Mesh = ParticleMeshes.Puff,
+                Loops = true,
+                PlaysOnEnable = true,
+                StartSize = 0.3f,
+                StartLifetime = 0.4f,
+            };
     }
 }

@@ -9,19 +9,21 @@ internal static class RobotFittings
     private const int StageCount = 3;
 
     public static Mesh Beacon =>
-        field ??=
-            Rounds.Cylinder(0.14f, 0.2f, Iron, 6).At(0, -0.2f, 0) + Rounds.Dome(0.13f, Laser, 8).Glowing();
+        field ??= Rounds.Cylinder(0.14f, 0.2f, Iron, 6).At(0, -0.2f, 0) + Rounds.Dome(0.13f, Laser, 8).Glowing();
 
     private static Mesh Flywheel =>
-        field ??= (
-            Sweeps.Prism(0.14f, Brass, Outlines.Star(8, 0.4f, 0.3f)) + Rounds.Cylinder(0.13f, 0.22f, Iron, 6)
-        ).At(0, -0.11f, 0).Turned(0, 0, 90).Glossy();
+        field ??= (Sweeps.Prism(0.14f, Brass, Outlines.Star(8, 0.4f, 0.3f)) + Rounds.Cylinder(0.13f, 0.22f, Iron, 6))
+            .At(0, -0.11f, 0)
+            .Turned(0, 0, 90)
+            .Glossy();
 
     public static IEnumerable<ISceneNode> All(Material material) =>
         [
             Growing<NozzleUpgradeFx>(EUpgrade.AttackSpeed, Eye, material).At(0, 0.4f, 1.12f).Turned(-22, 0, 0),
             Growing<EngineUpgradeFx>(EUpgrade.RobotSpeed, Engine, material, Flywheels).At(0, 0, -1.3f),
-            Growing<PipesUpgradeFx>(EUpgrade.AttackRadius, Aerial, material).At(-0.62f, 0.85f, -0.72f).Turned(-14, 0, 12),
+            Growing<PipesUpgradeFx>(EUpgrade.AttackRadius, Aerial, material)
+                .At(-0.62f, 0.85f, -0.72f)
+                .Turned(-14, 0, 12),
             Growing<TrunkUpgradeFx>(EUpgrade.TrunkSize, Funnel, material).At(0, RobotHull.Deck, 0),
             Growing<WheelUpgradeFx>(EUpgrade.Laser, Armour, material).At(0, -0.45f, 0),
         ];
@@ -52,7 +54,9 @@ internal static class RobotFittings
     {
         var iris = stage == 2 ? Color.Hex(0xff6bd8) : Plasma;
         var eye =
-            Rounds.Lathe(stage == 0 ? Iron : Brass, 16, (0.6f, -0.2f), (0.58f, 0.14f), (0.48f, 0.2f), (0.44f, 0.1f)).Glossy()
+            Rounds
+                .Lathe(stage == 0 ? Iron : Brass, 16, (0.6f, -0.2f), (0.58f, 0.14f), (0.48f, 0.2f), (0.44f, 0.1f))
+                .Glossy()
             + Rounds.Dome(0.47f, Soot, 14).Scaled(1, 0.4f, 1).At(0, 0.08f, 0).Glossy()
             + Rounds.Dome(0.31f, iris, 12).Scaled(1, 0.5f, 1).At(0, 0.2f, 0).Glowing()
             + Rounds.Ball(0.09f, Color.White, 6).At(0.1f, 0.33f, -0.11f).Glowing();
@@ -84,12 +88,14 @@ internal static class RobotFittings
         var height = 0.95f + 0.15f * stage;
         var mast = Rounds.Cone(0.16f, 0.08f, 0.25f, Iron, 6) + Rounds.Cylinder(0.045f, height, Iron, 5);
         var bulb = Rounds.Ball(0.15f, Laser, 7).Glowing(0.7f);
-        var dish = Rounds.Lathe(Enamel, 10, (0, 0), (0.3f, 0.06f), (0.52f, 0.24f)).TwoSided().Glossy() + bulb.At(0, 0.25f, 0);
+        var dish =
+            Rounds.Lathe(Enamel, 10, (0, 0), (0.3f, 0.06f), (0.52f, 0.24f)).TwoSided().Glossy() + bulb.At(0, 0.25f, 0);
         return mast
             + stage switch
             {
                 0 => bulb.At(0, height, 0),
-                1 => bulb.At(0, height, 0) + Rounds.Torus(0.22f, 0.05f, Brass, 8, 4).Row(2, 0, 0.22f, 0).At(0, 0.68f, 0),
+                1 => bulb.At(0, height, 0)
+                    + Rounds.Torus(0.22f, 0.05f, Brass, 8, 4).Row(2, 0, 0.22f, 0).At(0, 0.68f, 0),
                 _ => dish.Turned(40, -40, 0).At(0, height, 0),
             };
     }
@@ -102,7 +108,13 @@ internal static class RobotFittings
 
     private static Mesh Armour(int stage)
     {
-        var plate = Blocks.BevelledBox(0.5f + 0.14f * stage, 0.3f + 0.16f * stage, 0.18f, stage == 2 ? Brass : Steel, 0.07f);
+        var plate = Blocks.BevelledBox(
+            0.5f + 0.14f * stage,
+            0.3f + 0.16f * stage,
+            0.18f,
+            stage == 2 ? Brass : Steel,
+            0.07f
+        );
         if (stage == 2)
             plate += Rounds.Cone(0.13f, 0.34f, Enamel, 6).Turned(90, 0, 0).At(0, 0.3f, 0.05f);
         return plate.At(0, -0.14f - 0.1f * stage, 1.36f + 0.04f * stage).Glossy().Around(stage == 0 ? 2 : 8);

@@ -28,8 +28,20 @@ internal static class RobotHull
             if (field is not null)
                 return field;
             var (hide, belly) = (Color.Hex(0x35c9a4), Color.Hex(0xfff0b8));
-            var neck = Outlines.Spline(3, new Vector3(0, 0.5f, 0.8f), new(0, 1.1f, 1.35f), new(0, 1.9f, 1.5f), new(0, 2.4f, 1.8f));
-            var tail = Outlines.Spline(3, new Vector3(0, -0.5f, -0.8f), new(0, -0.8f, -1.9f), new(0.4f, -0.5f, -2.7f), new(0.9f, 0.1f, -3));
+            var neck = Outlines.Spline(
+                3,
+                new Vector3(0, 0.5f, 0.8f),
+                new(0, 1.1f, 1.35f),
+                new(0, 1.9f, 1.5f),
+                new(0, 2.4f, 1.8f)
+            );
+            var tail = Outlines.Spline(
+                3,
+                new Vector3(0, -0.5f, -0.8f),
+                new(0, -0.8f, -1.9f),
+                new(0.4f, -0.5f, -2.7f),
+                new(0.9f, 0.1f, -3)
+            );
             var eye = Rounds.Ball(0.19f, Enamel, 8) + Rounds.Ball(0.11f, Soot, 6).At(0.04f, 0.04f, 0.11f);
             var head =
                 Rounds.Ball(0.46f, hide).Scaled(1, 0.85f, 1.35f)
@@ -63,8 +75,7 @@ internal static class RobotHull
         field ??=
             Rounds
                 .Lathe(Iron, 18, (0.95f, -0.42f), (0.9f, 0), (0.84f, 0.08f), (HatchRadius, 0.08f), (HatchRadius, -0.1f))
-                .Glossy()
-            + Rounds.Disc(HatchRadius + 0.02f, Soot, 18).Painted(Throat).At(0, -0.08f, 0).Glowing();
+                .Glossy() + Rounds.Disc(HatchRadius + 0.02f, Soot, 18).Painted(Throat).At(0, -0.08f, 0).Glowing();
 
     /// <summary>Gives each skin of the tuning its model.</summary>
     public static SkinsConfig WithModels(this SkinsConfig skins, Material material) =>
@@ -72,7 +83,11 @@ internal static class RobotHull
         {
             SkinConfigs = skins.SkinConfigs.ToDictionary(
                 entry => entry.Key,
-                entry => entry.Value with { Model = new(() => Of(entry.Key).ToObject($"{entry.Key}", Shadow.Moving, material)) }
+                entry =>
+                    entry.Value with
+                    {
+                        Model = new(() => Of(entry.Key).ToObject($"{entry.Key}", Shadow.Moving, material)),
+                    }
             ),
         };
 
@@ -80,7 +95,11 @@ internal static class RobotHull
     public static RobotCargo Hatch(Material material)
     {
         var lid = new BlendShapeRenderer(Lid(openBy: 118)) { Mesh = Lid(openBy: 0), SharedMaterial = material };
-        return Collar.ToObject("Hatch", material: material).At(0, Deck, 0).With(lid).Object.Add(new RobotCargo { Cargo = lid });
+        return Collar
+            .ToObject("Hatch", material: material)
+            .At(0, Deck, 0)
+            .With(lid)
+            .Object.Add(new RobotCargo { Cargo = lid });
     }
 
     private static Mesh Of(ESkin skin) =>
@@ -104,8 +123,7 @@ internal static class RobotHull
 
     private static Color Throat(Vector3 point) => point.Length() < 0.1f ? Color.Hex(0xff7a3d) : Color.Hex(0x3a1436);
 
-    private static Mesh Lid(float openBy) =>
-        MeshCache.Get(openBy, () =>
+    private static Mesh Lid(float openBy) => MeshCache.Get(openBy, () =>
         {
             var half = HatchRadius * MathF.Tan(MathF.PI / Petals);
             var petal = Sweeps

@@ -22,7 +22,12 @@ internal static class RobotRig
             .With(
                 new HeroInstaller(),
                 Trunk(BodyRadius),
-                new HeroMotionView { StartPoint = startPoint, Body = robot.Transform, Legs = legs.Transform },
+                new HeroMotionView
+                {
+                    StartPoint = startPoint,
+                    Body = robot.Transform,
+                    Legs = legs.Transform,
+                },
                 new HeroPivotSetter { Pivot = pivot.Transform },
                 new HeroCommonFx { NextUpgradeCycleFx = levelUp },
                 new HeroFacade
@@ -39,7 +44,13 @@ internal static class RobotRig
             .Holding(new SceneObject("Health").OnLayer(Layers.RobotHealth).With(Trunk(RobotHull.Radius), health))
             .Add(new RigidBody { StaysOnGround = true });
 
-        static CapsuleCollider Trunk(float radius) => new() { Radius = radius, Height = 5, Center = Vector3.Up * 1.5f };
+        static CapsuleCollider Trunk(float radius) =>
+            new()
+            {
+                Radius = radius,
+                Height = 5,
+                Center = Vector3.Up * 1.5f,
+            };
     }
 
     private static SceneObject Hull(Material material)
@@ -49,7 +60,11 @@ internal static class RobotRig
         var modules = new SceneObject("Modules").Transform;
         var skin = new SceneObject("Skin").With(
             new HeroSkin { Driver = beacon },
-            new HeroSkinChangeFx { IncreaseScaleDelta = new(0.25f), Swell = new(0.15f, Ease.OutQuad, 0.3f, Ease.OutBack) }
+            new HeroSkinChangeFx
+            {
+                IncreaseScaleDelta = new(0.25f),
+                Swell = new(0.15f, Ease.OutQuad, 0.3f, Ease.OutBack),
+            }
         );
         return new SceneObject("Hull")
             .At(0, RobotHull.Height, 0)

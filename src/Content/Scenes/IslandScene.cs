@@ -11,7 +11,8 @@ internal static class IslandScene
         return new SceneObject("Island")
             .With(
                 new SceneContext { ParentScene = config.Scenes.Platform },
-                new IslandSceneInstaller { HeroStartPoint = start.Transform }
+                new IslandSceneInstaller { HeroStartPoint = start.Transform },
+                new HudInstaller { Scene = EInstallerScene.Island }
             )
             .Holding(start)
             .Holding(contents);

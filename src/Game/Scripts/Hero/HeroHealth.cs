@@ -46,8 +46,8 @@ public sealed class HeroHealth : Component
     {
         if (IsDead)
             Heal();
-        var deadScreen =
-            _uiNavigator.GetScreen(EScreen.Dead) ?? throw new InvalidOperationException("There is no death screen.");
+        var deadScreen = _uiNavigator.GetScreen(EScreen.Dead)
+            ?? throw new InvalidOperationException("There is no death screen.");
         deadScreen.OnClose.Where(_ => IsDead).Subscribe(Respawn).AddTo(this);
     }
 

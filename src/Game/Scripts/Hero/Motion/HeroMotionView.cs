@@ -125,7 +125,12 @@ public sealed class HeroMotionView : Component, IHeroMotionView
     private void SavePosition()
     {
         var position = _rigidbody.Position;
-        _gameProfile.HeroPosition = new HeroPosition { X = position.X, Y = position.Y, Z = position.Z };
+        _gameProfile.HeroPosition = new HeroPosition
+        {
+            X = position.X,
+            Y = position.Y,
+            Z = position.Z,
+        };
         _gameProfileManager.Save();
     }
 

@@ -1,7 +1,12 @@
 namespace Game.Hero;
 
 /// <summary>The timing of something that grows and settles back.</summary>
-public readonly record struct Swell(float IncreaseDuration, Ease IncreaseEase, float DecreaseDuration, Ease DecreaseEase)
+public readonly record struct Swell(
+    float IncreaseDuration,
+    Ease IncreaseEase,
+    float DecreaseDuration,
+    Ease DecreaseEase
+)
 {
     /// <summary>Takes a share from 0 to 1 and back.</summary>
     public Tween Play(ISceneNode owner, Action<float> apply) =>

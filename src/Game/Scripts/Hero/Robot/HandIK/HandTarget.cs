@@ -18,7 +18,10 @@ public sealed class HandTarget : Component
     public required Transform IkStart { get; init; }
 
     private Transform IdlePoint =>
-        field ??= new SceneObject("IdleAnimTransform").At(IkStart.LocalPosition).Under(IkStart.Parent ?? IkStart).Transform;
+        field ??= new SceneObject("IdleAnimTransform")
+            .At(IkStart.LocalPosition)
+            .Under(IkStart.Parent ?? IkStart)
+            .Transform;
 
     /// <summary>Moves over to a transform, and stays with it from then on.</summary>
     public void GlideTo(Transform anchor, float duration) =>
