@@ -5,7 +5,7 @@ namespace Harness;
 /// <summary>A player on the hunt, who goes for the nearest human and keeps it within reach.</summary>
 public static class Hunting
 {
-    private const float CloseEnough = 2.5f;
+    private const float CloseEnough = 3.5f;
 
     extension(Headless game)
     {

@@ -39,7 +39,7 @@ internal static class CameraTable
                     new VirtualCamera
                     {
                         Priority = priority,
-                        FieldOfView = 42,
+                        FieldOfView = 44,
                         Framing = new() { CameraDistance = distance },
                     }
                 )

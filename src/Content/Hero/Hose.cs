@@ -106,7 +106,7 @@ internal sealed class Hose(CcdChain chain) : Renderer
         var behind = _controls[^1] + (_controls[0] - _controls[^1]).Normalized * 0.4f + Vector3.Up * 0.7f;
         var aim = (target - behind).Normalized;
         _controls[^1] = Vector3.Lerp(_controls[^1], target - aim * Grip, reach * reach * reach);
-        _controls[^2] = Vector3.Lerp(_controls[^2], _controls[^1] - aim * 1.1f, Scalar.Clamp01(reach * 2.5f));
+        _controls[^2] = Vector3.Lerp(_controls[^2], _controls[^1] - aim * 1.1f, Scalar.Clamp01(reach * 5));
     }
 
     private Vector3 CurveAt(float t)

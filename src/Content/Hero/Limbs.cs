@@ -48,7 +48,16 @@ internal static class Limbs
                 (bearings, stage) =>
                     new SceneObject($"Stage {stage}")
                         .Holding(
-                            bearings.Select((bearing, i) => Tentacle(bearing, IsLow(bearings, i), trunk, material))
+                            bearings.Select(
+                                (bearing, i) =>
+                                    Tentacle(
+                                        bearing,
+                                        1.05f - 0.03f * bearings.Length,
+                                        IsLow(bearings, i),
+                                        trunk,
+                                        material
+                                    )
+                            )
                         )
                         .Inactive()
                         .Transform
@@ -77,20 +86,20 @@ internal static class Limbs
 
     private static CcdChain Leg(float bearing, Material material)
     {
-        var chain = Chain(new(0, 1.55f, 0.45f), new(0, 1.95f, 1.5f), new(0, 1.3f, 2.05f), new(0, 0.3f, 1.95f));
+        var chain = Chain(new(0, 1.55f, 0.45f), new(0, 2.2f, 1.7f), new(0, 1.5f, 2.2f), new(0, 0.3f, 2));
         var foot = Foot.ToObject("Foot", Shadow.Moving, material);
         var hose = new Hose(chain)
         {
             Tip = foot.Transform,
             TurnsTip = false,
-            RootRadius = 0.33f,
-            TipRadius = 0.21f,
+            RootRadius = 0.3f,
+            TipRadius = 0.19f,
             SharedMaterial = material,
         };
         return chain.Named("Leg").Turned(0, bearing, 0).With(hose).Holding(foot);
     }
 
-    private static SceneObject Tentacle(float bearing, bool isLow, Transform trunk, Material material)
+    private static SceneObject Tentacle(float bearing, float girth, bool isLow, Transform trunk, Material material)
     {
         Vector3[] rest =
         [
@@ -106,13 +115,13 @@ internal static class Limbs
         var target = new SceneObject("IK Target").At(rest[^1]).Add(new HandTarget { IkStart = start });
         (chain.Target, chain.PositionWeight) = (target.Transform, RobotHandIK.BaseIKPositionWeight);
 
-        var claw = Claw(material);
+        var claw = Claw(material).Scaled(0.9f * girth);
         var hose = new Hose(chain)
         {
             Tip = claw.Transform,
-            RootRadius = 0.35f,
-            TipRadius = 0.19f,
-            Grip = 0.45f,
+            RootRadius = 0.31f * girth,
+            TipRadius = 0.17f * girth,
+            Grip = 0.45f * girth,
             Sway = 0.42f,
             SwayPhase = bearing * 0.13f,
             SharedMaterial = material,
@@ -137,7 +146,14 @@ internal static class Limbs
         return new SceneObject("Tentacle")
             .At(Quaternion.Euler(isLow ? -8 : -24, bearing, 0) * Vector3.Forward * (RobotHull.Radius - 0.08f))
             .Turned(isLow ? 32 : 0, bearing, 0)
-            .Holding(Socket.ToObject("Socket", material: material), start, target, chain.With(hose), claw, laserStart)
+            .Holding(
+                Socket.ToObject("Socket", material: material).Scaled(0.9f * girth),
+                start,
+                target,
+                chain.With(hose),
+                claw,
+                laserStart
+            )
             .Holding(new SceneObject("Hand").With(pose, stretch, laser, hand));
     }
 

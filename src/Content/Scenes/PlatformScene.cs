@@ -1,16 +1,14 @@
 using Content.Hero;
+using Content.Islands;
 
 namespace Content;
 
 /// <summary>What travels with the player: the robot and the cameras that film it.</summary>
 internal static class PlatformScene
 {
-    /// <summary>Where the robot arrives and respawns, on every island.</summary>
-    public static readonly Vector3 StartPoint = Vector3.Zero;
-
     public static SceneObject Build(RootConfig config)
     {
-        var start = new SceneObject("Start Point").At(StartPoint);
+        var start = new SceneObject("Start Point").At(Places.Start.x0y());
         var robot = RobotRig.Build(config.Hero, start.Transform);
         var zone = new SceneObject("Buildings Zone").Add(new BuildingsZone());
         return new SceneObject("Platform")
