@@ -48,6 +48,30 @@ public static class Driving
             );
         }
 
+        /// <summary>Drives into the zone of the nearest such building, and stops there.</summary>
+        public Headless DriveInto(EBuilding type)
+        {
+            var robot = game.Robot.Transform;
+            var building = Scenes
+                .FindAll<BuildingBase>()
+                .Where(building => building.Type == type && building.Object.ActiveInHierarchy)
+                .MinBy(building => Vector3.Distance(building.Transform.Position, robot.Position));
+            return game.DriveInto(building?.Zone ?? throw new InvalidOperationException($"This island has no {type}."));
+        }
+
+        public Headless DriveInto(Zone zone)
+        {
+            var middle = zone.Transform.TransformPoint(zone.Object.Find<Collider>()?.Center ?? Vector3.Zero);
+            return game.Drive(() => middle, () => zone.IsHeroInside.Value, purpose: $"enter {zone.Object}");
+        }
+
+        /// <summary>Drives towards the start point until the robot stands in no building.</summary>
+        public Headless DriveOut()
+        {
+            var (start, active) = (game.Find<HeroMotionView>().StartPoint.Position, game.Get<Buildings>().Active);
+            return game.Drive(() => start, () => active.Value == EBuilding.None, purpose: "leave the building");
+        }
+
         /// <summary>Drives at a goal that may move, standing still while there is none, until the condition holds.</summary>
         public Headless Drive(
             Func<Vector3?> goal,
