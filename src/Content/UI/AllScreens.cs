@@ -7,10 +7,17 @@ internal static class AllScreens
         [
             // Panels that accompany play
             EnterBuildingButton.Build(),
+            UnlockNotices.RobotUpgrades(),
             // The screens of buildings and of the HUD's buttons
+            UpgradeWindow.Build(config.IconStorage),
+            FarmWindow.Build(config.IconStorage),
+            BlackMarketWindow.Build(config.IconStorage),
+            ExchangerWindow.Build(),
+            MapWindow.Build(config.Scenes),
+            StatisticsWindow.Build(config.IconStorage),
             SettingsWindow.Build(),
             // Quests and their rewards
-
+            UnlockNotices.FarmLevel(),
             // The shop
 
             // Offers and the battle pass

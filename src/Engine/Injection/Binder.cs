@@ -7,6 +7,7 @@ public sealed class Binder
 {
     private readonly Container _container;
     private readonly List<Action<ContainerBuilder>> _registrations = [];
+    private readonly HashSet<Type> _listed = [];
 
     internal Binder(Container container) => _container = container;
 
@@ -33,6 +34,7 @@ public sealed class Binder
     public void AllFound<T>()
         where T : class
     {
+        _listed.Add(typeof(T));
         foreach (var found in _container.Root.FindAllInChildren<T>())
             Instance(found);
     }
@@ -87,7 +89,8 @@ public sealed class Binder
     private Binding Add(Binding binding)
     {
         Bindings.Add(binding);
-        _registrations.Add(binding.Register);
+        // What is found by itself must not stand twice in a list of all that were found.
+        _registrations.Add(builder => binding.Register(builder, except: _listed));
         return binding;
     }
 }

@@ -67,10 +67,11 @@ public sealed class Binding
         return this;
     }
 
-    internal void Register(ContainerBuilder builder)
+    internal void Register(ContainerBuilder builder, IReadOnlySet<Type> except)
     {
         if (Instance is { } instance)
         {
+            _contracts.RemoveAll(except.Contains);
             if (_contracts.Count > 0)
                 builder.RegisterInstance(instance).As([.. _contracts]).ExternallyOwned();
             return;

@@ -21,5 +21,5 @@ public static class Palette
     public static readonly Color Slate = Color.Hex(0x5b678f);
 
     /// <summary>What lies over the game behind a window.</summary>
-    public static readonly Color Dim = Color.Hex(0x10162e, 0.72f);
+    public static readonly Color Dim = Color.Hex(0x141c4a, 0.72f);
 }

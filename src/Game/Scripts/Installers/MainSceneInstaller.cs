@@ -37,16 +37,24 @@ public sealed class MainSceneInstaller : Installer
     {
         binder.Service<UiNavigator>();
         binder.Found<Veil>();
+        binder.Service<UiUpgradeController>();
+        binder.Service<UiFarmController>();
+        binder.Service<UiExchangerController>();
         binder.Service<UiEnterBuildingButtonController>();
         binder.Service<UiFeatureUnlockController>();
         binder.Service<SettingsController>();
+        binder.Service<TopUpScreenController>();
     }
 
     private static void BindScreenViews(Binder binder)
     {
         binder.AllFound<INetButton>();
         binder.AllFound<IUiScreen>();
+        binder.Found<UiUpgradeScreen>();
+        binder.Found<UiFarmScreen>();
+        binder.Found<UiExchangerScreen>();
         binder.Found<UiEnterBuildingButtonScreen>();
+        binder.Found<UIQuestFarmUnlockedScreen>();
         binder.Found<UiFeatureUnlockScreen>();
     }
 

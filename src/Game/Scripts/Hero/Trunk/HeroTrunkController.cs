@@ -18,8 +18,6 @@ public sealed class HeroTrunkController(
 {
     /// <summary>By how much the last human may overfill the hold.</summary>
     private const int SoftError = 2;
-    private const int ControlPanelBonus = 30;
-
     private readonly CompositeDisposable _lifetimeDisposables = [];
     private readonly ReactiveProperty<int> _capacity = new();
 
@@ -93,12 +91,7 @@ public sealed class HeroTrunkController(
         Profile.TrunkFullness.Value = 0;
     }
 
-    private void UpdateCapacity() =>
-        _capacity.Value =
-            (gcQuests.GetState(EQuest.Quest_ControlPanel).CurrentValue == EQuestState.Closed ? ControlPanelBonus : 0)
-            + (int)gcUpgrade.GetUpgradeValue(EUpgrade.TrunkSize)
-            + (int)blackMarketData.GetUpgradesValue(EUpgrade.Stomach)
-            + (int)(Boosts.TrunkSizeInPercent.Value * Boosts.TrunkSize.Value);
+    private void UpdateCapacity() => _capacity.Value = TrunkCapacity.Of(gcUpgrade, gcQuests, blackMarketData, Profile);
 
     private void Load(EdibleParams human)
     {

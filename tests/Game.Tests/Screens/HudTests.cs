@@ -1,0 +1,89 @@
+namespace Game.Tests;
+
+public sealed class HudTests
+{
+    private static readonly Action<GameProfile> Settled =
+        Saves.AfterTutorial(meat: 1250, gems: 40, gears: 12) + Saves.WithQuest(EQuest.Quest_1, EQuestState.Closed);
+
+    [Fact]
+    public void The_wallet_and_the_level_appear_with_the_first_catch()
+    {
+        using var game = Headless.Start();
+        Assert.False(
+            game.Find<HudCurrencyView>().IsRunning || game.Find<HudHeroLevelView>().IsRunning || game.CanTap("UPGRADE")
+        );
+
+        game.Hunt(1);
+        game.Stop().Screenshot("hud-first-catch");
+
+        Assert.True(game.Find<HudCurrencyView>().IsRunning && game.Find<HudHeroLevelView>().IsRunning);
+        Assert.Single(game.Reported("level_start"), values => values.Contains("first_human_eaten"));
+    }
+
+    [Fact]
+    public void A_switch_in_the_settings_is_kept_across_a_restart()
+    {
+        using var game = Headless.Start(Settled + (profile => profile.SettingsProfile.OnMusicActive.Value = true));
+        game.Screenshot("hud").Tap("Settings").Screenshot("settings").Tap("Music").Tap("Settings/Close");
+        Assert.False(game.Restart().Get<ISettingsService>().IsMusicActive());
+    }
+
+    [Fact]
+    public void A_window_blocks_the_joystick_until_it_is_closed_and_takes_no_clicks_while_it_fades()
+    {
+        using var game = Headless.Start(Settled);
+        game.Tap("Statistics").Screenshot("statistics");
+        Assert.False(game.CanTap("Stick"));
+
+        game.Tap("Statistics/Close");
+        Assert.True(game.IsOpen(EScreen.Statistics));
+        Assert.False(game.CanTap("Statistics/Close"));
+
+        game.Run(0.2f);
+        Assert.True(game.CanTap("Stick"));
+    }
+
+    [Fact]
+    public void A_screen_closed_and_reopened_within_its_fade_ends_closed()
+    {
+        using var game = Headless.Start(Settled).Tap("Statistics");
+        var navigator = game.Get<IUiNavigator>();
+        game.Run(0.3f);
+        navigator.Close(EScreen.Statistics);
+        navigator.Open(EScreen.Statistics);
+        game.Run(0.3f);
+        Assert.Equal((EScreen.Statistics, false), (navigator.Screen.CurrentValue, game.IsOpen(EScreen.Statistics)));
+    }
+
+    [Fact]
+    public void Coins_share_a_total_exactly_and_a_second_burst_in_flight_is_dropped()
+    {
+        using var game = Headless.Start(Settled);
+        var (wallet, shares, ended) = (game.Get<IHudCurrencyView>(), new List<int>(), 0);
+
+        wallet.PlaySoftCurrencyReward(13, 1000, shares.Add, () => ended++);
+        wallet.PlaySoftCurrencyReward(13, 1000, shares.Add, () => ended++);
+        game.Run(2);
+
+        Assert.Equal((13, 1000, 1), (shares.Count, shares.Sum(), ended));
+    }
+
+    [Fact]
+    public void On_an_island_without_that_gate_the_lesson_is_passed_over()
+    {
+        using var game = Headless.Start(Settled + (profile => profile.Analytics.IsFirstOpenUpgrades = false));
+        game.Get<IGcLevel>().GoToIsland(2);
+        game.Tap("UPGRADE").Tap("Upgrade/Close").Run(1);
+        Assert.True(game.CanTap("Stick"));
+    }
+
+    [Fact]
+    public void The_banner_comes_with_level_two_and_leaves_the_hud_within_reach()
+    {
+        using var game = Headless.Start(Settled + Saves.AtLevel(2) + Saves.WithUnloadBuilding);
+        game.RunUntil(() => game.CanTap("Banner"));
+        game.Screenshot("hud-banner");
+        var banner = Pointing.Reachable().First(control => control.Object.Name == "Banner").RectTransform.ScreenRect;
+        Assert.False(game.Find<UpgradeEnterView>().RectTransform.ScreenRect.Overlaps(banner));
+    }
+}

@@ -1,0 +1,84 @@
+using ExternalServices;
+
+namespace Game.Tests;
+
+public sealed class UpgradeCardTests
+{
+    private static Headless AtTheCards(Action<GameProfile> save) =>
+        Headless.Start(save + Saves.WithQuest(EQuest.Quest_1, EQuestState.Closed)).Tap("UPGRADE");
+
+    private static int Level(Headless game, EUpgrade upgrade) => game.Profile.Upgrades[upgrade].Value;
+
+    [Fact]
+    public void A_purchase_pays_every_currency_of_its_price_and_survives_a_restart()
+    {
+        using var game = AtTheCards(
+            Saves.AfterTutorial(meat: 2600)
+                + Saves.WithUnloadBuilding
+                + Saves.Upgraded(EUpgrade.TentaclesCount, 2)
+                + Saves.Upgraded(EUpgrade.RobotSpeed, 24)
+                + (profile => profile.PurpleFlash.Value = 3)
+        );
+        game.Screenshot("upgrades").Tap("TentaclesCount/Buy").Tap("Upgrade/Close").Restart();
+        Assert.Equal((3, 100, 1), (Level(game, EUpgrade.TentaclesCount), game.Meat, game.Profile.PurpleFlash.Value));
+    }
+
+    [Theory]
+    [InlineData(159, "Buy")]
+    [InlineData(161, "Free")]
+    [InlineData(200, "Buy")]
+    public void A_level_is_offered_for_an_ad_only_to_a_player_who_nearly_has_its_price(int meat, string button)
+    {
+        using var game = AtTheCards(Saves.AfterTutorial(meat));
+        game.Run(0.3f);
+        Assert.True(game.CanTap($"TentaclesCount/{button}"));
+        Assert.False(game.CanTap("TrunkSize/Buy"));
+    }
+
+    [Fact]
+    public void A_watched_ad_grants_one_level_and_no_second_until_the_next_purchase()
+    {
+        using var game = AtTheCards(Saves.AfterTutorial(meat: 26));
+        game.Run(3);
+        game.Tap("AttackSpeed/Buy").Tap("AttackSpeed/Free").Run(6);
+        game.Tap("FinishAd").Run(0.5f);
+
+        Assert.Equal((2, 21), (Level(game, EUpgrade.AttackSpeed), game.Meat));
+        Assert.False(game.CanTap("AttackSpeed/Free"));
+    }
+
+    [Fact]
+    public void An_ad_that_fails_grants_nothing()
+    {
+        using var game = AtTheCards(Saves.AfterTutorial(meat: 5));
+        ((LocalMediation)World.Require<IMediationSdk>()).FailsToDisplay.Add(AdFormat.Rewarded);
+        game.Run(3);
+        game.Tap("AttackSpeed/Buy").Tap("AttackSpeed/Free").Run(1);
+
+        Assert.Equal(1, Level(game, EUpgrade.AttackSpeed));
+        Assert.True(game.CanTap("AttackSpeed/Free"));
+    }
+
+    [Fact]
+    public void No_price_overflows_before_the_top_level()
+    {
+        foreach (var (upgrade, table) in Content.ConfigLoader.Load().Upgrades.Upgrades)
+        {
+            var prices = Enumerable.Range(1, table.MaxLevel + 2).Select(table.GetMoneyCostByLevel).ToList();
+            Assert.True(prices.SequenceEqual(prices.Order()) && prices[^1] < int.MaxValue, $"{upgrade}");
+        }
+    }
+
+    [Theory]
+    [InlineData(EUpgrade.AttackRadius, 9, 19.25f, 527)]
+    [InlineData(EUpgrade.AttackSpeed, 11, 30, 51)]
+    [InlineData(EUpgrade.TrunkSize, 15, 64, 568)]
+    [InlineData(EUpgrade.Laser, 10, 53, 5514)]
+    [InlineData(EUpgrade.RobotSpeed, 20, 33, 766)]
+    [InlineData(EUpgrade.TentaclesCount, 9, 9, 600_000)]
+    public void The_tables_flatten_and_compound_as_tuned(EUpgrade upgrade, int level, float value, int meat)
+    {
+        var table = Content.ConfigLoader.Load().Upgrades.Upgrades[upgrade];
+        Assert.Equal((value, meat), (table.GetValueByLevel(level), table.GetMoneyCostByLevel(level)));
+    }
+}
