@@ -1,0 +1,127 @@
+using Content;
+
+namespace Engine.Tests;
+
+public sealed class PointerTests : IDisposable
+{
+    private readonly Stage _stage = new();
+    private readonly List<string> _clicks = [];
+
+    private static Vector2 Middle => Screen.Size / 2;
+
+    public void Dispose() => _stage.Dispose();
+
+    private Button Key(string name)
+    {
+        var button = Kit.Button(name);
+        button.OnClick.Subscribe(() => _clicks.Add(name));
+        return button;
+    }
+
+    private void Show(params ISceneNode[] parts)
+    {
+        _stage.Add(Kit.ScreenCanvas("Canvas", 0, parts));
+        _stage.Step();
+    }
+
+    [Fact]
+    public void A_click_within_one_frame_goes_to_the_topmost_thing_and_one_released_elsewhere_to_nothing()
+    {
+        Show(Key("under"), Key("over"));
+        _stage.TapAt(Middle).Drag(Middle, new Vector2(-50, -50));
+        Assert.Equal(["over"], _clicks);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(2560, 1080)]
+    public void A_mask_lets_the_pointer_through_only_where_its_hole_shows_the_target(int width, int height)
+    {
+        var (shown, covered) = (Key("shown").Pinned(Anchor.TopRight), Key("covered"));
+        Show(
+            shown,
+            covered,
+            Kit.Layer("Mask", Kit.Box("Hole").Add(new Cutout { Target = shown.RectTransform })).With(new CutoutMask())
+        );
+        Screen.Resize(width, height);
+        _stage.Step();
+        Assert.Equal((true, false), (_stage.CanTap("shown"), _stage.CanTap("covered")));
+    }
+
+    [Fact]
+    public void A_drag_that_begins_on_a_button_scrolls_its_list_and_clicks_nothing()
+    {
+        var list = Kit.Scroll(Kit.Column(Enumerable.Range(0, 30).Select(i => Key($"{i}")))).Sized(600, 800);
+        Show(list);
+        Assert.False(_stage.CanTap("6"));
+
+        _stage.Drag(Middle, Middle + new Vector2(0, 300)).Run(3);
+        Assert.Empty(_clicks);
+        Assert.InRange(list.Offset, 300, list.MaxOffset);
+
+        _stage.Tap("29");
+        Assert.Equal(["29"], _clicks);
+    }
+
+    [Fact]
+    public void The_stick_follows_a_drag_outside_the_window_and_is_let_go_when_focus_is_lost()
+    {
+        var handle = Kit.Box("Handle");
+        var background = Kit.Box("Background", handle).Sized(200, 200);
+        var stick = Kit.Layer("Stick", background)
+            .Add(new Joystick { Background = background.RectTransform, Handle = handle.RectTransform });
+        Show(stick);
+
+        Pointer.Press(Middle);
+        Pointer.Move(Middle + new Vector2(5000, 0));
+        _stage.Step();
+        Assert.Equal(Vector2.UnitX, stick.Direction);
+
+        Pointer.Cancel();
+        _stage.Step();
+        Assert.Equal(Vector2.Zero, stick.Direction);
+    }
+
+    [Fact]
+    public void A_recycling_list_shows_a_thousand_rows_with_a_handful_of_objects()
+    {
+        var view = Kit.Scroll(Kit.Box("Rows")).Sized(600, 500);
+        var list = view.Object.Add(new RecyclingList { ScrollView = view, Source = new NumberedRows() });
+        Show(view);
+        list.Reload();
+        _stage.Step();
+
+        list.JumpTo(700);
+        _stage.Step();
+
+        Assert.Equal(["700", "701", "702", "703", "704"], Pointing.Texts().Order());
+        Assert.InRange(view.Content.Children.Count, 5, 7);
+    }
+
+    [Fact]
+    public void A_text_wraps_keeps_its_colours_and_shrinks_until_it_fits()
+    {
+        var layout = new TextLayout(
+            "one <color=#ff0000>two</color> three four five six",
+            Fonts.Bold,
+            60,
+            new Vector2(300, 130),
+            wraps: true
+        );
+
+        Assert.Equal("one two three four five six", layout.Text.Plain);
+        Assert.Equal([null, Color.Hex(0xff0000), null], new[] { 3, 4, 7 }.Select(i => layout.Text.Colors[i]));
+        Assert.True(layout is { Lines.Count: > 1, FontSize: < 60, Width: <= 300.5f, Height: <= 145 });
+    }
+
+    private sealed class NumberedRows : IRecyclingSource
+    {
+        public int RowCount => 1000;
+
+        public float GetRowHeight(int index) => 100;
+
+        public SceneObject CreateRow(Transform parent) => Kit.Text("").Under(parent).Object;
+
+        public void FillRow(SceneObject row, int index) => row.Get<Label>().Text = $"{index}";
+    }
+}
