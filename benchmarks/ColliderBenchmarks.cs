@@ -36,7 +36,7 @@ public class ColliderBenchmarks
     [Benchmark]
     public void Step()
     {
-        if (Time.FrameCount % 100 == 0)
+        if (Time.FrameCount % 25 == 0)
             _bodies.ForEach(static body => body.Velocity = -body.Velocity);
         _stage.Step(secondsEach: Time.FixedDeltaTime);
     }

@@ -6,17 +6,17 @@ internal sealed class ColliderIndex
     private readonly GroundGrid<Collider> _grid = new(cellSize: 4);
     private readonly List<Collider> _moved = [];
     private int _query;
+    private int _lastTicket;
 
     public void Add(Collider collider)
     {
-        collider.Entry.IsPresent = true;
+        collider.Entry.Ticket = ++_lastTicket;
         MarkMoved(collider);
     }
 
     public void Remove(Collider collider)
     {
-        collider.Entry.IsPresent = false;
-        collider.Entry.Life++;
+        collider.Entry.Ticket = 0;
         File(collider, default);
     }
 
@@ -77,11 +77,12 @@ internal sealed class ColliderIndex
     internal struct Entry
     {
         public RectInt Cells;
-        public bool IsPresent;
         public bool HasMoved;
         public int LastQuery;
 
-        /// <summary>Counts the times that the collider was removed.</summary>
-        public int Life;
+        /// <summary>A new number each time that the collider is added, and 0 while it is out.</summary>
+        public int Ticket;
+
+        public readonly bool IsPresent => Ticket != 0;
     }
 }

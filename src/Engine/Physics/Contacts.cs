@@ -23,12 +23,7 @@ internal sealed class Contacts
     private Touches _now = new();
     private Touches _before = new();
 
-    public void Note(Collider a, Collider b)
-    {
-        var touch = new Touch(a, a.Entry.Life, b, b.Entry.Life);
-        if (!_now.Contains(touch))
-            _now.Add(touch);
-    }
+    public void Note(Collider a, Collider b) => _now.Add(new Touch(a, b, Touch.KeyOf(a, b)));
 
     public void Report()
     {
@@ -69,26 +64,28 @@ internal sealed class Contacts
         }
     }
 
-    /// <summary>Two colliders, each in one of its lives: one that comes back touches anew.</summary>
-    private readonly record struct Touch(Collider A, int LifeOfA, Collider B, int LifeOfB)
+    /// <summary>Two colliders, known by their tickets: one that is switched off and on again touches anew.</summary>
+    private readonly record struct Touch(Collider A, Collider B, (int, int) Key)
     {
         public bool IsTrigger => A.IsTrigger || B.IsTrigger;
-        public bool IsAlive => A.Entry.Life == LifeOfA && B.Entry.Life == LifeOfB;
-        public Touch Reversed => new(B, LifeOfB, A, LifeOfA);
+        public bool IsAlive => Key == KeyOf(A, B);
+
+        public static (int, int) KeyOf(Collider a, Collider b) =>
+            (Math.Min(a.Entry.Ticket, b.Entry.Ticket), Math.Max(a.Entry.Ticket, b.Entry.Ticket));
     }
 
     private sealed class Touches
     {
-        private readonly HashSet<Touch> _set = [];
+        private readonly HashSet<(int, int)> _set = [];
 
         public List<Touch> InOrder { get; } = [];
 
-        public bool Contains(Touch touch) => _set.Contains(touch) || _set.Contains(touch.Reversed);
+        public bool Contains(Touch touch) => _set.Contains(touch.Key);
 
         public void Add(Touch touch)
         {
-            _set.Add(touch);
-            InOrder.Add(touch);
+            if (_set.Add(touch.Key))
+                InOrder.Add(touch);
         }
 
         public void Clear()
