@@ -4,14 +4,12 @@ using Harness;
 
 namespace Benchmarks;
 
-/// <summary>A whole frame of the game, with five hands at work in a crowd of all five behaviours.</summary>
+/// <summary>A whole frame of the game, with five hands at work in a crowd of all five behaviours. More humans take more ground.</summary>
 public class HuntBenchmarks
 {
-    private const float Radius = 30;
-
     private static readonly EHuman[] Kinds =
     [
-        EHuman.Human2_1,
+        EHuman.Human1_1,
         EHuman.Human2_2,
         EHuman.Human1_3,
         EHuman.HumanFlying,
@@ -19,6 +17,7 @@ public class HuntBenchmarks
     ];
 
     private Headless _game = null!;
+    private GameProfile _profile = null!;
 
     [Params(150, 1500)]
     public int Humans { get; set; }
@@ -26,16 +25,18 @@ public class HuntBenchmarks
     [GlobalSetup]
     public void Gather()
     {
-        // A ring of easy prey that is refilled at once keeps every hand busy.
+        // A ring of calm prey that is refilled at once keeps every hand busy.
         const int Prey = 15;
+        var radius = 30 * MathF.Sqrt(Humans / 150f);
         _game = Meadow.Start(
             Saves.Upgraded(EUpgrade.TentaclesCount, 4)
                 + (profile => profile.MeatUnloadBuildingEnabledABTesting.Value = false),
             [
-                new Haunt(EHuman.Human1_1, Vector2.Zero, 4, Prey) { Period = 0.1f },
-                .. Kinds.Select(kind => new Haunt(kind, Vector2.Zero, Radius, (Humans - Prey) / Kinds.Length) { Period = 0.1f }),
+                new Haunt(EHuman.Human2_1, Vector2.Zero, 4, Prey) { Period = 0.1f },
+                .. Kinds.Select(kind => new Haunt(kind, Vector2.Zero, radius, (Humans - Prey) / Kinds.Length) { Period = 0.1f }),
             ]
         );
+        _profile = _game.Profile;
         _game.Run(5);
     }
 
@@ -46,8 +47,8 @@ public class HuntBenchmarks
     public void Frame()
     {
         // A level-up or a death would stop the hunt with a screen.
-        _game.Profile.Experience.Value = 0;
-        _game.Profile.HeroHealthInPercent.Value = 1;
+        _profile.Experience.Value = 0;
+        _profile.HeroHealthInPercent.Value = 1;
         _game.Step();
     }
 }

@@ -7,7 +7,7 @@ namespace Harness;
 /// <summary>The real game on a square, walled island that holds nothing but the humans that a test asks for.</summary>
 public static class Meadow
 {
-    public const float HalfSide = 60;
+    public const float HalfSide = 100;
 
     private const string Name = "Meadow";
 
@@ -31,7 +31,7 @@ public static class Meadow
             config =>
             {
                 Scenes.Register(Name, () => Build(config, haunts));
-                return config with { ScenesNormal = config.ScenesNormal with { Islands = [Name, Name] } };
+                return config with { ScenesNormal = config.ScenesNormal with { Islands = [new(Name)] } };
             }
         );
         return game.PutRobotAt(Vector3.Zero);

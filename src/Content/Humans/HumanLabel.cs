@@ -5,13 +5,13 @@ namespace Content.Humans;
 /// <summary>The label over a hurt human: the difficulty and the rewards, above a health bar.</summary>
 internal static class HumanLabel
 {
-    private const float Lettering = 34;
+    private const float Lettering = 28;
 
     public static UiHumanView Build()
     {
         var verdict = Label("", Lettering);
         var rewards = Row(verdict).Spaced(10);
-        var bar = Bar(170, 44, Palette.Alarm, out var fill).Holding(Label("", 28).Filling().As(out var percent));
+        var bar = Bar(140, 38, Palette.Alarm, out var fill).Holding(Label("", 24).Filling().As(out var percent));
         var view = new UiHumanView
         {
             HealthBar = fill,

@@ -11,8 +11,8 @@ public static class HumanTemplates
 
     // Round, so that it reads the same whichever way its human turns.
     private static readonly Mesh Exclamation = (
-        Rounds.Lathe(Palette.Gold, 6, (0, 0.42f), (0.09f, 0.44f), (0.2f, 1.2f), (0, 1.32f))
-        + Rounds.Ball(0.14f, Palette.Gold, 6)
+        Rounds.Lathe(Palette.Gold, 6, (0, 0.42f), (0.11f, 0.5f), (0.26f, 1.4f), (0, 1.55f))
+        + Rounds.Ball(0.17f, Palette.Gold, 6)
     ).Glowing(0.6f);
 
     private static readonly AnimationState Bob = new("Bob", (joints, time, _) =>

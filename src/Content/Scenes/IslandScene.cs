@@ -3,7 +3,7 @@ using Content.Islands;
 namespace Content;
 
 /// <summary>What every island has, around what is its own.</summary>
-internal static class IslandScene
+public static class IslandScene
 {
     public static SceneObject Build(RootConfig config, params IEnumerable<ISceneNode> contents)
     {

@@ -115,17 +115,17 @@ public sealed class HumanBehaviourTests
         const EHuman Kind = EHuman.Human3_5;
         using var game = Meadow.Start(new Haunt(Kind, InView, 2, 1));
         var human = game.Spawner(Kind).SpawnedHumans[0];
-        var health = game.Profile.HeroHealthInPercent;
+        var blows = 0;
+        using var watch = game.Profile.HeroHealthInPercent.Pairwise().Subscribe(health => blows += health.Current < health.Previous ? 1 : 0);
 
         Hunt(game, human, until: () => StateOf(human).CurrentValue == EHumanState.Panic, distance: 6);
-        game.PutRobotAt(new Vector3(20, 0, -10)).RunUntil(() => health.Value < 1);
+        game.PutRobotAt(new Vector3(20, 0, -10)).RunUntil(() => blows == 1);
         game.Step();
         Assert.Equal("Attack", human.Transform.Object.FindInChildren<Animator>()!.State);
 
-        var hurt = health.Value;
         game.Run(game.Get<HumansConfig>().GetConfig(Kind).CalmTime - 0.2f);
-        Assert.True(health.Value >= hurt);
-        Hunt(game, human, until: () => health.Value < hurt, distance: 3);
+        Assert.Equal(1, blows);
+        Hunt(game, human, until: () => blows == 2, distance: 3);
     }
 
     [Fact]

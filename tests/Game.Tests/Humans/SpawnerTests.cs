@@ -96,12 +96,12 @@ public sealed class SpawnerTests
     [Fact]
     public void The_income_estimate_takes_the_best_spawner_that_the_robot_can_reach()
     {
-        // A new robot drains 16 a second, holds 4 and goes at 8: a round trip of 80 units takes it 10 s.
+        // A new robot is taken to drain 16.16 a second, holds 4, and needs 10 s for a round trip of 80 units.
         var near = new Haunt(EHuman.Human1_1, GPSService.UnloadBuildingXZDefault + new Vector2(40, 0), 2, 3) { Period = 4 };
         using var game = Meadow.Start(near, new Haunt(EHuman.Human3_2, new(0, 30), 2, 3) { Period = 30 });
         var (estimate, humans) = (game.Get<IGPSService>(), game.Get<HumansConfig>());
         var villager = humans.GetConfig(near.Kind).Params;
-        var cycle = 4 + (10 - (4 - villager.Health / 16)) / (4 / villager.Size);
+        var cycle = 4 + (10 - (4 - villager.Health / 16.16f)) / (4 / villager.Size);
 
         Assert.Equal(1.13f * villager.Soft * 60 / cycle, estimate.GetGPSValueFor(CcyType.Soft), 0.01f);
         Assert.Equal(0, estimate.GetGPSValueFor(CcyType.Gears));

@@ -17,7 +17,7 @@ public sealed class HumanInstaller : ObjectInstaller
         binder.Instance(new HumanState());
         binder.Service<HumanAnimator>();
 
-        binder.Service<HumanMotor>().OnlySelf();
+        binder.Service<HumanMotor>().AndSelf();
         binder.Service<HumanPointMovement>();
         binder.Service<HumanNavMeshPointMovement>();
         binder.Service<HumanDirectionMovement>();

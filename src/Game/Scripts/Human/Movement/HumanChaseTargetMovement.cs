@@ -13,14 +13,10 @@ public interface IHumanChaseTargetMovement : IHumanMovement
 }
 
 /// <inheritdoc cref="IHumanChaseTargetMovement"/>
-public sealed class HumanChaseTargetMovement(HumanMotor motor, HumanConfig humanConfig)
-    : IHumanChaseTargetMovement,
-        ITickable,
-        IFixedTickable
+public sealed class HumanChaseTargetMovement(HumanMotor motor, HumanConfig humanConfig) : HumanMovement(motor), IHumanChaseTargetMovement
 {
     private const float InstantAcceleration = 999;
 
-    private bool _isActive;
     private float _currentSpeed;
     private float _maxSpeed;
     private Vector3 _velocity;
@@ -29,36 +25,34 @@ public sealed class HumanChaseTargetMovement(HumanMotor motor, HumanConfig human
 
     public void SetTarget(Transform target) => Target = target;
 
-    public void SetTargetSpeed(float speed) => motor.Agent.Speed = speed;
+    public void SetTargetSpeed(float speed) => Motor.Agent.Speed = speed;
 
-    public void SetAccelerationSpeed(float acceleration) => motor.Agent.Acceleration = InstantAcceleration;
+    public void SetAccelerationSpeed(float acceleration) => Motor.Agent.Acceleration = InstantAcceleration;
 
     public void StartMove()
     {
-        if (_isActive)
+        if (IsActive)
             return;
-        (_isActive, _currentSpeed, _maxSpeed) = (true, 0, humanConfig.NormalizeActiveSpeed);
-        motor.SendAgentAhead();
+        (IsActive, _currentSpeed, _maxSpeed) = (true, 0, humanConfig.NormalizeActiveSpeed);
+        Motor.SendAgentAhead();
     }
 
     public void StopMove()
     {
-        if (_isActive)
-            _isActive = motor.Agent.Enabled = false;
+        if (IsActive)
+            IsActive = Motor.Agent.Enabled = false;
     }
 
-    public void Tick()
+    public override void Tick()
     {
-        if (!_isActive)
-            return;
-        motor.Hurry(ref _maxSpeed);
+        Motor.Hurry(ref _maxSpeed);
         _currentSpeed = MathF.Min(_currentSpeed + humanConfig.NormalizeActiveAcceleration * Time.DeltaTime, _maxSpeed);
-        motor.Animate(_velocity, _currentSpeed, _maxSpeed);
+        Motor.Animate(_velocity, _currentSpeed, _maxSpeed);
     }
 
-    public void FixedTick()
+    public override void FixedTick()
     {
-        if (_isActive && Target is { } target)
-            _velocity = motor.FollowAgent(target.Position, _velocity, _currentSpeed);
+        if (Target is { } target)
+            _velocity = Motor.FollowAgent(target.Position, _velocity, _currentSpeed);
     }
 }

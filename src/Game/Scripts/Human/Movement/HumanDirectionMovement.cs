@@ -20,9 +20,8 @@ public interface IHumanDirectionMovement : IHumanSteeredMovement
 }
 
 /// <inheritdoc cref="IHumanDirectionMovement"/>
-public sealed class HumanDirectionMovement(HumanMotor motor) : IHumanDirectionMovement, ITickable, IFixedTickable
+public sealed class HumanDirectionMovement(HumanMotor motor) : HumanMovement(motor), IHumanDirectionMovement
 {
-    private bool _isActive;
     private bool _maxSpeedReached;
     private bool _isEscape;
     private float _currentSpeed;
@@ -34,38 +33,32 @@ public sealed class HumanDirectionMovement(HumanMotor motor) : IHumanDirectionMo
     public void SetRandomDirection() => _direction = _direction.RandomPointOnUnitCircle();
 
     public void SetEscapeDirection(Vector3 fromPosition) =>
-        _direction = (motor.Position - fromPosition).xz().Normalized;
+        _direction = (Motor.Position - fromPosition).xz().Normalized;
 
     public void SetDirection(Vector2 direction) => _direction = direction;
 
-    public void SetToDirection(Vector3 to) => _direction = (to - motor.Position).xz().Normalized;
+    public void SetToDirection(Vector3 to) => _direction = (to - Motor.Position).xz().Normalized;
 
-    public float DistanceTo(Vector3 relative) => (relative - motor.Position).xz().Length();
+    public float DistanceTo(Vector3 relative) => (relative - Motor.Position).xz().Length();
 
     public void StartMove()
     {
-        (_isActive, _currentSpeed, _maxSpeedReached) = (true, 0, false);
-        motor.Agent.Enabled = true;
-        motor.UpdateAgentSpeed();
+        (IsActive, _currentSpeed, _maxSpeedReached) = (true, 0, false);
+        Motor.Agent.Enabled = true;
+        Motor.UpdateAgentSpeed();
     }
 
-    public void StopMove() => _isActive = _isEscape = motor.Agent.Enabled = false;
+    public void StopMove() => IsActive = _isEscape = Motor.Agent.Enabled = false;
 
-    public void Tick()
+    public override void Tick()
     {
-        if (!_isActive)
-            return;
         if (!_maxSpeedReached || _isEscape)
         {
-            _maxSpeedReached |= Utils.Match(_currentSpeed, motor.Speed);
-            _currentSpeed = motor.Accelerated(_currentSpeed);
+            _maxSpeedReached |= Utils.Match(_currentSpeed, Motor.Speed);
+            _currentSpeed = Motor.Accelerated(_currentSpeed);
         }
-        motor.Animate(_velocity, _currentSpeed, motor.Speed);
+        Motor.Animate(_velocity, _currentSpeed, Motor.Speed);
     }
 
-    public void FixedTick()
-    {
-        if (_isActive)
-            _velocity = motor.Step(_direction.x0y(), _velocity, _currentSpeed);
-    }
+    public override void FixedTick() => _velocity = Motor.Step(_direction.x0y(), _velocity, _currentSpeed);
 }

@@ -10,9 +10,8 @@ public interface IHumanLinearMovement : IHumanSteeredMovement
 }
 
 /// <inheritdoc cref="IHumanLinearMovement"/>
-public sealed class HumanLinearMovement(HumanMotor motor, HumansConfig humansConfig) : IHumanLinearMovement, ITickable
+public sealed class HumanLinearMovement(HumanMotor motor, HumansConfig humansConfig) : HumanMovement(motor), IHumanLinearMovement
 {
-    private bool _isActive;
     private float _maxSpeed;
     private Vector3 _direction;
     private Vector3 _velocity;
@@ -21,44 +20,44 @@ public sealed class HumanLinearMovement(HumanMotor motor, HumansConfig humansCon
     public void SetRandomDirection() => _direction = Vector3.Zero;
 
     public void SetEscapeDirection(Vector3 fromPosition) =>
-        _direction = (motor.Position - fromPosition).x0z().Normalized;
+        _direction = (Motor.Position - fromPosition).x0z().Normalized;
 
     public void SetDirection(Vector2 direction) => _direction = direction.x0y();
 
-    public float DistanceTo(Vector3 relative) => (relative - motor.Position).xz().Length();
+    public float DistanceTo(Vector3 relative) => (relative - Motor.Position).xz().Length();
 
-    public void SetToDirectionTo(Vector3 to) => Head(to - motor.Position);
+    public void SetToDirectionTo(Vector3 to) => Head(to - Motor.Position);
 
-    public void SetToDirectionFrom(Vector3 to) => Head(motor.Position - to);
+    public void SetToDirectionFrom(Vector3 to) => Head(Motor.Position - to);
 
     public void StartMove()
     {
-        (_isActive, _maxSpeed) = (true, motor.Speed);
-        motor.UpdateAgentSpeed();
-        motor.Agent.Enabled = true;
+        (IsActive, _maxSpeed) = (true, Motor.Speed);
+        Motor.UpdateAgentSpeed();
+        Motor.Agent.Enabled = true;
     }
 
     public void StopMove()
     {
-        _isActive = motor.Agent.Enabled = false;
+        IsActive = Motor.Agent.Enabled = false;
         Animate();
     }
 
-    public void Tick()
+    public override void Tick()
     {
-        if (!_isActive || motor.MayRest)
+        if (Motor.MayRest)
             return;
         Animate();
-        motor.Hurry(ref _maxSpeed);
-        _velocity = motor.Step(_direction.x0z(), _velocity, _maxSpeed);
+        Motor.Hurry(ref _maxSpeed);
+        _velocity = Motor.Step(_direction.x0z(), _velocity, _maxSpeed);
     }
 
     /// <summary>Its own height takes a share of the direction, so a high flyer eases off near its goal.</summary>
-    private void Head(Vector3 way) => _direction = way.WithY(motor.Position.Y).Normalized;
+    private void Head(Vector3 way) => _direction = way.WithY(Motor.Position.Y).Normalized;
 
     private void Animate()
     {
-        motor.Animator.SetMoveSpeed(_velocity.Length());
-        motor.Animator.SetSpeedRate(_velocity.Length() * humansConfig.AnimationSpeedMultiplier);
+        Motor.Animator.SetMoveSpeed(_velocity.Length());
+        Motor.Animator.SetSpeedRate(_velocity.Length() * humansConfig.AnimationSpeedMultiplier);
     }
 }

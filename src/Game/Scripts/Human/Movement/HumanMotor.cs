@@ -1,24 +1,18 @@
 namespace Game.Human;
 
-/// <summary>One way for a human to get about. Its state machine runs one at a time.</summary>
-public interface IHumanMovement
-{
-    void StartMove();
-    void StopMove();
-}
-
-/// <summary>What all ways of moving are made of: the human's speeds, and steps that turn, carry and animate it.</summary>
+/// <summary>Runs a human's active way of moving, and offers it the speeds and steps that they all share.</summary>
 public sealed class HumanMotor(
     NavigationAgent agent,
     IHumanAnimator humanAnimator,
     HumanConfig humanConfig,
     IEdible edible,
     IHumanView humanView
-)
+) : ITickable, IFixedTickable
 {
     private const float TurnRate = 5;
     private const float SmoothTime = 0.1f;
 
+    public HumanMovement? Movement { get; set; }
     public NavigationAgent Agent => agent;
     public IHumanAnimator Animator => humanAnimator;
     public Vector3 Position => agent.Transform.Position;
@@ -31,6 +25,10 @@ public sealed class HumanMotor(
     public bool MayRest => !humanConfig.HumanAlwaysMoving && !humanView.IsObjectInCamera;
 
     private bool IsUnderAttack => edible.IsUnderAttack.CurrentValue;
+
+    public void Tick() => Movement?.Tick();
+
+    public void FixedTick() => Movement?.FixedTick();
 
     public void UpdateAgentSpeed() => (agent.Speed, agent.Acceleration) = (Speed, Acceleration);
 

@@ -10,9 +10,8 @@ public interface IHumanNavMeshMovement : IHumanMovement
 }
 
 /// <inheritdoc cref="IHumanNavMeshMovement"/>
-public sealed class HumanNavMeshMovement(HumanMotor motor) : IHumanNavMeshMovement, ITickable, IFixedTickable
+public sealed class HumanNavMeshMovement(HumanMotor motor) : HumanMovement(motor), IHumanNavMeshMovement
 {
-    private bool _isActive;
     private float _currentSpeed;
     private Vector3 _velocity;
 
@@ -23,37 +22,31 @@ public sealed class HumanNavMeshMovement(HumanMotor motor) : IHumanNavMeshMoveme
 
     public void SetMovePoint(Vector3 point) => MovePoint = point;
 
-    public void SetDirection(Vector3 toDirection) => Direction = (motor.Position - toDirection).xz().Normalized;
+    public void SetDirection(Vector3 toDirection) => Direction = (Motor.Position - toDirection).xz().Normalized;
 
     public void StartMove()
     {
-        if (_isActive)
+        if (IsActive)
             return;
-        (_isActive, _currentSpeed) = (true, 0);
-        motor.UpdateAgentSpeed();
-        motor.Agent.Velocity = Vector3.Zero;
-        motor.SendAgentAhead();
-        motor.Animator.SetMoveAnim();
-        motor.Agent.SetDestination(MovePoint);
+        (IsActive, _currentSpeed) = (true, 0);
+        Motor.UpdateAgentSpeed();
+        Motor.Agent.Velocity = Vector3.Zero;
+        Motor.SendAgentAhead();
+        Motor.Animator.SetMoveAnim();
+        Motor.Agent.SetDestination(MovePoint);
     }
 
     public void StopMove()
     {
-        if (_isActive)
-            _isActive = motor.Agent.Enabled = false;
+        if (IsActive)
+            IsActive = Motor.Agent.Enabled = false;
     }
 
-    public void Tick()
+    public override void Tick()
     {
-        if (!_isActive)
-            return;
-        _currentSpeed = motor.Accelerated(_currentSpeed);
-        motor.Animate(_velocity, _currentSpeed, motor.Speed);
+        _currentSpeed = Motor.Accelerated(_currentSpeed);
+        Motor.Animate(_velocity, _currentSpeed, Motor.Speed);
     }
 
-    public void FixedTick()
-    {
-        if (_isActive)
-            _velocity = motor.FollowAgent(MovePoint, _velocity, _currentSpeed);
-    }
+    public override void FixedTick() => _velocity = Motor.FollowAgent(MovePoint, _velocity, _currentSpeed);
 }

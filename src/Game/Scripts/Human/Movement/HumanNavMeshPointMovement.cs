@@ -13,7 +13,7 @@ public interface IHumanNavMeshPointMovement : IHumanMovement
 }
 
 /// <inheritdoc cref="IHumanNavMeshPointMovement"/>
-public sealed class HumanNavMeshPointMovement(HumanMotor motor) : IHumanNavMeshPointMovement, ITickable
+public sealed class HumanNavMeshPointMovement(HumanMotor motor) : HumanMovement(motor), IHumanNavMeshPointMovement
 {
     private const float SlowingDistance = 1.25f;
 
@@ -21,44 +21,43 @@ public sealed class HumanNavMeshPointMovement(HumanMotor motor) : IHumanNavMeshP
     private float _currentSpeed;
 
     public Vector3 MovePoint { get; private set; }
-    public bool IsActive { get; private set; }
 
     /// <summary>The radius of the area that the point was drawn from.</summary>
     public float Radius { get; private set; }
 
-    public void UpdateSpeed() => motor.UpdateAgentSpeed();
+    public void UpdateSpeed() => Motor.UpdateAgentSpeed();
 
     public void SetMovePoint(Vector3 point) => MovePoint = point;
 
     public void SetRadius(float radius) => Radius = radius;
 
-    public float DistanceToMovePoint() => Vector3.Distance(motor.Position, MovePoint);
+    public float DistanceToMovePoint() => Vector3.Distance(Motor.Position, MovePoint);
 
     public void StartMove()
     {
         (IsActive, _currentSpeed) = (true, 0);
-        (motor.Agent.UpdatePosition, motor.Agent.UpdateRotation) = (true, false);
-        motor.Agent.Enabled = true;
-        motor.Agent.SetDestination(MovePoint);
+        (Motor.Agent.UpdatePosition, Motor.Agent.UpdateRotation) = (true, false);
+        Motor.Agent.Enabled = true;
+        Motor.Agent.SetDestination(MovePoint);
     }
 
     public void StopMove()
     {
         (IsActive, _currentSpeed) = (false, 0);
-        motor.Animator.SetSpeedRate(0);
-        motor.Agent.Enabled = false;
+        Motor.Animator.SetSpeedRate(0);
+        Motor.Agent.Enabled = false;
     }
 
-    public void Tick()
+    public override void Tick()
     {
-        if (!IsActive)
+        Motor.Agent.IsStopped = Motor.MayRest;
+        if (Motor.Agent.IsStopped)
             return;
-        motor.Agent.IsStopped = motor.MayRest;
         _currentSpeed =
             DistanceToMovePoint() < SlowingDistance
-                ? Scalar.MoveTowards(_currentSpeed, 0, motor.Acceleration * Time.DeltaTime)
-                : motor.Accelerated(_currentSpeed);
-        motor.TurnTowards(motor.Agent.SteeringTarget - motor.Position);
-        motor.Animate(motor.Agent.Velocity, _currentSpeed, motor.Speed);
+                ? Scalar.MoveTowards(_currentSpeed, 0, Motor.Acceleration * Time.DeltaTime)
+                : Motor.Accelerated(_currentSpeed);
+        Motor.TurnTowards(Motor.Agent.SteeringTarget - Motor.Position);
+        Motor.Animate(Motor.Agent.Velocity, _currentSpeed, Motor.Speed);
     }
 }

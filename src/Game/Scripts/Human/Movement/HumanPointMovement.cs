@@ -14,7 +14,7 @@ public interface IHumanPointMovement : IHumanMovement
 }
 
 /// <inheritdoc cref="IHumanPointMovement"/>
-public sealed class HumanPointMovement(HumanMotor motor, HumansConfig humansConfig) : IHumanPointMovement, ITickable
+public sealed class HumanPointMovement(HumanMotor motor, HumansConfig humansConfig) : HumanMovement(motor), IHumanPointMovement
 {
     private bool _maxSpeedReached;
     private float _currentSpeed;
@@ -26,7 +26,6 @@ public sealed class HumanPointMovement(HumanMotor motor, HumansConfig humansConf
     private float _distancePercentToStop;
 
     public Vector2 MovePoint { get; private set; }
-    public bool IsActive { get; private set; }
 
     private float Progress => 1 - DistanceToMovePoint() / _startDistance;
 
@@ -43,7 +42,7 @@ public sealed class HumanPointMovement(HumanMotor motor, HumansConfig humansConf
         if (excess > 0)
             MovePoint -= (MovePoint - Vector3.Back.xz()).Normalized * excess;
         _startDistance = DistanceToMovePoint();
-        _maxStartSpeed = _currentTargetSpeed = motor.Speed;
+        _maxStartSpeed = _currentTargetSpeed = Motor.Speed;
         _distancePercentToStop = humansConfig.PercentToStop.Random();
 
         // It sets out at its normal speed, so there is none to lose until the stop.
@@ -52,10 +51,8 @@ public sealed class HumanPointMovement(HumanMotor motor, HumansConfig humansConf
 
     public void StopMove() => (IsActive, _currentTargetSpeed) = (false, 0);
 
-    public void Tick()
+    public override void Tick()
     {
-        if (!IsActive)
-            return;
         if (_maxSpeedReached)
             _currentSpeed = Scalar.MoveTowards(
                 _currentSpeed,
@@ -64,7 +61,7 @@ public sealed class HumanPointMovement(HumanMotor motor, HumansConfig humansConf
             );
         else
             Accelerate();
-        motor.Animator.SetSpeedRate(MathF.Abs(_currentSpeed / _maxStartSpeed));
+        Motor.Animator.SetSpeedRate(MathF.Abs(_currentSpeed / _maxStartSpeed));
 
         if (Progress >= _distancePercentToStop && _currentTargetSpeed != 0)
             (_currentTargetSpeed, _currentDeceleration) = (
@@ -77,7 +74,7 @@ public sealed class HumanPointMovement(HumanMotor motor, HumansConfig humansConf
     {
         if (Progress >= humansConfig.PercentToMaxSpeed || Utils.Match(_currentSpeed, _maxStartSpeed))
         {
-            (_maxSpeedReached, _currentTargetSpeed) = (true, MathF.Min(motor.Speed, _currentSpeed));
+            (_maxSpeedReached, _currentTargetSpeed) = (true, MathF.Min(Motor.Speed, _currentSpeed));
             return;
         }
         var acceleration = _maxStartSpeed * _maxStartSpeed / (_startDistance * humansConfig.PercentToMaxSpeed * 2);

@@ -7,6 +7,10 @@ namespace Game.Utilities;
 /// <summary>Writes an object graph as MS-NRBF records.</summary>
 internal sealed class GraphWriter(BinaryWriter output)
 {
+    // The game saves every few seconds, and growing a new buffer each time was most of its garbage.
+    [ThreadStatic]
+    private static MemoryStream? _scratch;
+
     private readonly Dictionary<object, int> _objectIds = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<Assembly, int> _libraryIds = [];
     private readonly Dictionary<Type, int> _firstRecordIds = [];
@@ -26,8 +30,9 @@ internal sealed class GraphWriter(BinaryWriter output)
 
     public static byte[] Write(object root)
     {
-        using var stream = new MemoryStream();
-        using var output = new BinaryWriter(stream);
+        var stream = _scratch ??= new MemoryStream();
+        stream.SetLength(0);
+        var output = new BinaryWriter(stream);
         new GraphWriter(output).WriteGraph(root);
         return stream.ToArray();
     }
