@@ -33,7 +33,10 @@ public class HuntBenchmarks
                 + (profile => profile.MeatUnloadBuildingEnabledABTesting.Value = false),
             [
                 new Haunt(EHuman.Human2_1, Vector2.Zero, 4, Prey) { Period = 0.1f },
-                .. Kinds.Select(kind => new Haunt(kind, Vector2.Zero, radius, (Humans - Prey) / Kinds.Length) { Period = 0.1f }),
+                .. Kinds.Select(kind => new Haunt(kind, Vector2.Zero, radius, (Humans - Prey) / Kinds.Length)
+                {
+                    Period = 0.1f,
+                }),
             ]
         );
         _profile = _game.Profile;

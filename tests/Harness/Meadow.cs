@@ -26,14 +26,11 @@ public static class Meadow
     /// <summary>Starts after the tutorial, with the robot in the middle.</summary>
     public static Headless Start(Action<GameProfile>? save, params Haunt[] haunts)
     {
-        var game = Headless.Start(
-            Saves.AfterTutorial() + save,
-            config =>
-            {
-                Scenes.Register(Name, () => Build(config, haunts));
-                return config with { ScenesNormal = config.ScenesNormal with { Islands = [new(Name)] } };
-            }
-        );
+        var game = Headless.Start(Saves.AfterTutorial() + save, config =>
+        {
+            Scenes.Register(Name, () => Build(config, haunts));
+            return config with { ScenesNormal = config.ScenesNormal with { Islands = [new(Name)] } };
+        });
         return game.PutRobotAt(Vector3.Zero);
     }
 

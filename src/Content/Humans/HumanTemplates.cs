@@ -39,12 +39,13 @@ public static class HumanTemplates
         var label = HumanLabel.Build().At(0, markHeight + 1, 0);
         var carriage = new SceneObject("Carriage").Holding(model, pivot, questMark, passMark, label);
         var shadow = new SceneObject("Shadow").With(new BlobShadow(0.62f * look.Size));
+        var shown = new SceneObject("Shown").Holding(shadow, carriage);
 
-        var human = new SceneObject(kind.ToString())
-            .OnLayer(Layers.Humans)
-            .Holding(new SceneObject("Smoothed").With(new StepSmoother()).Holding(shadow, carriage));
+        var human = new SceneObject(kind.ToString()).OnLayer(Layers.Humans).Holding(shown);
         if (look.Flies)
             Lift(carriage, human);
+        else
+            shown.With(new StepSmoother());
 
         var collider = new CapsuleCollider
         {

@@ -116,7 +116,9 @@ public sealed class HumanBehaviourTests
         using var game = Meadow.Start(new Haunt(Kind, InView, 2, 1));
         var human = game.Spawner(Kind).SpawnedHumans[0];
         var blows = 0;
-        using var watch = game.Profile.HeroHealthInPercent.Pairwise().Subscribe(health => blows += health.Current < health.Previous ? 1 : 0);
+        using var watch = game
+            .Profile.HeroHealthInPercent.Pairwise()
+            .Subscribe(health => blows += health.Current < health.Previous ? 1 : 0);
 
         Hunt(game, human, until: () => StateOf(human).CurrentValue == EHumanState.Panic, distance: 6);
         game.PutRobotAt(new Vector3(20, 0, -10)).RunUntil(() => blows == 1);

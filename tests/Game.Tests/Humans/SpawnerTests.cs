@@ -97,7 +97,10 @@ public sealed class SpawnerTests
     public void The_income_estimate_takes_the_best_spawner_that_the_robot_can_reach()
     {
         // A new robot is taken to drain 16.16 a second, holds 4, and needs 10 s for a round trip of 80 units.
-        var near = new Haunt(EHuman.Human1_1, GPSService.UnloadBuildingXZDefault + new Vector2(40, 0), 2, 3) { Period = 4 };
+        var near = new Haunt(EHuman.Human1_1, GPSService.UnloadBuildingXZDefault + new Vector2(40, 0), 2, 3)
+        {
+            Period = 4,
+        };
         using var game = Meadow.Start(near, new Haunt(EHuman.Human3_2, new(0, 30), 2, 3) { Period = 30 });
         var (estimate, humans) = (game.Get<IGPSService>(), game.Get<HumansConfig>());
         var villager = humans.GetConfig(near.Kind).Params;

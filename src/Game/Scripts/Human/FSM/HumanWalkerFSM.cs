@@ -43,7 +43,8 @@ public abstract class HumanWalkerFSM(HumanParts parts) : HumanFSMBase(parts)
     protected float DistanceTo(Transform other) => (other.Position - Transform.Position).xz().Length();
 
     /// <summary>One that stands still, unseen, walks into nothing.</summary>
-    protected bool WallForwardNavMeshCheck() => !Human.Agent.IsStopped && Sees(Transform.Forward, WallDetectLength, WallsLayers);
+    protected bool WallForwardNavMeshCheck() =>
+        !Human.Agent.IsStopped && Sees(Transform.Forward, WallDetectLength, WallsLayers);
 
     protected bool WallNextPositionNavMeshCheck() =>
         Sees(Human.Agent.NextPosition - Transform.Position, WallDetectLength, WallsLayers);

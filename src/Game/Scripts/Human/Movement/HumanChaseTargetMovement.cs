@@ -13,7 +13,9 @@ public interface IHumanChaseTargetMovement : IHumanMovement
 }
 
 /// <inheritdoc cref="IHumanChaseTargetMovement"/>
-public sealed class HumanChaseTargetMovement(HumanMotor motor, HumanConfig humanConfig) : HumanMovement(motor), IHumanChaseTargetMovement
+public sealed class HumanChaseTargetMovement(HumanMotor motor, HumanConfig humanConfig)
+    : HumanMovement(motor),
+        IHumanChaseTargetMovement
 {
     private const float InstantAcceleration = 999;
 

@@ -10,7 +10,9 @@ public interface IHumanLinearMovement : IHumanSteeredMovement
 }
 
 /// <inheritdoc cref="IHumanLinearMovement"/>
-public sealed class HumanLinearMovement(HumanMotor motor, HumansConfig humansConfig) : HumanMovement(motor), IHumanLinearMovement
+public sealed class HumanLinearMovement(HumanMotor motor, HumansConfig humansConfig)
+    : HumanMovement(motor),
+        IHumanLinearMovement
 {
     private float _maxSpeed;
     private Vector3 _direction;

@@ -14,7 +14,9 @@ public interface IHumanPointMovement : IHumanMovement
 }
 
 /// <inheritdoc cref="IHumanPointMovement"/>
-public sealed class HumanPointMovement(HumanMotor motor, HumansConfig humansConfig) : HumanMovement(motor), IHumanPointMovement
+public sealed class HumanPointMovement(HumanMotor motor, HumansConfig humansConfig)
+    : HumanMovement(motor),
+        IHumanPointMovement
 {
     private bool _maxSpeedReached;
     private float _currentSpeed;
