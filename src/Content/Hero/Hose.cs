@@ -26,6 +26,9 @@ internal sealed class Hose(CcdChain chain) : Renderer
     /// <summary>How far a wave that runs along it moves it.</summary>
     public float Sway { get; init; }
     public float SwayPhase { get; init; }
+
+    /// <summary>The middle of a hull that it arches over instead of passing through.</summary>
+    public Transform? Hull { get; init; }
     public bool TurnsTip { get; init; } = true;
 
     public override Bounds Bounds => Bounds.Around(_controls[0], new Vector3(4)).Including(_controls[^1]);
@@ -45,6 +48,8 @@ internal sealed class Hose(CcdChain chain) : Renderer
             _controls[i] = _trailing[i] + Wave(i) * (1 - reach);
         if (chain.Target is { } target)
             PointAt(target.Position, reach);
+        if (Hull is not null)
+            ArchOver(Hull.Position);
 
         Tip.Position = _controls[^1];
         if (TurnsTip)
@@ -107,6 +112,22 @@ internal sealed class Hose(CcdChain chain) : Renderer
         var aim = (target - behind).Normalized;
         _controls[^1] = Vector3.Lerp(_controls[^1], target - aim * Grip, reach * reach * reach);
         _controls[^2] = Vector3.Lerp(_controls[^2], _controls[^1] - aim * 1.1f, Scalar.Clamp01(reach * 5));
+    }
+
+    private void ArchOver(Vector3 hull)
+    {
+        // A claw that reaches down between the legs is left alone.
+        if (_controls[^1].Y > hull.Y - 0.4f)
+            Lift(ref _controls[^1], 1.7f);
+        for (var i = 2; i < _controls.Length - 1; i++)
+            Lift(ref _controls[i], 3.1f);
+
+        void Lift(ref Vector3 point, float clearance)
+        {
+            var room = clearance * clearance - (point - hull).xz().LengthSquared();
+            if (room > 0)
+                point.Y = float.Lerp(point.Y, MathF.Max(point.Y, hull.Y + MathF.Sqrt(room)), MathF.Min(room / 2, 1));
+        }
     }
 
     private Vector3 CurveAt(float t)

@@ -9,7 +9,7 @@ internal static class Limbs
     /// <summary>The bearings of each stage's tentacles. The last has one for every tentacle that can be won.</summary>
     private static readonly float[][] StageBearings =
     [
-        [85],
+        [70],
         [85, -85],
         [70, -70, 180],
         [60, -60, 125, -125],
@@ -41,7 +41,7 @@ internal static class Limbs
             + Rounds.Cylinder(0.4f, 0.12f, Soot).Scaled(1, 1, 1.15f).At(0, -0.3f, 0)
         );
 
-    public static RobotHandsViewIK Tentacles(Transform trunk, Material material)
+    public static RobotHandsViewIK Tentacles(Transform hull, Transform trunk, Material material)
     {
         var stages = StageBearings
             .Select(
@@ -53,9 +53,7 @@ internal static class Limbs
                                     Tentacle(
                                         bearing,
                                         1.05f - 0.03f * bearings.Length,
-                                        IsLow(bearings, i),
-                                        trunk,
-                                        material
+                                        IsLow(bearings, i), hull, trunk, material
                                     )
                             )
                         )
@@ -99,7 +97,7 @@ internal static class Limbs
         return chain.Named("Leg").Turned(0, bearing, 0).With(hose).Holding(foot);
     }
 
-    private static SceneObject Tentacle(float bearing, float girth, bool isLow, Transform trunk, Material material)
+    private static SceneObject Tentacle(float bearing, float girth, bool isLow, Transform hull, Transform trunk, Material material)
     {
         Vector3[] rest =
         [
@@ -122,12 +120,13 @@ internal static class Limbs
             RootRadius = 0.31f * girth,
             TipRadius = 0.17f * girth,
             Grip = 0.45f * girth,
-            Sway = 0.42f,
+            Hull = hull,
+            Sway = 0.5f,
             SwayPhase = bearing * 0.13f,
             SharedMaterial = material,
         };
-        var laser = new LineRenderer { Enabled = false, Gradient = new(Color.Hex(0xff8a8a), Laser) };
-        laser.SharedMaterial.SetFloat(Material.GlowWidthName, 0.14f);
+        var laser = new LineRenderer { Enabled = false, Gradient = new(Color.Hex(0xff1f3d)) };
+        laser.SharedMaterial.SetFloat(Material.GlowWidthName, 0.12f);
         var pose = new HandPose { Ik = chain };
         var stretch = new HandStretch { RootBoneToScale = chain.Bones[0], BoneToIgnoreScale = chain.Bones[1] };
         var laserStart = new SceneObject("Laser Start").With(new Above(claw.Transform));
@@ -154,7 +153,7 @@ internal static class Limbs
                 claw,
                 laserStart
             )
-            .Holding(new SceneObject("Hand").With(pose, stretch, laser, hand));
+            .Holding(new SceneObject("Hand").With(pose, stretch, laser, hand), RobotEffects.Sparks(laser));
     }
 
     private static Animator Claw(Material material)

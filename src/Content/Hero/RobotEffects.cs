@@ -32,6 +32,24 @@ internal static class RobotEffects
             .Add(new RobotRadius { RadiusVisual = ring });
     }
 
+    public static SceneObject Sparks(LineRenderer laser)
+    {
+        var sparks = new ParticleSystem
+        {
+            Mesh = ParticleMeshes.Confetti,
+            Loops = true,
+            PlaysOnEnable = true,
+            Shape = new() { Angle = (10, 100) },
+            StartSpeed = (4, 8),
+            StartSize = (0.18f, 0.32f),
+            StartLifetime = (0.22f, 0.38f),
+            StartColor = new(RobotPaint.Brass, Color.White),
+            Gravity = 14,
+            Spin = (400, 900),
+        };
+        return new SceneObject("Sparks").With(sparks, new LaserSparks(laser, sparks));
+    }
+
     /// <summary>A fountain of stars and confetti in a ring of light.</summary>
     public static ParticleFX LevelUp()
     {

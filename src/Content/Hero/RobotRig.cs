@@ -66,10 +66,11 @@ internal static class RobotRig
                 Swell = new(0.15f, Ease.OutQuad, 0.3f, Ease.OutBack),
             }
         );
-        return new SceneObject("Hull")
+        var hull = new SceneObject("Hull");
+        return hull
             .At(0, RobotHull.Height, 0)
             .With(new CarBuilder { Driver = beacon, SkinParent = modules })
-            .Holding(skin, beacon, modules, hold, RobotHull.Hatch(material), Limbs.Tentacles(hold, material))
+            .Holding(skin, beacon, modules, hold, RobotHull.Hatch(material), Limbs.Tentacles(hull.Transform, hold, material))
             .Holding(RobotFittings.All(material));
     }
 }

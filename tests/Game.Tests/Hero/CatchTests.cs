@@ -23,7 +23,8 @@ public sealed class CatchTests
 
         game.Hunt(() =>
         {
-            lowest = MathF.Min(lowest, human.Transform.Position.Y);
+            if (human.Transform.Object.ActiveInHierarchy)
+                lowest = MathF.Min(lowest, human.Transform.Position.Y);
             return game.Meat > 0;
         });
         game.Run(2);

@@ -32,7 +32,9 @@ public sealed class HandThrow(IEdible human, Transform trunk, Action onArrival)
                 Fly(Hatch - aside, t, height * MathF.Max(0, 1 - (t - peak) * (t - peak)))
             )
             .Eased(config.ToTrunkEase);
-        var slam = _body.DOMoveInTargetLocalSpace(trunk, Vector3.Down * DunkDepth, DunkDuration).Eased(Ease.InQuad);
+        var slam = Tween
+            .To(() => _body.Position - trunk.Position, offset => _body.Position = trunk.Position + offset, Vector3.Down * DunkDepth, DunkDuration, Plunge)
+            .Eased(Ease.InQuad);
         Land(new Sequence().Append(swing).Append(slam), config.TargetVanishDistance, config.TargetVanishTime);
     }
 
@@ -45,6 +47,10 @@ public sealed class HandThrow(IEdible human, Transform trunk, Action onArrival)
             .Eased(Flyer.ToTrunkEase);
         Land(new Sequence().Append(arc), Flyer.TargetVanishDistance, Flyer.TargetVanishTime);
     }
+
+    /// <summary>Lines up over the hatch early, so that the human goes in through it and not through the hull.</summary>
+    private static Vector3 Plunge(Vector3 from, Vector3 to, float t) =>
+        Vector3.Lerp(to, from, MathF.Pow(1 - t, 4)).WithY(float.Lerp(from.Y, to.Y, t));
 
     private float JumpHeight(float loadHeight) => loadHeight + trunk.Position.Y - _start.Y;
 
