@@ -22,6 +22,8 @@ public sealed class FirstCatchTests
         }
 
         long SavedExperience() =>
-            File.Exists(save) ? SavingSystem.Deserialize<GameProfile>(File.ReadAllBytes(save))?.Experience.Value ?? 0 : 0;
+            File.Exists(save)
+                ? SavingSystem.Deserialize<GameProfile>(File.ReadAllBytes(save))?.Experience.Value ?? 0
+                : 0;
     }
 }

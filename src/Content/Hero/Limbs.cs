@@ -53,7 +53,10 @@ internal static class Limbs
                                     Tentacle(
                                         bearing,
                                         1.05f - 0.03f * bearings.Length,
-                                        IsLow(bearings, i), hull, trunk, material
+                                        IsLow(bearings, i),
+                                        hull,
+                                        trunk,
+                                        material
                                     )
                             )
                         )
@@ -97,7 +100,14 @@ internal static class Limbs
         return chain.Named("Leg").Turned(0, bearing, 0).With(hose).Holding(foot);
     }
 
-    private static SceneObject Tentacle(float bearing, float girth, bool isLow, Transform hull, Transform trunk, Material material)
+    private static SceneObject Tentacle(
+        float bearing,
+        float girth,
+        bool isLow,
+        Transform hull,
+        Transform trunk,
+        Material material
+    )
     {
         Vector3[] rest =
         [

@@ -67,10 +67,16 @@ internal static class RobotRig
             }
         );
         var hull = new SceneObject("Hull");
-        return hull
-            .At(0, RobotHull.Height, 0)
+        return hull.At(0, RobotHull.Height, 0)
             .With(new CarBuilder { Driver = beacon, SkinParent = modules })
-            .Holding(skin, beacon, modules, hold, RobotHull.Hatch(material), Limbs.Tentacles(hull.Transform, hold, material))
+            .Holding(
+                skin,
+                beacon,
+                modules,
+                hold,
+                RobotHull.Hatch(material),
+                Limbs.Tentacles(hull.Transform, hold, material)
+            )
             .Holding(RobotFittings.All(material));
     }
 }

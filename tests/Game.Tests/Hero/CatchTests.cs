@@ -4,7 +4,8 @@ namespace Game.Tests;
 
 public sealed class CatchTests
 {
-    private static Haunt Crowd(int count, EHuman kind = EHuman.Human1_1) => new(kind, new(0, 20), 4, count) { Period = 1000 };
+    private static Haunt Crowd(int count, EHuman kind = EHuman.Human1_1) =>
+        new(kind, new(0, 20), 4, count) { Period = 1000 };
 
     private static List<RobotHandIK> Hands => [.. Scenes.FindAll<RobotHandIK>().Where(hand => hand.IsRunning)];
 
@@ -69,7 +70,10 @@ public sealed class CatchTests
             game.PutRobotAt(new(30, 0, -30));
         game.Run(2);
 
-        Assert.Equal((EEdibleState.None, 0, RobotHandIK.EState.Idle), (human.State.Value, human.EatProgress, hand.State));
+        Assert.Equal(
+            (EEdibleState.None, 0, RobotHandIK.EState.Idle),
+            (human.State.Value, human.EatProgress, hand.State)
+        );
     }
 
     [Fact]

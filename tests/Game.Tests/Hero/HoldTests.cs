@@ -37,7 +37,10 @@ public sealed class HoldTests
 
         game.Hunt(() => warnings > 120);
         var cargo = hold.Meat.CurrentValue;
-        Assert.Equal((0, hold.Capacity.CurrentValue * game.Find<RobotRadius>().InRadius[0].Params.Soft), (game.Meat, cargo));
+        Assert.Equal(
+            (0, hold.Capacity.CurrentValue * game.Find<RobotRadius>().InRadius[0].Params.Soft),
+            (game.Meat, cargo)
+        );
 
         game.Robot.UnloadMeat();
         Assert.Equal((cargo, 0), (game.Meat, hold.Current.CurrentValue));
@@ -52,12 +55,34 @@ public sealed class HoldTests
         using var game = Meadow.Start(profile => profile.AdditionalUpgradeBoostProfile.MeatBonusInPercent.Value = 1.5f);
         var profile = game.Profile;
 
-        Absorb(game, new() { Soft = meat, Hard = 1, Gears = 2, WhiteFlash = 3, RedFlash = 4, PurpleFlash = 5, LightBlueFlash = 6, BattlePassParam = 7, Size = 99 });
+        Absorb(
+            game,
+            new()
+            {
+                Soft = meat,
+                Hard = 1,
+                Gears = 2,
+                WhiteFlash = 3,
+                RedFlash = 4,
+                PurpleFlash = 5,
+                LightBlueFlash = 6,
+                BattlePassParam = 7,
+                Size = 99,
+            }
+        );
 
         Assert.Equal((credited, 1, 2), (game.Meat, game.Gems, profile.GearsCurrency.Value));
         Assert.Equal(
             [3, 4, 5, 6, 7, 0],
-            new[] { profile.WhiteFlash, profile.RedFlash, profile.PurpleFlash, profile.LightBlueFlash, profile.BattlePassValue, profile.TrunkFullness }.Select(counter => counter.Value)
+            new[]
+            {
+                profile.WhiteFlash,
+                profile.RedFlash,
+                profile.PurpleFlash,
+                profile.LightBlueFlash,
+                profile.BattlePassValue,
+                profile.TrunkFullness,
+            }.Select(counter => counter.Value)
         );
     }
 
@@ -87,6 +112,9 @@ public sealed class HoldTests
         Assert.Equal((level, false), (game.Profile.HeroLevel.Value, fireworks.IsPlaying));
         Absorb(game, new() { Exp = 10 });
 
-        Assert.Equal((level + 1, 0, true), (game.Profile.HeroLevel.Value, game.Profile.Experience.Value, fireworks.IsPlaying));
+        Assert.Equal(
+            (level + 1, 0, true),
+            (game.Profile.HeroLevel.Value, game.Profile.Experience.Value, fireworks.IsPlaying)
+        );
     }
 }

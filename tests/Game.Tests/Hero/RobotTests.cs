@@ -44,7 +44,10 @@ public sealed class RobotTests
         game.Hunt(() => game.Robot.IsDead).Screenshot("death").Tap("REBOOT").RunUntil(() => !game.IsOpen(EScreen.Dead));
 
         var robot = game.Robot;
-        Assert.Equal((1, 0, 2), (game.Profile.HeroHealthInPercent.Value, robot.Meat.CurrentValue, robot.Quest.CurrentValue));
+        Assert.Equal(
+            (1, 0, 2),
+            (game.Profile.HeroHealthInPercent.Value, robot.Meat.CurrentValue, robot.Quest.CurrentValue)
+        );
         Assert.Equal(game.Find<HeroMotionView>().StartPoint.Position, robot.Transform.Position);
         game.DriveTo(robot.Transform.Position + Vector3.Left * 5);
     }
@@ -94,7 +97,9 @@ public sealed class RobotTests
         var (cameras, stick, signal) = (game.Find<CameraController>(), game.Get<Joystick>(), new Command());
         var sight = game.Add(new SceneObject("Sight").At(50, 0, 50)).Transform;
 
-        cameras.StartRoutine(cameras.ActivateCameraWithJoystickLock(ECamera.GameFeatureCustom, sight, 3, hasSignal ? signal : null));
+        cameras.StartRoutine(
+            cameras.ActivateCameraWithJoystickLock(ECamera.GameFeatureCustom, sight, 3, hasSignal ? signal : null)
+        );
         game.Run(hasSignal ? 10 : 2.9f);
         Assert.Equal((ECamera.GameFeatureCustom, false), (cameras.Current.CurrentValue, stick.IsRunning));
         Assert.True(Camera.Main!.Sees(Bounds.Around(sight.Position, Vector3.One)));

@@ -33,7 +33,13 @@ public sealed class HandThrow(IEdible human, Transform trunk, Action onArrival)
             )
             .Eased(config.ToTrunkEase);
         var slam = Tween
-            .To(() => _body.Position - trunk.Position, offset => _body.Position = trunk.Position + offset, Vector3.Down * DunkDepth, DunkDuration, Plunge)
+            .To(
+                () => _body.Position - trunk.Position,
+                offset => _body.Position = trunk.Position + offset,
+                Vector3.Down * DunkDepth,
+                DunkDuration,
+                Plunge
+            )
             .Eased(Ease.InQuad);
         Land(new Sequence().Append(swing).Append(slam), config.TargetVanishDistance, config.TargetVanishTime);
     }

@@ -21,7 +21,8 @@ public sealed class HudHeroHPView : Component, IHudHeroHPView
     public void SetHP(float current, float maxHp)
     {
         SliderHealth.FillAmount = current / maxHp;
-        Hp.Text = $"HP {MoneyConversion.FloatConversion(MathF.Max(current, 0))}/{MoneyConversion.FloatConversion(maxHp)}";
+        Hp.Text =
+            $"HP {MoneyConversion.FloatConversion(MathF.Max(current, 0))}/{MoneyConversion.FloatConversion(maxHp)}";
     }
 
     public void ShowTakeDamageAnim()
