@@ -4,6 +4,7 @@ global using Game.Advertising;
 global using Game.Analytics;
 global using Game.Configs;
 global using Game.Core;
+global using Game.Dev;
 global using Game.Fx;
 global using Game.Hero;
 global using Game.Hero.Robot;

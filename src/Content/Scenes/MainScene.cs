@@ -15,6 +15,7 @@ internal static class MainScene
                 Kit.ScreenCanvas("Joystick", CanvasOrder.Joystick, Joystick()),
                 Hud.Build(config),
                 Kit.ScreenCanvas("Screens", CanvasOrder.Screens, AllScreens.Build(config)).With(new UiBootstrap()),
+                DeveloperTools.Build(config.FeatureFlags),
                 Veil()
             );
 

@@ -13,6 +13,12 @@ internal static class PlatformScene
         var zone = new SceneObject("Buildings Zone").Add(new BuildingsZone());
         return new SceneObject("Platform")
             .With(new SceneContext { ParentScene = config.Scenes.Main }, new PlatformSceneInstaller())
-            .Holding(zone, start.With(new HeroPositionSetter { Rigidbody = robot }), robot, CameraTable.Build(zone));
+            .Holding(
+                zone,
+                start.With(new HeroPositionSetter { Rigidbody = robot }),
+                robot,
+                CameraTable.Build(zone),
+                DeveloperTools.Switches(config.FeatureFlags, robot)
+            );
     }
 }

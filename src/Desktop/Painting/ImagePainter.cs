@@ -10,7 +10,7 @@ internal sealed class ImagePainter(RasterCache rasters, Brush brush)
     public void Paint(SKCanvas surface, Image image, PaintFrame frame)
     {
         var (box, amount) = (frame.Box, image.FillAmount);
-        if (amount <= 0 || image is { Sprite: null, IsSolid: false })
+        if (amount <= 0 || image is { Sprite: null, Texture: null, IsSolid: false })
             return;
         surface.Save();
         if (amount < 1 && image.Fill == FillDirection.Clockwise)
@@ -18,7 +18,9 @@ internal sealed class ImagePainter(RasterCache rasters, Brush brush)
         else if (amount < 1)
             box = ClipToShare(surface, image, frame);
 
-        if (image.Sprite is not { } sprite)
+        if (image.Texture is { } texture)
+            surface.DrawImage(Raster(texture.Shown), box, new SKSamplingOptions(SKFilterMode.Nearest), brush.Tinting);
+        else if (image.Sprite is not { } sprite)
             surface.DrawRect(box, brush.Solid);
         else if (sprite.IsSliced)
             PaintSliced(surface, sprite, box, frame.Density);
@@ -99,6 +101,23 @@ internal sealed class ImagePainter(RasterCache rasters, Brush brush)
         surface.DrawRect(frame.Box, brush.Tinting);
         brush.Tinting.Shader = null;
     }
+
+    private SKImage Raster(Color[,] pixels) =>
+        rasters.Get(
+            new RasterKey(pixels, pixels.GetLength(0), pixels.GetLength(1)),
+            keepFrames: 1,
+            pixels,
+            static (raster, pixels) =>
+            {
+                var (width, height) = (pixels.GetLength(0), pixels.GetLength(1));
+                for (var i = 0; i < pixels.Length; i++)
+                    raster.DrawPoint(
+                        i % width + 0.5f,
+                        height - i / width - 0.5f,
+                        Brush.Convert(pixels[i % width, i / width])
+                    );
+            }
+        );
 
     private SKImage Raster(Sprite sprite, Vector2 size) =>
         rasters.Get(new RasterKey(sprite, (int)size.X, (int)size.Y), KeepFrames, sprite, static (raster, sprite) =>

@@ -8,6 +8,9 @@ public sealed class Image : Graphic
     /// <summary>Shows a plain rectangle in its colour instead.</summary>
     public bool IsSolid { get; init; }
 
+    /// <summary>Shows these pixels instead, stretched over its rectangle.</summary>
+    public Texture? Texture { get; set; }
+
     /// <summary>How a sprite that is not sliced meets a rectangle of another shape.</summary>
     public ImageFit Fit { get; init; }
 

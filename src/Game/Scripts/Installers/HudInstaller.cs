@@ -50,6 +50,8 @@ public sealed class HudInstaller : Installer
         binder.Found<HudHeroHPView>();
         binder.Service<HudHeroHPController>();
         binder.Found<UiGetCoinEffect>();
+        binder.Found<DevHudView>();
+        binder.Found<DevHudActivatorView>();
     }
 
     private static void BindControllers(Binder binder)
@@ -59,5 +61,6 @@ public sealed class HudInstaller : Installer
         binder.Service<UpgradeEnterController>();
         binder.Service<HudCurrencyController>();
         binder.Service<HudHeroLevelController>();
+        binder.Service<DevHudController>();
     }
 }

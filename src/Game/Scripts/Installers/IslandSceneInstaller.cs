@@ -17,6 +17,7 @@ public sealed class IslandSceneInstaller : Installer
         var allPoolsParent = new SceneObject("Pools").Under(this).Transform;
         BindEffectPools(binder, allPoolsParent);
         Object.FindInChildren<SpawnersInstaller>()?.InstallHumans(binder, _templatesConfig.HumanTemplates);
+        binder.Service<DevCheats>();
     }
 
     private void BindEffectPools(Binder binder, Transform parent)

@@ -14,6 +14,7 @@ public sealed class ProjectInstaller : Installer
 
         binder.Service<Bootstrap>().WithArgument(new SceneObject(nameof(Bootstrap)).Under(this).Transform);
         binder.Service<RemoteConfig>();
+        binder.Service<Features>().AndSelf();
         binder.Service<GameController>();
         binder.Service<GcQuests>();
         binder.Service<GameSaver>();

@@ -1,0 +1,105 @@
+namespace Game.Dev;
+
+/// <summary>Opens the testers' panel after a run of quick taps, stops time under it, and carries out its cheats.</summary>
+public sealed class DevHudController(
+    IGameController gameController,
+    IScenesManager scenesManager,
+    ScenesConfig scenesConfig,
+    IGcLevel gcLevel,
+    IGameProfileManager gameProfileManager,
+    GameProfile gameProfile,
+    FeatureFlags versionConfig,
+    IAdsManager adsManager,
+    IDevHudView devHudView,
+    IHudView hudView,
+    IUiNavigator uiNavigator,
+    IDevHudActivatorView devHudActivatorView
+) : IInitializable, ITickable, IDisposable
+{
+    private const float ClickDelay = 1;
+    private const int ClickCountToShow = 10;
+    private const int ClickCountToShowFromHidenUi = 3;
+
+    private readonly CompositeDisposable _lifetimeDisposables = [];
+    private float _clickTimer;
+    private int _clickCounter;
+    private bool _isActive;
+
+    public void Initialize()
+    {
+        if (!versionConfig.WithDevHud)
+            return;
+        On(devHudActivatorView.OnActivateButtonClick, _ => CountTap(ClickCountToShow));
+        On(devHudView.OnLevelSelect, island => gcLevel.GoToIsland(Math.Clamp(island, 1, scenesConfig.Islands.Count)));
+        On(devHudView.OnAddSoftCcyButtonPressed, _ => GrantCurrencies());
+        On(devHudView.OnLevelIncreaseButtonPressed, _ => gameProfile.HeroLevel.Value++);
+        On(devHudView.OnCloseButtonPressed, _ => SetActive(false));
+        On(devHudView.OnDeleteSavesButtonPressed, _ => DeleteSaves());
+        On(devHudView.OnNoAdsToggle, adsManager.SetBannerDisabledState);
+        On(devHudView.OnNoSaveToggle, isOn => gameProfileManager.SetCanSaveState(!isOn));
+        On(devHudView.OnHideUI, HideUi);
+        On(devHudView.OnEnableUiClick, _ => CountTap(ClickCountToShowFromHidenUi));
+        On(devHudView.OnNextButtonPressed, _ => gcLevel.TryGoToIslandDelta(+1));
+        On(devHudView.OnPrevButtonPressed, _ => gcLevel.TryGoToIslandDelta(-1));
+        On(scenesManager.OnIslandLoaded, _ => devHudView.SetLevelNumber(gameProfile.LevelNumber.Value));
+    }
+
+    public void Tick()
+    {
+        if (Keyboard.WasPressed("o"))
+            gameProfile.Experience.Value += 500;
+        if (_isActive)
+            return;
+        if (_clickTimer <= 0)
+            _clickCounter = 0;
+        else
+            _clickTimer -= Time.DeltaTime;
+    }
+
+    /// <summary>A trip or a reset ends this controller with the panel open, and must not leave time stopped.</summary>
+    public void Dispose()
+    {
+        _lifetimeDisposables.Dispose();
+        if (_isActive)
+            SetActive(false);
+    }
+
+    private void On<T>(Observable<T> signal, Action<T> effect) => signal.Subscribe(effect).AddTo(_lifetimeDisposables);
+
+    private void SetActive(bool state)
+    {
+        _isActive = state;
+        devHudView.SetAcitve(state);
+        Time.Scale = state ? 0 : 1;
+    }
+
+    private void CountTap(int needed)
+    {
+        if (_isActive)
+            return;
+        _clickTimer = ClickDelay;
+        if (++_clickCounter >= needed)
+            SetActive(true);
+    }
+
+    private void GrantCurrencies()
+    {
+        gameController.AddSoftCcy(100_000, dontSave: false);
+        gameController.AddHardCcy(100);
+        gameController.AddGearsCcy(100);
+    }
+
+    /// <summary>The new game's panel shows saving as on, so it has to be.</summary>
+    private void DeleteSaves()
+    {
+        gameProfileManager.SetCanSaveState(true);
+        gcLevel.ResetGame();
+    }
+
+    private void HideUi(bool isHidden)
+    {
+        hudView.SetUiVisibility(!isHidden);
+        uiNavigator.SetUiDisabled(isHidden);
+        devHudView.SetEnableUiButtonState(isHidden);
+    }
+}
