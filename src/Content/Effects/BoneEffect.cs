@@ -38,7 +38,7 @@ public static class BoneEffect
             Burst = 6,
             Shape = new() { Radius = 0.4f, Angle = (20, 55) },
             StartSpeed = (7, 10),
-            StartSize = (0.5f, 0.85f),
+            StartSize = (0.3f, 0.55f),
             StartLifetime = (0.35f, 0.55f),
             Drag = 5,
         };

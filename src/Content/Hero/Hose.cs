@@ -35,10 +35,7 @@ internal sealed class Hose(CcdChain chain) : Renderer
 
     /// <summary>One unit in radius and in length, along y.</summary>
     private static Mesh Bead =>
-        field ??= Rounds
-            .Lathe(Color.White, 7, (0.62f, -0.62f), (1, -0.28f), (1, 0.22f), (0.62f, 0.62f))
-            .Smooth(80)
-            .Glossy(0.6f);
+        field ??= Rounds.Lathe(Color.White, 7, (0.7f, -0.7f), (1.08f, 0), (0.7f, 0.7f)).Smooth(80).Glossy(0.6f);
 
     protected override void OnLateUpdate()
     {

@@ -35,7 +35,7 @@ internal static class RobotRig
                     UnloadPoint = hatch,
                     CollectItemPos = hatch,
                     MoneyBillboardsAnchor = hatch,
-                    MoneyBillboardsSpawnOffset = new Vector3(0, 1, 0),
+                    MoneyBillboardsSpawnOffset = new Vector3(0, 2.5f, 0),
                     LevelUpFx = levelUp,
                     HeroHealth = health,
                 }

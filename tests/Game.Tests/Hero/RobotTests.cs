@@ -24,6 +24,25 @@ public sealed class RobotTests
     }
 
     [Fact]
+    public void The_robot_gets_round_a_post_and_sets_off_a_building_with_its_body_not_its_reach()
+    {
+        using var game = Meadow.Start();
+        game.Add(new SceneObject("Post").At(0, 0, 8).With(new CapsuleCollider { Radius = 1, Height = 8 }));
+        var zone = new SceneObject("Pad")
+            .At(0, 0, 20)
+            .With(new SphereCollider { IsTrigger = true, Radius = 1 })
+            .Add(new Zone());
+        game.Get<Container>()
+            .Instantiate(new Template<Zone>(() => zone.With(new BuildingBase { Type = EBuilding.Door, Zone = zone })));
+
+        game.DriveInto(EBuilding.Door);
+        Assert.Equal(EBuilding.Door, game.Get<Buildings>().Active.Value);
+        Assert.InRange(Vector3.Distance(zone.Transform.Position, game.Robot.Transform.Position), 0, 2.1f);
+
+        Assert.False(game.DriveOut().Find<BuildingBase>().Zone.IsHeroInside.Value);
+    }
+
+    [Fact]
     public void A_restart_finds_the_robot_where_it_was_unless_that_is_in_the_sea()
     {
         using var game = Meadow.Start();
