@@ -130,6 +130,40 @@ public sealed class HumanBehaviourTests
         Hunt(game, human, until: () => blows == 2, distance: 3);
     }
 
+    [Theory]
+    [InlineData(EHuman.Human2_1)]
+    [InlineData(EHuman.Human2_2)]
+    [InlineData(EHuman.Human1_3)]
+    public void Among_barns_nobody_walks_through_a_wall_or_gets_stuck_on_one(EHuman kind)
+    {
+        using var game = Meadow.Start(new Haunt(kind, InView, 6, 8) { Period = 1000 });
+        var ground = new NavigationBaker().Land(Square(Vector2.Zero, 40));
+        foreach (var barn in new[] { InView, InView + new Vector2(4.5f, -2) })
+        {
+            ground.Block(Square(barn, 1.5f));
+            game.Place(new BoxCollider { Size = new(3, 6, 3) }).At(barn.x0y());
+        }
+        game.Place(new NavigationGround(ground.Bake()));
+        game.Run(5);
+
+        var humans = game.Spawner(kind).SpawnedHumans.ToList();
+        var visited = humans.ConvertAll(_ => new HashSet<Vector2Int>());
+        for (var look = 0; look < 300; look++)
+        {
+            game.Profile.HeroHealthInPercent.Value = 1;
+            game.Run(0.1f);
+            foreach (var (human, cells) in humans.Zip(visited).Where(pair => !EdibleOf(pair.First).IsCaught.Value))
+            {
+                Assert.True(Navigation.TrySample(human.Position, 0.01f, out _));
+                cells.Add(human.Position.xz().FloorToInt());
+            }
+        }
+        Assert.All(visited, cells => Assert.True(cells.Count >= 5, $"One saw only {cells.Count} cells."));
+
+        static Vector2[] Square(Vector2 at, float half) =>
+            [at + new Vector2(-half), at + new Vector2(half, -half), at + new Vector2(half), at + new Vector2(-half, half)];
+    }
+
     [Fact]
     public void The_label_tells_of_a_hurt_human_and_quests_share_its_mark()
     {

@@ -7,7 +7,7 @@ public sealed class HumanSimpleFSM(HumanParts parts) : HumanWalkerFSM(parts)
 
     protected override void FreeMoveHandle()
     {
-        if (InSpawnerRadius() && WallForwardNavMeshCheck())
+        if (IsStrollingAtWall())
             Stroll();
         var distance = Human.MovementNavMeshPoint.DistanceToMovePoint();
         if (distance < DistanceEpsilon || distance > Human.State.SpawnerRadius)

@@ -30,7 +30,7 @@ public abstract class HumanWalkerFSM(HumanParts parts) : HumanFSMBase(parts)
     {
         if (InSpawnerRadius(AllowableDistanceBeyondSpawner) && !Human.MovementNavMeshPoint.IsActive)
             StartPointMovement();
-        if (InSpawnerRadius() && WallForwardNavMeshCheck())
+        if (IsStrollingAtWall())
             StartPointMovement();
         if (Human.MovementNavMeshPoint.DistanceToMovePoint() < DistanceEpsilon)
             Enter(EHumanState.Idle);
@@ -45,6 +45,15 @@ public abstract class HumanWalkerFSM(HumanParts parts) : HumanFSMBase(parts)
     /// <summary>One that stands still, unseen, walks into nothing.</summary>
     protected bool WallForwardNavMeshCheck() =>
         !Human.Agent.IsStopped && Sees(Transform.Forward, WallDetectLength, WallsLayers);
+
+    /// <summary>
+    /// Not so for one that is already turning to a clear way: given a new point every frame, it would dither in front
+    /// of the wall for good.
+    /// </summary>
+    protected bool IsStrollingAtWall() =>
+        InSpawnerRadius()
+        && WallForwardNavMeshCheck()
+        && Sees(Human.Agent.SteeringTarget - Transform.Position, WallDetectLength, WallsLayers);
 
     protected bool WallNextPositionNavMeshCheck() =>
         Sees(Human.Agent.NextPosition - Transform.Position, WallDetectLength, WallsLayers);
