@@ -161,7 +161,12 @@ public sealed class HumanBehaviourTests
         Assert.All(visited, cells => Assert.True(cells.Count >= 5, $"One saw only {cells.Count} cells."));
 
         static Vector2[] Square(Vector2 at, float half) =>
-            [at + new Vector2(-half), at + new Vector2(half, -half), at + new Vector2(half), at + new Vector2(-half, half)];
+            [
+                at + new Vector2(-half),
+                at + new Vector2(half, -half),
+                at + new Vector2(half),
+                at + new Vector2(-half, half),
+            ];
     }
 
     [Fact]
