@@ -9,7 +9,8 @@ public sealed class RandomPlayTests
     {
         ["early"] = _ => { },
         ["early, with an unload building"] = Saves.WithUnloadBuilding,
-        ["middle"] = Saves.AfterTutorial(meat: 4000, gems: 60) + Saves.AtLevel(2) + Saves.WithUnloadBuilding + Trained(12),
+        ["middle"] =
+            Saves.AfterTutorial(meat: 4000, gems: 60) + Saves.AtLevel(2) + Saves.WithUnloadBuilding + Trained(12),
         ["late"] = Saves.AfterTutorial(meat: 300_000, gems: 3000, gears: 500) + Saves.AtLevel(4) + Trained(22),
     };
 
@@ -28,13 +29,21 @@ public sealed class RandomPlayTests
             try
             {
                 player.Play(TimeSpan.FromMinutes(1));
-                Assert.DoesNotContain(Enum.GetValues<CcyType>().Skip(1), currency => game.Profile.Balance(currency) < 0);
-                Assert.True(player.FindsWayBackToSteering(), $"Locked out behind: {string.Join(", ", game.OpenScreens)}.");
+                Assert.DoesNotContain(Enum.GetValues<CcyType>().Skip(1), currency =>
+                    game.Profile.Balance(currency) < 0
+                );
+                Assert.True(
+                    player.FindsWayBackToSteering(),
+                    $"Locked out behind: {string.Join(", ", game.OpenScreens)}."
+                );
             }
             catch (Exception failure)
             {
                 Screenshots.Save($"random-failure-{seed}");
-                throw new InvalidOperationException($"Minute {minute} of seed {seed}, after: {player.History}", failure);
+                throw new InvalidOperationException(
+                    $"Minute {minute} of seed {seed}, after: {player.History}",
+                    failure
+                );
             }
         }
     }
@@ -43,7 +52,10 @@ public sealed class RandomPlayTests
     public void A_german_player_in_a_far_time_zone_has_the_same_game()
     {
         var home = Outcome(CultureInfo.InvariantCulture, TimeZoneInfo.Utc);
-        var abroad = Outcome(new CultureInfo("de-DE"), TimeZoneInfo.CreateCustomTimeZone("Far", TimeSpan.FromHours(13.75), "Far", "Far"));
+        var abroad = Outcome(
+            new CultureInfo("de-DE"),
+            TimeZoneInfo.CreateCustomTimeZone("Far", TimeSpan.FromHours(13.75), "Far", "Far")
+        );
         Assert.Equal(home, abroad);
         Assert.True(home.Experience > 0);
 
@@ -67,7 +79,9 @@ public sealed class RandomPlayTests
         try
         {
             game.Restart().Hunt(2).Restart().Hunt(1);
-            Assert.Contains(game.Logged, entry => entry is { Level: LogLevel.Warning } && entry.Message.Contains("could not be saved"));
+            Assert.Contains(game.Logged, entry =>
+                entry is { Level: LogLevel.Warning } && entry.Message.Contains("could not be saved")
+            );
         }
         finally
         {
@@ -78,7 +92,11 @@ public sealed class RandomPlayTests
     }
 
     private static Action<GameProfile> Trained(int level) =>
-        Saves.Upgraded(EUpgrade.AttackSpeed, 3 * level) + Saves.Upgraded(EUpgrade.Laser, level) + Saves.Upgraded(EUpgrade.TrunkSize, level) + Saves.Upgraded(EUpgrade.TentaclesCount, level / 5);
+        Saves.Upgraded(EUpgrade.AttackSpeed, 3 * level)
+        + Saves.Upgraded(EUpgrade.Laser, level)
+        + Saves.Upgraded(EUpgrade.TrunkSize, level)
+        + Saves.Upgraded(EUpgrade.TentaclesCount, level / 5);
 
-    private static int Setting(string name, int fallback) => int.TryParse(Environment.GetEnvironmentVariable(name), out var value) ? value : fallback;
+    private static int Setting(string name, int fallback) =>
+        int.TryParse(Environment.GetEnvironmentVariable(name), out var value) ? value : fallback;
 }

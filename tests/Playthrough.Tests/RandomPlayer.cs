@@ -3,7 +3,14 @@ namespace Playthrough.Tests;
 /// <summary>A player with no plan, who taps, drags, roams, resizes, minimises and restarts by the throw of a die.</summary>
 internal sealed class RandomPlayer(Headless game, int seed)
 {
-    private static readonly Vector2Int[] WindowSizes = [new(540, 960), new(1280, 720), new(400, 1000), new(900, 900), new(2560, 1080)];
+    private static readonly Vector2Int[] WindowSizes =
+    [
+        new(540, 960),
+        new(1280, 720),
+        new(400, 1000),
+        new(900, 900),
+        new(2560, 1080),
+    ];
     private static readonly string[] WaysOut = ["CloseAd", "FinishAd", "StoreCancel", "Close", "CONTINUE", "COLLECT"];
 
     // Not the engine's dice, so that the game's own chance does not depend on how the player chooses.
@@ -87,7 +94,10 @@ internal sealed class RandomPlayer(Headless game, int seed)
 
     private void TapAnyControl()
     {
-        if (Pointing.Reachable().Where(control => control is not (Joystick or ScrollView)).ToList() is not { Count: > 0 } controls)
+        if (
+            Pointing.Reachable().Where(control => control is not (Joystick or ScrollView)).ToList()
+            is not { Count: > 0 } controls
+        )
             return;
         var control = Pick(controls);
         var path = control.Object.ToString().Split('/');
@@ -110,7 +120,10 @@ internal sealed class RandomPlayer(Headless game, int seed)
     /// <summary>One of the few nearest, so that it is reached before the player loses interest.</summary>
     private Func<Vector3?> AnyBuilding()
     {
-        var zones = Scenes.FindAll<BuildingBase>().Where(building => building.IsRunning).Select(building => building.Zone.Transform.Position);
+        var zones = Scenes
+            .FindAll<BuildingBase>()
+            .Where(building => building.IsRunning)
+            .Select(building => building.Zone.Transform.Position);
         var near = zones.OrderBy(zone => Vector3.Distance(zone, game.Robot.Transform.Position)).Take(6).ToList();
         var goal = near.Count > 0 ? Pick(near) : default(Vector3?);
         return () => goal;
@@ -129,7 +142,10 @@ internal sealed class RandomPlayer(Headless game, int seed)
     {
         if (!game.CanTap("Stick") || !game.CanTap("Settings"))
             return false;
-        var (start, heading) = (game.Robot.Transform.Position, Quaternion.Euler(0, _dice.Next(360), 0) * Vector3.Forward);
+        var (start, heading) = (
+            game.Robot.Transform.Position,
+            Quaternion.Euler(0, _dice.Next(360), 0) * Vector3.Forward
+        );
         for (var frame = 0; frame < 40; frame++)
             game.Steer(heading);
         game.Stop();
