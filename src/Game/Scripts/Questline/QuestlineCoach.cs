@@ -1,0 +1,99 @@
+namespace Game.ChainActions;
+
+/// <summary>Leads a new player from control to control with the overlay, and never leaves it up over nothing.</summary>
+public sealed class QuestlineCoach(
+    QuestlineScreen questlineScreen,
+    IUiQuestStart questStartUI,
+    IUiEnterBuildingButtonScreen enterBuildingButtonScreen,
+    IUpgradeEnterView upgradeEnterView,
+    IJoystickController joystickController,
+    IUiNavigator navigator,
+    IGcQuests quests,
+    IGcUpgrade gcUpgrade
+) : IDisposable
+{
+    private const EUpgrade FirstUpgrade = EUpgrade.AttackSpeed;
+    private const float GlimpseSeconds = 1;
+
+    /// <summary>The walk from a giver's zone to the accepted quest, which outlasts the step that began it.</summary>
+    private readonly CompositeDisposable _conversation = [];
+
+    private QuestlineMask Mask => questlineScreen.Mask;
+
+    /// <summary>The HUD has no way into the upgrades until the first quest is closed.</summary>
+    private bool HasUpgradeButton => quests.IsClosed(EQuest.Quest_1);
+
+    public void Dispose() => _conversation.Dispose();
+
+    public void Dismiss()
+    {
+        _conversation.Clear();
+        Mask.Hide();
+    }
+
+    /// <summary>Holds the robot at a giver until its quest is accepted, unless it rolls out of the zone first.</summary>
+    public void LeadIntoDialog(QuestNpcBase giver)
+    {
+        if (quests.StateOf(giver.Quest) != EQuestState.None || !enterBuildingButtonScreen.IsOpen)
+            return;
+        Mask.Highlight(Mask.EnterBuildingButtonMask);
+        joystickController.SetActive(false);
+        LeadToAccept(giver.Quest).AddTo(_conversation);
+        questStartUI.OnOpen.Subscribe(() => joystickController.SetActive(true)).AddTo(_conversation);
+        questStartUI.OnClose.Subscribe(Dismiss).AddTo(_conversation);
+        giver
+            .Zone.IsHeroInside.Where(isInside => !isInside && !questStartUI.IsOpen)
+            .Subscribe(_ =>
+            {
+                Dismiss();
+                joystickController.SetActive(true);
+            })
+            .AddTo(_conversation);
+    }
+
+    public IDisposable LeadToAccept(EQuest quest) => LeadInDialog(quest, EQuestState.None, Mask.QuestAccept);
+
+    public IDisposable LeadToClaim(EQuest quest) => LeadInDialog(quest, EQuestState.Completed, Mask.QuestClaim);
+
+    /// <summary>Shows the way to the first upgrade whenever the player is free, and able, to buy it.</summary>
+    public IDisposable LeadToUpgrade(UpgradeActionData action)
+    {
+        var way = Observable.EveryValueChanged(this, static coach => coach.WayToUpgrade());
+        var lesson = (action.IsTutorial ? way : way.TakeUntil(upgradeEnterView.OnEnter)).Subscribe(Show, _ => Mask.Hide());
+        return Disposable.Combine(lesson, Disposable.Create(Mask.Hide));
+    }
+
+    public void PointAtUpgrades()
+    {
+        if (HasUpgradeButton)
+            Mask.Highlight(Mask.UpgradeButtonMask, GlimpseSeconds);
+    }
+
+    private IDisposable LeadInDialog(EQuest quest, EQuestState state, Cutout button) =>
+        Disposable.Combine(
+            questStartUI
+                .OnOpen.Where(_ => questStartUI.CurrentQuest == quest && quests.StateOf(quest) == state)
+                .Subscribe(() => Mask.Highlight(button)),
+            questStartUI.OnClose.Subscribe(Mask.Hide),
+            Disposable.Create(Mask.Hide)
+        );
+
+    private Cutout? WayToUpgrade()
+    {
+        if (!HasUpgradeButton || !gcUpgrade.IsEnoughMoneyForUpgrade(FirstUpgrade))
+            return null;
+        if (navigator.GetScreen(EScreen.Upgrade) is { IsOpen: true })
+            return Mask.UpgradePanelMask;
+        return navigator.IsAnyScreenOpened() || questStartUI.IsOpen ? null : Mask.UpgradeButtonMask;
+    }
+
+    private void Show(Cutout? control)
+    {
+        if (control is null)
+            Mask.Hide();
+        else if (control == Mask.UpgradePanelMask)
+            Mask.HighlightUpgrade(FirstUpgrade);
+        else
+            Mask.Highlight(control);
+    }
+}

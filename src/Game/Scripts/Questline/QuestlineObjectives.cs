@@ -1,0 +1,135 @@
+namespace Game.ChainActions;
+
+/// <summary>Waits for what the current step asks, shows how far it has come, and answers the Find button.</summary>
+public sealed class QuestlineObjectives(
+    QuestlinePosition position,
+    QuestlineCoach coach,
+    QuestlineScreen questlineScreen,
+    TargetFinder targetFinder,
+    IGcQuests quests,
+    IUiQuestStart questStartUI,
+    IGameProfileManager gameProfileManager,
+    IHeroFacade heroFacade
+) : IQuestlineVisitor, IDisposable
+{
+    private readonly CompositeDisposable _questlineDisposable = [];
+
+    private GameProfile Profile => gameProfileManager.GameProfile;
+    private static IEnumerable<HumanSpawnObject> Spawners => Scenes.FindAll<HumanSpawnObject>();
+
+    /// <summary>Stops waiting for the step that was visited last.</summary>
+    public void Drop() => _questlineDisposable.Clear();
+
+    public void Dispose() => _questlineDisposable.Dispose();
+
+    public void Visit(EatHumanActionData action)
+    {
+        var spawners = Spawners.Where(spawner => action.TargetHuman.Contains(spawner.HumansType)).ToList();
+        var handedIn = position.Previous is QuestActionData accept ? quests.GetProgress(accept.TargetQuest).CurrentValue : 0;
+        var count = Profile.CurrentQuestlineProgress;
+        count.Value = handedIn + Profile.QuestInTrunk.Value;
+        questlineScreen.SetProgress(count.Value, action.TargetCount);
+
+        OnFind(() => targetFinder.Show(spawners.Find(spawner => spawner.SpawnedHumans.Count > 0)));
+        Follow(spawners.Select(spawner => spawner.OnHumanEatenCommand).Merge().AsUnitObservable(), CountCatch);
+        if (spawners.Count == 0)
+            position.MoveOn();
+        else if (!action.TargetHuman.Contains(EHuman.HumanTutorial) && position.Next is QuestActionData claim)
+            FinishOn(quests.GetState(claim.TargetQuest).Where(state => state >= EQuestState.Completed).AsUnitObservable(), action.TargetCount);
+
+        void CountCatch()
+        {
+            questlineScreen.SetProgress(++count.Value, action.TargetCount);
+            if (count.Value >= action.TargetCount)
+                position.MoveOn();
+        }
+    }
+
+    public void Visit(QuestActionData action)
+    {
+        var (quest, giver) = (action.TargetQuest, QuestNpcBase.Of(action.TargetQuest));
+        Begin(() => targetFinder.Show(giver));
+        switch (action.TargetQuestState)
+        {
+            case EQuestState.None when giver is not null:
+                FindQuestHandle(action, giver);
+                break;
+            case EQuestState.Opened:
+                if (action.IsTutorial)
+                    coach.LeadToAccept(quest).AddTo(_questlineDisposable);
+                var isAccepted = quests.GetState(quest).Where(state => state != EQuestState.None).AsUnitObservable();
+                FinishOn(questStartUI.OnClose.Where(_ => questStartUI.CurrentQuest == quest).Merge(isAccepted));
+                break;
+            case EQuestState.Completed:
+                if (action.IsTutorial)
+                    coach.LeadToClaim(quest).AddTo(_questlineDisposable);
+                var isClaimed = questStartUI.OnComplete.Where(claimed => claimed == quest).AsUnitObservable();
+                FinishOn(isClaimed.Merge(quests.WhenIs(quest, EQuestState.Closed)));
+                break;
+        }
+    }
+
+    public void Visit(UpgradeActionData action)
+    {
+        Begin(coach.PointAtUpgrades);
+        if (action.IsNeedShowOpenButtonHint)
+            coach.LeadToUpgrade(action).AddTo(_questlineDisposable);
+        FinishOn(position.Levels(action).Select(level => level.Skip(1)).Merge().Where(level => level > 0).AsUnitObservable());
+    }
+
+    public void Visit(EarnXPActionData action)
+    {
+        if (Profile.HeroLevel.Value >= action.TargetLevel)
+        {
+            Finish();
+            return;
+        }
+        OnFind(() => targetFinder.Show(NearestHaunt()));
+        Follow(Profile.Experience.AsUnitObservable(), ShowExperience);
+        FinishOn(Profile.HeroLevel.Skip(1).AsUnitObservable());
+    }
+
+    private void FindQuestHandle(QuestActionData action, QuestNpcBase giver)
+    {
+        if (giver.Zone.IsHeroInside.Value)
+            Arrive();
+        else
+            Follow(giver.OnHeroInside, Arrive);
+
+        void Arrive()
+        {
+            Finish();
+            if (action.IsTutorial)
+                coach.LeadIntoDialog(giver);
+        }
+    }
+
+    private void ShowExperience() =>
+        questlineScreen.SetProgress((int)Profile.Experience.Value, (int)gameProfileManager.GetMaxExpOnThisLevel());
+
+    private HumanSpawnObject? NearestHaunt() =>
+        Spawners
+            .Where(spawner => spawner.SpawnedHumans.Count > 0)
+            .MinBy(spawner => Vector3.Distance(spawner.Transform.Position, heroFacade.Transform.Position));
+
+    /// <summary>Starts a step that is done in one go.</summary>
+    private void Begin(Action find)
+    {
+        Profile.CurrentQuestlineProgress.Value = 0;
+        questlineScreen.SetProgress(0, 1);
+        OnFind(find);
+    }
+
+    private void OnFind(Action find) => Follow(questlineScreen.OnFindClicked, find);
+
+    private void Follow(Observable<Unit> source, Action handler) => source.Subscribe(handler).AddTo(_questlineDisposable);
+
+    /// <summary>The source may fire as it is subscribed, which ends the step before there is anything to drop.</summary>
+    private void FinishOn(Observable<Unit> source, int target = 1) => Follow(source.Take(1), () => Finish(target));
+
+    private void Finish(int target = 1)
+    {
+        questlineScreen.SetProgress(target, target);
+        position.MoveOn();
+    }
+}

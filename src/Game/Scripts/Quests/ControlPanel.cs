@@ -1,0 +1,23 @@
+namespace Game.Quests;
+
+/// <summary>The control panel's stages, and the clock of its repair.</summary>
+public static class ControlPanel
+{
+    public static readonly EQuest[] Stages =
+    [
+        EQuest.ControlPanelStage_1,
+        EQuest.ControlPanelStage_2,
+        EQuest.ControlPanelStage_3,
+        EQuest.ControlPanelStage_4,
+        EQuest.ControlPanelStage_5,
+    ];
+
+    extension(ControlPanelProfile repair)
+    {
+        /// <summary>By the local clock, and never less than nothing.</summary>
+        public TimeSpan Remaining =>
+            TimeSpan.FromMinutes(repair.RepairTimeInMinutes) - (Clock.Now - repair.RepairStartTime) is { Ticks: > 0 } left
+                ? left
+                : TimeSpan.Zero;
+    }
+}

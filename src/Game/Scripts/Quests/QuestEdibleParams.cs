@@ -1,0 +1,4 @@
+namespace Game.Quests;
+
+/// <inheritdoc cref="IQuestEdibleParams"/>
+public sealed record QuestEdibleParams(EQuest Quest, int CurrencyCount) : IQuestEdibleParams;

@@ -1,0 +1,42 @@
+namespace Game.Quests;
+
+/// <summary>Shows the player where to go: a camera on the place, under a popup whose button ends the look.</summary>
+public sealed class TargetFinder(
+    IUiFeatureUnlockController featureUnlockController,
+    IUiFeatureUnlockScreen featureUnlockScreen,
+    IUiNavigator uiNavigator,
+    ICameraController cameraController
+)
+{
+    private const float LookSeconds = 3;
+
+    /// <summary>Shows where a spawner or a giver stands. Without one, nothing happens.</summary>
+    public void Show(Component? place) => place?.StartRoutine(Reveal(ECamera.GameFeatureCustom, [place.Transform]));
+
+    /// <summary>A routine that opens the popup and looks at the targets, if there are any.</summary>
+    public IEnumerator<Wait> Reveal(ECamera camera, IReadOnlyList<Transform> targets)
+    {
+        if (targets.Count > 0)
+        {
+            featureUnlockController.Show(() => uiNavigator.Close(EScreen.FeatureUnlock));
+            featureUnlockScreen.SetTexts("", "Target\ndetected");
+        }
+        return Visit(camera, targets);
+    }
+
+    /// <summary>A routine that leaves the camera on the last target until a popup is next dismissed.</summary>
+    public IEnumerator<Wait> Visit(ECamera camera, IReadOnlyList<Transform> targets)
+    {
+        foreach (var target in targets)
+        {
+            var look = cameraController.ActivateCameraWithJoystickLock(
+                camera,
+                target,
+                LookSeconds,
+                featureUnlockScreen.OnContinue
+            );
+            while (look.MoveNext())
+                yield return look.Current;
+        }
+    }
+}
