@@ -1,7 +1,9 @@
 // The game's own namespaces, seen by the game and by every project above it.
 global using Game;
+global using Game.ABTest;
 global using Game.Advertising;
 global using Game.Analytics;
+global using Game.ChainActions;
 global using Game.Configs;
 global using Game.Core;
 global using Game.Dev;
@@ -16,6 +18,9 @@ global using Game.Island;
 global using Game.Managers;
 global using Game.Platform;
 global using Game.Profiles;
+global using Game.Quests;
+global using Game.Quests.MiniRobot;
 global using Game.Tools;
+global using Game.Tutorial;
 global using Game.UI;
 global using Game.Utilities;

@@ -3,13 +3,17 @@ namespace Harness;
 /// <summary>Saved games to start from, each as the changes that make it out of a new profile. They add up with +.</summary>
 public static class Saves
 {
-    /// <summary>The crash site's gate is open, and the first-time events are behind the player.</summary>
+    private const int TutorialSteps = 6;
+
+    /// <summary>The crash site's gate is open, the first quest is closed, and the first-time events are behind the player.</summary>
     public static Action<GameProfile> AfterTutorial(long meat = 0, int gems = 0, int gears = 0) =>
         profile =>
         {
             (profile.SoftCurrency.Value, profile.HardCurrency.Value, profile.GearsCurrency.Value) = (meat, gems, gears);
             profile.Tutorial.IsTutorial.Value = false;
             profile.Tutorial.IsMoved = profile.Tutorial.IsFirstMowed = profile.Tutorial.IdBoughtFirstUpgrade = true;
+            profile.Quests[EQuest.Quest_1].State.Value = EQuestState.Closed;
+            profile.QuestlineIndex.Value = TutorialSteps;
             var seen = profile.Analytics;
             seen.IsFirstGameStart = seen.IsFirstJoystickTap = seen.IsFirstHumanAttack = seen.IsFirstHumanEaten = true;
             seen.IsFirstMeatUnloaded = seen.IsFirstOpenUpgrades = seen.IsFirstUpgradeBought = true;
@@ -22,6 +26,10 @@ public static class Saves
 
     public static Action<GameProfile> WithQuest(EQuest quest, EQuestState state) =>
         profile => profile.Quests[quest].State.Value = state;
+
+    /// <summary>The game starts with the robot standing here.</summary>
+    public static Action<GameProfile> At(Vector2 place) =>
+        profile => profile.HeroPosition = new HeroPosition { X = place.X, Z = place.Y };
 
     public static Action<GameProfile> WithUnloadBuilding =>
         profile => profile.MeatUnloadBuildingEnabledABTesting.Value = true;

@@ -1,6 +1,7 @@
 using Content.Effects;
 using Content.Hero;
 using Content.Humans;
+using Content.Quests;
 using Content.Sounds;
 
 namespace Content;
@@ -19,6 +20,7 @@ public static class ConfigLoader
         var files = new ConfigFiles(folder ?? ShippedFolder);
         var balance = files.Read<BalanceConfig>("Balance");
         var heroMaterial = new Material();
+        var quests = files.Read<QuestConfig>("Quest");
         var root = new RootConfig
         {
             Gameplay = files.Read<GameplayConfig>("Gameplay"),
@@ -26,9 +28,10 @@ public static class ConfigLoader
             Upgrades = files.Read<UpgradeTables>("Upgrades").ByUpgrade(),
             UnloadBuilding = files.Read<UnloadBuildingConfig>("UnloadBuilding"),
             Hero = files.Read<HeroConfig>("Hero") with { HeroMaterial = heroMaterial },
-            Tutorial = files.Read<TutorialConfig>("Tutorial"),
+            Tutorial = files.Read<TutorialConfig>("Tutorial") with { ArrowTemplate = new(Compasses.TrailArrow) },
             Skins = files.Read<SkinsConfig>("Skins").WithModels(heroMaterial),
-            Quest = files.Read<QuestConfig>("Quest"),
+            Quest = quests,
+Questline = Questline.Build(quests),
             Humans = files.Read<HumansConfig>("Humans").ScaledBy(balance),
             ShopConfig = files.Read<ShopConfig>("Shop"),
             Destructibles = files.Read<DestructiblesConfig>("Destructibles"),
@@ -50,7 +53,7 @@ public static class ConfigLoader
             Iap = files.Read<IapConfig>("Iap"),
             Ui = files.Read<UiConfig>("Ui"),
             QuestResourceIco = files.Read<QuestResourceIcoConfig>("QuestResourceIco"),
-            CloseQuestPosition = files.Read<CloseQuestPositionConfig>("CloseQuestPosition"),
+            CloseQuestPosition = Campaign.Positions,
             Physics = files.Read<PhysicsConfig>("Physics"),
             Debug = files.Read<DebugConfig>("Debug"),
             ComplexityColors = files.Read<ComplexityColors>("ComplexityColors"),

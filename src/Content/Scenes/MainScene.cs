@@ -17,7 +17,7 @@ internal static class MainScene
                 Kit.ScreenCanvas("Screens", CanvasOrder.Screens, AllScreens.Build(config)).With(new UiBootstrap()),
                 DeveloperTools.Build(config.FeatureFlags),
                 Veil()
-            );
+            ).WithOverlayFitted();
 
     private static SceneObject Joystick()
     {

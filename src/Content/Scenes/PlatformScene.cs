@@ -1,5 +1,6 @@
 using Content.Hero;
 using Content.Islands;
+using Content.Quests;
 
 namespace Content;
 
@@ -17,7 +18,7 @@ internal static class PlatformScene
                 zone,
                 start.With(new HeroPositionSetter { Rigidbody = robot }),
                 robot,
-                CameraTable.Build(zone),
+                CameraTable.Build(zone), GuideRobot.Build(), Compasses.OfBattlePass(),
                 DeveloperTools.Switches(config.FeatureFlags, robot)
             );
     }

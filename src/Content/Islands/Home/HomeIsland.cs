@@ -1,4 +1,5 @@
 using Content.Humans;
+using Content.Quests;
 
 namespace Content.Islands;
 
@@ -9,5 +10,5 @@ public static class HomeIsland
 
     /// <summary>Spawners come before quest givers, which may spawn in their first frame.</summary>
     public static SceneObject Build(RootConfig config) =>
-        IslandScene.Build(config, Land.Value.Build(), Haunt.Spawners(Places.Haunts));
+        IslandScene.Build(config, Land.Value.Build(), Haunt.Spawners(Places.Haunts).As(out var spawners), Campaign.Build(config, spawners));
 }

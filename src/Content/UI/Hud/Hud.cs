@@ -20,6 +20,7 @@ internal static class Hud
             Opener("Settings", "settings", EScreen.Settings),
             Opener("Statistics", "statistics", EScreen.Statistics)
         );
+        var quests = Opener("Quests", "quests", EScreen.QuestsScreen);
         var offerShop = Kit.IconButton("OfferShop", Sprites.Gift).Inactive();
         var bannerClose = Kit.CloseButton().Named("BannerClose");
 
@@ -27,7 +28,7 @@ internal static class Hud
                 "Play",
                 status.Pinned(Anchor.TopLeft, Margin, -Margin),
                 wallet.View.Pinned(Anchor.TopRight, -Margin, -Margin - 14),
-                Kit.Column(settings, statistics, offerShop)
+                Kit.Column(settings, quests, statistics, offerShop)
                     .Spaced(18)
                     .Pinned(Anchor.TopRight, -Margin, ColumnsTop)
                     .Named("Buttons"),
@@ -53,7 +54,7 @@ internal static class Hud
         return new SceneObject("Hud")
             .With(
                 new HudInstaller { Scene = EInstallerScene.Main },
-                new HudObjectsOpener { HeroLevel = status, Hud = [statistics.Object] },
+                new HudObjectsOpener { HeroLevel = status, Hud = [statistics.Object, quests.Object] },
                 new BannerCloseButton { Button = bannerClose.Object },
                 wallet.Attractor(effects, flashesGoTo: upgrade)
             )

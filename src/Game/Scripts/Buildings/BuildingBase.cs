@@ -9,8 +9,8 @@ public class BuildingBase : Component
     [Inject]
     protected readonly Buildings _buildings = null!;
 
-    public required EBuilding Type { get; init; }
-    public required Zone Zone { get; init; }
+    public EBuilding Type { get; init; }
+    public Zone Zone { get; init; } = null!;
 
     /// <summary>Wears <see cref="UnlockedMaterial"/>, or the shared locked one.</summary>
     public MeshRenderer? MeshRenderer { get; init; }

@@ -11,6 +11,7 @@ public sealed record RootConfig
     public required TutorialConfig Tutorial { get; init; }
     public required SkinsConfig Skins { get; init; }
     public required QuestConfig Quest { get; init; }
+    public required QuestlineConfig Questline { get; init; }
     public required HumansConfig Humans { get; init; }
     public required ShopConfig ShopConfig { get; init; }
     public required DestructiblesConfig Destructibles { get; init; }

@@ -5,6 +5,7 @@ public sealed record TutorialConfig
 {
     /// <summary>Groups of hints, the most urgent first. Only the first group with a requested hint shows.</summary>
     public List<List<ETutorialHint>> Priorities { get; init; } = [];
+    public Template<PathArrow> ArrowTemplate { get; init; } = null!;
     public float BlinkPeriod { get; init; }
     public float ToMapShowWithLevel { get; init; }
     public float HandDownDuration { get; init; }

@@ -13,6 +13,7 @@ public sealed class ConfigsInstaller(RootConfig rootConfig) : Installer
         binder.Instance(rootConfig.Tutorial);
         binder.Instance(rootConfig.Skins);
         binder.Instance(rootConfig.Quest);
+        binder.Instance(rootConfig.Questline);
         binder.Instance(rootConfig.Humans);
         binder.Instance(rootConfig.ShopConfig);
         binder.Instance(rootConfig.Scenes);

@@ -40,8 +40,12 @@ public sealed class MainSceneInstaller : Installer
         binder.Service<UiUpgradeController>();
         binder.Service<UiFarmController>();
         binder.Service<UiExchangerController>();
-        binder.Service<UiEnterBuildingButtonController>();
+binder.Service<UiMainQuestController>();
+binder.Service<UiEnterBuildingButtonController>();
+binder.Service<UiRocketController>();
+binder.Service<UiQuestRewardController>();
         binder.Service<UiFeatureUnlockController>();
+binder.Found<UiQuestStart>();
         binder.Service<SettingsController>();
         binder.Service<TopUpScreenController>();
     }
@@ -49,11 +53,16 @@ public sealed class MainSceneInstaller : Installer
     private static void BindScreenViews(Binder binder)
     {
         binder.AllFound<INetButton>();
+binder.AllFound<ITutorialHint>();
         binder.AllFound<IUiScreen>();
         binder.Found<UiUpgradeScreen>();
         binder.Found<UiFarmScreen>();
         binder.Found<UiExchangerScreen>();
-        binder.Found<UiEnterBuildingButtonScreen>();
+binder.Found<UiMainQuestScreen>();
+binder.Found<UiEnterBuildingButtonScreen>();
+binder.Found<UiRocketScreen>();
+binder.Found<UiQuestRewardScreen>();
+binder.Found<QuestlineScreen>().OnlySelf();
         binder.Found<UIQuestFarmUnlockedScreen>();
         binder.Found<UiFeatureUnlockScreen>();
     }

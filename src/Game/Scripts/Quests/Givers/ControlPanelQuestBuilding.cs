@@ -120,6 +120,6 @@ public sealed class ControlPanelQuestBuilding : QuestNpcBase
     {
         Quests.Close(Quest);
         _gameplayAnalytics.ReportControlPanel();
-        Buildings.Active.Value = EBuilding.None;
+        _buildings.Active.Value = EBuilding.None;
     }
 }

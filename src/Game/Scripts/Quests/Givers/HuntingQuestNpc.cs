@@ -3,7 +3,7 @@ namespace Game.Quests;
 /// <summary>A giver that sends the robot after the humans of some spawners, and marks them meanwhile.</summary>
 public abstract class HuntingQuestNpc : QuestNpcBase
 {
-    public required IReadOnlyList<HumanSpawnObject> HumanSpawnObjects { get; init; }
+    public IReadOnlyList<HumanSpawnObject> HumanSpawnObjects { get; set; } = [];
 
     protected IEnumerable<IHumanFacade> Quarry => HumanSpawnObjects.SelectMany(spawner => spawner.SpawnedHumans);
 

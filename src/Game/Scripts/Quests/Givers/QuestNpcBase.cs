@@ -49,8 +49,8 @@ public abstract class QuestNpcBase : BuildingBase
 
     private readonly Command _onCameraTransitionsEnd = new();
 
-    public required EQuest Quest { get; init; }
-    public required QuestMarkers Markers { get; init; }
+    public EQuest Quest { get; init; }
+    public QuestMarkers Markers { get; init; } = null!;
 
     /// <summary>The quest that must be closed before this one is offered.</summary>
     public EQuest QuestForUnlock { get; set; }
@@ -130,7 +130,7 @@ public abstract class QuestNpcBase : BuildingBase
         Markers.Show(State.CurrentValue, IsUnlocked.Value);
         Zone.SetActive(!IsQuestClosed);
         // The dialog and the enter button are shared, and belong to the building that the robot stands in.
-        if (Zone.IsHeroInside.Value || Buildings.Active.Value == EBuilding.None && !_uiQuestStart.IsOpen)
+        if (Zone.IsHeroInside.Value || _buildings.Active.Value == EBuilding.None && !_uiQuestStart.IsOpen)
             HandleQuestView();
         if (isChanged && (IsQuestOpened || IsQuestClosed))
             StartRoutine(CameraTransitionCor());
@@ -222,7 +222,7 @@ public abstract class QuestNpcBase : BuildingBase
 
     private void EndConversation()
     {
-        Buildings.Active.Value = EBuilding.None;
+        _buildings.Active.Value = EBuilding.None;
         _uiQuestStart.Hide();
     }
 

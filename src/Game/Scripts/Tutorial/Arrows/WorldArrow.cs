@@ -1,5 +1,8 @@
 namespace Game.Tutorial;
 
+/// <summary>What is seen of a world arrow, and the label in it.</summary>
+public sealed record ArrowNeedle(SceneObject Arrow, Label DistanceText);
+
 /// <summary>An arrow that circles the robot, pointing at a far target and saying how far.</summary>
 public abstract class WorldArrow : Component
 {
@@ -14,9 +17,7 @@ public abstract class WorldArrow : Component
 
     private int _shownDistance = -1;
 
-    /// <summary>The arrow and its label.</summary>
-    public required SceneObject Arrow { get; init; }
-    public required Label DistanceText { get; init; }
+    public required ArrowNeedle Needle { get; init; }
 
     /// <summary>It hides when the target is this near.</summary>
     public float MinDistance { get; init; } = 10;
@@ -33,11 +34,11 @@ public abstract class WorldArrow : Component
         Transform.Position = _hero.Transform.Position;
         var way = Target - Transform.Position ?? Vector3.Zero;
         var distance = way.Length();
-        Arrow.SetActive(distance > MinDistance);
-        if (!Arrow.ActiveSelf)
+Needle.Arrow.SetActive(distance > MinDistance);
+        if (!Needle.Arrow.ActiveSelf)
             return;
         Transform.Rotation = Quaternion.LookRotation(way);
         if ((int)distance != _shownDistance)
-            DistanceText.Text = $"{_shownDistance = (int)distance} m";
+          Needle.DistanceText.Text = $"{_shownDistance = (int)distance} m";
     }
 }

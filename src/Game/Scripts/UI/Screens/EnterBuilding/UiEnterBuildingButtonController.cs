@@ -15,6 +15,7 @@ public sealed class UiEnterBuildingButtonController(
     QuestResourceIcoConfig questResourceIco,
     QuestConfig questConfig,
     Buildings buildings,
+    IUiQuestStart questStart,
     UiConfig uiConfig,
     IVibrationService vibrationService,
     GameProfile gameProfile
@@ -80,6 +81,12 @@ public sealed class UiEnterBuildingButtonController(
     private void Enter()
     {
         vibrationService.PlayVibro(EVibrationType.UiClick);
-        Navigator.Open(Entrance(buildings.Active.Value).Screen);
+if (buildings.Active.Value != EBuilding.Quest)
+{
+Navigator.Open(Entrance(buildings.Active.Value).Screen);
+return;
+}
+questStart.Show();
+Navigator.Close(EScreen.EnterBuildingButton);
     }
 }

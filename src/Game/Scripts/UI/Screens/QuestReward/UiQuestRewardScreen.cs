@@ -6,14 +6,10 @@ public sealed class UiQuestRewardScreen : UiScreen, IUiQuestRewardScreen
     [Inject]
     private readonly IMainHUDAttractorFXService _attractorFXService = null!;
 
-    private Tween? _rayTween;
 
     public required Label QuestReward { get; init; }
     public required Button CollectButton { get; init; }
-    public required Transform RayEffect { get; init; }
-
-    /// <summary>The seconds that the rays take for one turn.</summary>
-    public required float RayDuration { get; init; }
+    public required RayEffect RayEffect { get; init; }
     public required Image Ico { get; init; }
     public required IReadOnlyDictionary<EQuestRewardType, Sprite> RewardIcons { get; init; }
 
@@ -31,17 +27,7 @@ public sealed class UiQuestRewardScreen : UiScreen, IUiQuestRewardScreen
         QuestReward.Text = $"+{reward}";
     }
 
-    public void RayEffectPlayStop(bool state)
-    {
-        _rayTween?.Kill();
-        RayEffect.Turned(0, 0, 0);
-        if (state)
-            _rayTween = Tween
-                .Value(0, 360, RayDuration, angle => RayEffect.Turned(0, 0, angle))
-                .Eased(Ease.Linear)
-                .Looped()
-                .OwnedBy(this);
-    }
+    public void RayEffectPlayStop(bool state) => RayEffect.PlayStop(state);
 
     public void PlayGetCoinEffect(int reward) => _attractorFXService.PlaySoftCurrency(reward, Ico.Transform.Position);
 
