@@ -4,7 +4,6 @@ namespace Game.ChainActions;
 public sealed class QuestlineMask : Component
 {
     private readonly UIScreenOpenCloseAnimation _animation = new();
-    private RectTransform? _pointedAt;
     private bool _isLeaving;
 
     public required Cutout EnterBuildingButtonMask { get; init; }
@@ -15,6 +14,8 @@ public sealed class QuestlineMask : Component
     public required SceneObject Hand { get; init; }
     public IReadOnlyList<UiUpgradeInstaller> Upgrades { get; set; } = [];
 
+    /// <summary>The control under the hand.</summary>
+    public RectTransform? PointedAt { get; private set; }
     public bool IsShown => Object.ActiveSelf;
 
     /// <summary>Shows the overlay with this one hole in it, and the hand on the control that the hole shows.</summary>
@@ -74,8 +75,8 @@ public sealed class QuestlineMask : Component
 
     protected override void OnLateUpdate()
     {
-        if (_pointedAt is not null)
-            Hand.Transform.SetXY(_pointedAt.ScreenRect.Center);
+        if (PointedAt is not null)
+            Hand.Transform.SetXY(PointedAt.ScreenRect.Center);
     }
 
     private void Open(Cutout? only)
@@ -86,7 +87,7 @@ public sealed class QuestlineMask : Component
 
     private void PointAt(RectTransform? control)
     {
-        _pointedAt = control;
+        PointedAt = control;
         Hand.SetActive(control is not null);
     }
 

@@ -9,6 +9,7 @@ public sealed class QuestlineObjectives(
     IGcQuests quests,
     IUiQuestStart questStartUI,
     IGameProfileManager gameProfileManager,
+    HeroLevelsConfig heroLevelsConfig,
     IHeroFacade heroFacade
 ) : IQuestlineVisitor, IDisposable
 {
@@ -105,7 +106,7 @@ public sealed class QuestlineObjectives(
     }
 
     private void ShowExperience() =>
-        questlineScreen.SetProgress((int)Profile.Experience.Value, (int)gameProfileManager.GetMaxExpOnThisLevel());
+        questlineScreen.SetProgress((int)Profile.Experience.Value, (int)heroLevelsConfig.LevelExp.ElementAtOrLast(Profile.HeroLevel.Value - 1));
 
     private HumanSpawnObject? NearestHaunt() =>
         Spawners

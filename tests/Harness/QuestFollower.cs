@@ -1,0 +1,149 @@
+using System.Runtime.CompilerServices;
+
+namespace Harness;
+
+/// <summary>A player who does whatever the quest-line panel says next, by the pointer alone, and never pays or watches an ad.</summary>
+public sealed class QuestFollower(Headless game)
+{
+    /// <summary>The longest that the player keeps at one thing without looking up.</summary>
+    private const float AttentionSeconds = 5;
+
+    private static readonly string[] WaysOn = ["CONTINUE", "QuestReward/COLLECT", "FarmReward/COLLECT", "REBOOT"];
+
+    private Func<bool> _isDone = () => false;
+
+    /// <summary>Runs before every move, for screenshots and timings.</summary>
+    public Action? BeforeEachMove { get; init; }
+
+    /// <summary>What the player does between hunts while saving up for nothing in particular.</summary>
+    public Action<Headless> Spend { get; init; } = game => game.BuyCheapestUpgrades();
+
+    private QuestlineScreen Panel => game.Get<QuestlineScreen>();
+    private IUiQuestStart Dialog => game.Get<IUiQuestStart>();
+    private IGcQuests Quests => game.Get<IGcQuests>();
+
+    /// <summary>Follows the quest line until the condition holds. Past its end, hunts and spends.</summary>
+    public void Until(Func<bool> isDone, float withinSeconds, [CallerArgumentExpression(nameof(isDone))] string what = "") =>
+        Play(FollowPanel, isDone, withinSeconds, what);
+
+    /// <summary>Makes one's own moves until the condition holds, dealing with whatever pops up in between.</summary>
+    public void Play(Action move, Func<bool> isDone, float withinSeconds, [CallerArgumentExpression(nameof(isDone))] string what = "")
+    {
+        _isDone = isDone;
+        for (var end = Time.Elapsed + withinSeconds; !isDone(); game.Step())
+        {
+            if (Time.Elapsed > end)
+                throw new TimeoutException(
+                    $"Still not so after {withinSeconds} s: {what}. The panel says \"{Panel.Description.Text}\" "
+                        + $"{Panel.ProgressText.Text}, the robot is at {game.Robot.Transform.Position}, and within reach "
+                        + $"are: {string.Join(", ", Pointing.Reachable().Select(control => control.Object))}."
+                );
+            BeforeEachMove?.Invoke();
+            if (!AnswerInterruption())
+                move();
+        }
+    }
+
+    /// <summary>One spell of hunting these kinds, or any that is no match for the robot; or of unloading, if the hold is full.</summary>
+    public void Hunt(params IReadOnlyList<EHuman> kinds)
+    {
+        var (robot, room) = (game.Robot, game.Get<IGcUpgrade>().GetTrunkSize());
+        var isFull = game.Profile.MeatUnloadBuildingEnabledABTesting.Value && robot.Resource.CurrentValue >= room;
+        using (robot.OnNotEnoughCap.Subscribe(() => isFull = true))
+            Drive(game.Prey(human => kinds.Count == 0 ? IsEasy(human) : kinds.Contains(human.GetHumanType())), () => isFull);
+        if (!isFull)
+            return;
+        var pad = Scenes.FindAll<BuildingBase>().First(building => building.Type == EBuilding.Sell).Zone.Transform;
+        Drive(() => pad.Position, () => robot.Resource.CurrentValue == 0, seconds: 60);
+    }
+
+    /// <summary>Heads for a building, and presses its button on arrival. True once that is done.</summary>
+    public bool Enter(BuildingBase building)
+    {
+        Drive(() => building.Zone.Transform.Position, () => building.Zone.IsHeroInside.Value, seconds: 30);
+        if (!building.Zone.IsHeroInside.Value || IsInterrupted())
+            return false;
+        if (game.TryTap("Enter"))
+        {
+            game.Run(0.3f);
+            return true;
+        }
+        // The button comes with the next entry.
+        var outside = building.Zone.Transform.Position + 8 * Vector3.Back;
+        Drive(() => outside, () => !building.Zone.IsHeroInside.Value);
+        return false;
+    }
+
+    private void FollowPanel()
+    {
+        if (Panel.IsChanging)
+            return;
+        switch (game.Get<QuestlinePosition>().Current)
+        {
+            case not EatHumanActionData when game.Profile.Tutorial.IsTutorial.Value:
+                Hunt(EHuman.HumanTutorial);
+                break;
+            case EatHumanActionData eat:
+                Hunt(eat.TargetHuman);
+                break;
+            case QuestActionData { TargetQuestState: EQuestState.Completed } claim
+                when QuestNpcBase.Of(claim.TargetQuest) is { } giver && Quests.StateOf(giver.Quest) == EQuestState.Opened:
+                WorkOn(giver);
+                break;
+            case QuestActionData step when QuestNpcBase.Of(step.TargetQuest) is { } giver:
+                Enter(giver);
+                break;
+            case UpgradeActionData buy when game.Get<IGcUpgrade>().IsEnoughMoneyForUpgrade(buy.TargetUpgrade):
+                game.TryBuy(buy.TargetUpgrade);
+                break;
+            case UpgradeActionData:
+                Hunt();
+                break;
+            default:
+                Hunt();
+                if (!IsInterrupted())
+                    Spend(game);
+                break;
+        }
+    }
+
+    private void WorkOn(QuestNpcBase giver)
+    {
+        if (giver is HuntingQuestNpc hunter)
+            Hunt([.. hunter.HumanSpawnObjects.Select(spawner => spawner.HumansType)]);
+        else if (!game.CanImproveFarm)
+            Hunt();
+        else if (Enter(Scenes.FindAll<BuildingBase>().First(building => building.Type == EBuilding.Farm)))
+            game.ImproveFarm();
+    }
+
+    private bool IsEasy(IEdible human) =>
+        game.Get<HumansConfig>().GetConfig(human.GetHumanType()) is { Behavior: not EHumanBehavior.Attacker }
+        && Content.Islands.Places.Haunts.FirstOrDefault(haunt => haunt.Kind == human.GetHumanType())?.Level is var level
+        && !(level > game.Profile.HeroLevel.Value);
+
+    private void Drive(Func<Vector3?> goal, Func<bool> until, float seconds = AttentionSeconds)
+    {
+        var (index, panel, navigator) = (game.Profile.QuestlineIndex, Panel, game.Get<IUiNavigator>());
+        var step = index.Value;
+        game.TryDrive(goal, () => until() || _isDone() || index.Value != step || panel.Mask.IsShown || navigator.IsAnyScreenOpened(), seconds);
+    }
+
+    private bool IsInterrupted() => Panel.Mask.IsShown || Dialog.IsOpen || game.Get<IUiNavigator>().IsAnyScreenOpened();
+
+    /// <summary>Goes on from a popup, follows the tutorial's hand, answers a giver, or closes whatever else is open.</summary>
+    private bool AnswerInterruption()
+    {
+        if (!IsInterrupted())
+            return false;
+        game.Run(0.3f);
+        BeforeEachMove?.Invoke();
+        if (WaysOn.Any(game.TryTap))
+            return true;
+        if (Panel.Mask.PointedAt is { } control)
+            game.TapAt(control.ScreenRect.Center);
+        else
+            _ = game.TryTap("ACCEPT") || game.TryTap("Quest Dialog/CLAIM") || game.TryTap("Close");
+        return true;
+    }
+}
