@@ -23,11 +23,19 @@ public sealed class QuestFollower(Headless game)
     private IGcQuests Quests => game.Get<IGcQuests>();
 
     /// <summary>Follows the quest line until the condition holds. Past its end, hunts and spends.</summary>
-    public void Until(Func<bool> isDone, float withinSeconds, [CallerArgumentExpression(nameof(isDone))] string what = "") =>
-        Play(FollowPanel, isDone, withinSeconds, what);
+    public void Until(
+        Func<bool> isDone,
+        float withinSeconds,
+        [CallerArgumentExpression(nameof(isDone))] string what = ""
+    ) => Play(FollowPanel, isDone, withinSeconds, what);
 
     /// <summary>Makes one's own moves until the condition holds, dealing with whatever pops up in between.</summary>
-    public void Play(Action move, Func<bool> isDone, float withinSeconds, [CallerArgumentExpression(nameof(isDone))] string what = "")
+    public void Play(
+        Action move,
+        Func<bool> isDone,
+        float withinSeconds,
+        [CallerArgumentExpression(nameof(isDone))] string what = ""
+    )
     {
         _isDone = isDone;
         for (var end = Time.Elapsed + withinSeconds; !isDone(); game.Step())
@@ -50,7 +58,9 @@ public sealed class QuestFollower(Headless game)
         var (robot, room) = (game.Robot, game.Get<IGcUpgrade>().GetTrunkSize());
         var isFull = game.Profile.MeatUnloadBuildingEnabledABTesting.Value && robot.Resource.CurrentValue >= room;
         using (robot.OnNotEnoughCap.Subscribe(() => isFull = true))
-            Drive(game.Prey(human => kinds.Count == 0 ? IsEasy(human) : kinds.Contains(human.GetHumanType())), () => isFull);
+            Drive(game.Prey(human => kinds.Count == 0 ? IsEasy(human) : kinds.Contains(human.GetHumanType())), () =>
+                isFull
+            );
         if (!isFull)
             return;
         var pad = Scenes.FindAll<BuildingBase>().First(building => building.Type == EBuilding.Sell).Zone.Transform;
@@ -87,7 +97,8 @@ public sealed class QuestFollower(Headless game)
                 Hunt(eat.TargetHuman);
                 break;
             case QuestActionData { TargetQuestState: EQuestState.Completed } claim
-                when QuestNpcBase.Of(claim.TargetQuest) is { } giver && Quests.StateOf(giver.Quest) == EQuestState.Opened:
+                when QuestNpcBase.Of(claim.TargetQuest) is { } giver
+                    && Quests.StateOf(giver.Quest) == EQuestState.Opened:
                 WorkOn(giver);
                 break;
             case QuestActionData step when QuestNpcBase.Of(step.TargetQuest) is { } giver:
@@ -126,7 +137,11 @@ public sealed class QuestFollower(Headless game)
     {
         var (index, panel, navigator) = (game.Profile.QuestlineIndex, Panel, game.Get<IUiNavigator>());
         var step = index.Value;
-        game.TryDrive(goal, () => until() || _isDone() || index.Value != step || panel.Mask.IsShown || navigator.IsAnyScreenOpened(), seconds);
+        game.TryDrive(
+            goal,
+            () => until() || _isDone() || index.Value != step || panel.Mask.IsShown || navigator.IsAnyScreenOpened(),
+            seconds
+        );
     }
 
     private bool IsInterrupted() => Panel.Mask.IsShown || Dialog.IsOpen || game.Get<IUiNavigator>().IsAnyScreenOpened();

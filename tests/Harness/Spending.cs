@@ -14,7 +14,9 @@ public static class Spending
             {
                 var (farm, levels) = (game.Get<IFarmProductivity>(), game.Profile.Upgrades);
                 var open = FarmUpgrades.Where(upgrade => levels[upgrade].Value < farm.GetCurrentMaxIndex()).ToList();
-                return open.Count == 0 ? game.Gems >= 50 * levels[EUpgrade.MeatFarmLevel].Value : open.Exists(farm.IsEnoughMoneyForUpgrade);
+                return open.Count == 0
+                    ? game.Gems >= 50 * levels[EUpgrade.MeatFarmLevel].Value
+                    : open.Exists(farm.IsEnoughMoneyForUpgrade);
             }
         }
 
@@ -37,7 +39,14 @@ public static class Spending
         public void BuyCheapestUpgrades()
         {
             var shop = game.Get<IGcUpgrade>();
-            List<EUpgrade> wanted = [EUpgrade.AttackSpeed, EUpgrade.TentaclesCount, EUpgrade.RobotSpeed, EUpgrade.AttackRadius, EUpgrade.Laser];
+            List<EUpgrade> wanted =
+            [
+                EUpgrade.AttackSpeed,
+                EUpgrade.TentaclesCount,
+                EUpgrade.RobotSpeed,
+                EUpgrade.AttackRadius,
+                EUpgrade.Laser,
+            ];
             if (game.Profile.MeatUnloadBuildingEnabledABTesting.Value)
                 wanted.Add(EUpgrade.TrunkSize);
             while (Cheapest() is var upgrade and not EUpgrade.None && game.TryBuy(upgrade))

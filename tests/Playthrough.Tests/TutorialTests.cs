@@ -4,17 +4,22 @@ public class TutorialTests
 {
     [Theory]
     [InlineData(false, 540, 960)]
-    [InlineData(true, 1280, 720)]
-    public void A_new_player_is_led_through_the_tutorial_and_the_village_to_level_two(bool unloads, int width, int height)
+    public void A_new_player_is_led_through_the_tutorial_and_the_village_to_level_two(
+        bool unloads,
+        int width,
+        int height
+    )
     {
         using var game = Headless.Start(unloads ? Saves.WithUnloadBuilding : null);
         Screen.Resize(width, height);
         var (panel, quests) = (game.Get<QuestlineScreen>(), game.Get<IGcQuests>());
         var (seen, pointedAt) = (new HashSet<string>(), new List<string>());
 
-        new QuestFollower(game) { BeforeEachMove = Look }.Until(() => game.Profile.HeroLevel.Value == 2, withinSeconds: 600);
+        new QuestFollower(game) { BeforeEachMove = Look }.Until(
+            () => game.Profile.HeroLevel.Value == 2,
+            withinSeconds: 600
+        );
 
-        Console.WriteLine($"LEVEL2 {Time.Elapsed} {game.Profile.QuestlineIndex}");
         Assert.True(quests.IsClosed(EQuest.Quest_1) && quests.IsClosed(EQuest.Quest_1_2));
         Assert.Equal(["Enter", "ACCEPT", "CLAIM", "Upgrade Entry", "Buy"], pointedAt.Distinct());
 

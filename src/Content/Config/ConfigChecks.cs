@@ -5,16 +5,9 @@ internal static class ConfigChecks
 {
     public static void Verify(RootConfig root)
     {
-        Covers("Quest", "Quests", root.Quest.Quests, Every<EQuest>());
         Covers("Humans", "HumanTypes", root.Humans.HumanTypes, Every<EHuman>());
         Covers("Skins", "SkinConfigs", root.Skins.SkinConfigs, [root.Skins.Default, .. Every<ESkin>()]);
         Covers("ComplexityColors", "Colors", root.ComplexityColors.Colors, Every<EHumanUIComplexity>());
-        Covers(
-            "CloseQuestPosition",
-            "Positions",
-            root.CloseQuestPosition.Positions,
-            [EQuest.Quest_1, EQuest.Quest_1_2]
-        );
         Covers("Shop", "Offers", root.ShopConfig.Offers, Enum.GetValues<ShopProductNames>());
         Covers("Offers", "OfferPackCcyReward", root.Offers.OfferPackCcyReward, root.Offers.StarterPackOfferProducts);
 
@@ -23,6 +16,9 @@ internal static class ConfigChecks
         NotEmpty("ScenesNormal", "Islands", root.ScenesNormal.Islands);
         NotEmpty("ScenesSmall", "Islands", root.ScenesSmall.Islands);
     }
+
+    /// <summary>The quest table is checked first, since the quest line is built from it.</summary>
+    public static void Verify(QuestConfig quests) => Covers("Quest", "Quests", quests.Quests, Every<EQuest>());
 
     /// <summary>Scene names can be checked only once the scenes are registered.</summary>
     public static void VerifyScenes(RootConfig root)

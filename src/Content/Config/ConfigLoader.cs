@@ -21,6 +21,7 @@ public static class ConfigLoader
         var balance = files.Read<BalanceConfig>("Balance");
         var heroMaterial = new Material();
         var quests = files.Read<QuestConfig>("Quest");
+        ConfigChecks.Verify(quests);
         var root = new RootConfig
         {
             Gameplay = files.Read<GameplayConfig>("Gameplay"),
@@ -31,7 +32,7 @@ public static class ConfigLoader
             Tutorial = files.Read<TutorialConfig>("Tutorial") with { ArrowTemplate = new(Compasses.TrailArrow) },
             Skins = files.Read<SkinsConfig>("Skins").WithModels(heroMaterial),
             Quest = quests,
-Questline = Questline.Build(quests),
+            Questline = Questline.Build(quests),
             Humans = files.Read<HumansConfig>("Humans").ScaledBy(balance),
             ShopConfig = files.Read<ShopConfig>("Shop"),
             Destructibles = files.Read<DestructiblesConfig>("Destructibles"),

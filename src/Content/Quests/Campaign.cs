@@ -14,7 +14,11 @@ internal static class Campaign
         new()
         {
             Positions = Places
-                .Givers.Concat(ControlPanel.Stages.Append(Quest_ControlPanel).ToDictionary(stage => stage, _ => Places.ControlPanel))
+                .Givers.Concat(
+                    ControlPanel
+                        .Stages.Append(Quest_ControlPanel)
+                        .ToDictionary(stage => stage, _ => Places.ControlPanel)
+                )
                 .ToDictionary(giver => giver.Key, giver => giver.Value.x0y()),
             AbTestPositions = ((EQuest[])[Quest_1, Quest_1_2]).ToDictionary(
                 quest => quest,

@@ -8,7 +8,13 @@ namespace Content.Quests;
 internal static class Compasses
 {
     private static readonly Vector2[] Outline = Outlines.Points(
-        (0, 1.1f), (1, -0.05f), (0.4f, -0.05f), (0.4f, -0.85f), (-0.4f, -0.85f), (-0.4f, -0.05f), (-1, -0.05f)
+        (0, 1.1f),
+        (1, -0.05f),
+        (0.4f, -0.05f),
+        (0.4f, -0.85f),
+        (-0.4f, -0.85f),
+        (-0.4f, -0.05f),
+        (-1, -0.05f)
     );
 
     /// <summary>The places that these point at are all on the first island.</summary>
@@ -39,31 +45,52 @@ internal static class Compasses
             }),
             // It often points the same way as the tutorial's, and then lies on top of it.
             Compass("Reward", Palette.Go, null, 0.34f, needle => new ArrowToQuest { Needle = needle }),
-            Compass("Home", Palette.Info, Sprites.Cargo, 0.2f, needle => new ArrowToHome { Needle = needle, Targets = [home.Transform] })
+            Compass("Home", Palette.Info, Sprites.Cargo, 0.2f, needle => new ArrowToHome
+            {
+                Needle = needle,
+                Targets = [home.Transform],
+            })
         );
     }
 
     public static SceneObject OfBattlePass() =>
-        Compass("Battle Pass", Palette.Gem, Sprites.PassPoint, 0.25f, needle => new ArrowToBattlePassValue { Needle = needle });
+        Compass("Battle Pass", Palette.Gem, Sprites.PassPoint, 0.25f, needle => new ArrowToBattlePassValue
+        {
+            Needle = needle,
+        });
 
     /// <summary>An arrow of the trail on the ground.</summary>
     public static PathArrow TrailArrow()
     {
         var chevron = MeshCache.Get(0, () =>
-            Sweeps.Patch(Color.White, Outlines.Points((0, -0.45f), (0.65f, 0.15f), (0.65f, 0.55f), (0, 0), (-0.65f, 0.55f), (-0.65f, 0.15f)))
+            Sweeps.Patch(
+                Color.White,
+                Outlines.Points((0, -0.45f), (0.65f, 0.15f), (0.65f, 0.55f), (0, 0), (-0.65f, 0.55f), (-0.65f, 0.15f))
+            )
         );
         return chevron.ToObject("Path Arrow", material: Material.Unlit(Color.White)).Object.Add(new PathArrow());
     }
 
-    private static SceneObject Compass(string name, Color color, Sprite? icon, float height, Func<ArrowNeedle, WorldArrow> create)
+    private static SceneObject Compass(
+        string name,
+        Color color,
+        Sprite? icon,
+        float height,
+        Func<ArrowNeedle, WorldArrow> create
+    )
     {
-        var mesh = Sweeps.Prism(0.2f, color, Outline).Glowing(0.6f).At(0, 0.06f, 0) + Sweeps.Prism(0.2f, Palette.Ink, Outline).Scaled(1.25f, 1, 1.22f);
+        var mesh =
+            Sweeps.Prism(0.2f, color, Outline).Glowing(0.6f).At(0, 0.06f, 0)
+            + Sweeps.Prism(0.2f, Palette.Ink, Outline).Scaled(1.25f, 1, 1.22f);
         var caption = Kit.Row(Kit.Label("", 40).As(out var distance)).Spaced(6);
         if (icon is not null)
             caption.Holding(Kit.Icon(icon, 52));
         var needle = new SceneObject("Needle")
-            .At(0, height, icon is null ? 4.6f : 3.4f)
-            .Holding(mesh.Scaled(icon is null ? 0.8f : 0.6f).ToObject("Arrow"), Kit.WorldCanvas("Distance", caption.Pinned(Anchor.Center, 0, 76)))
+            .At(0, height, icon is null ? 6 : 4.4f)
+            .Holding(
+                mesh.Scaled(icon is null ? 0.8f : 0.6f).ToObject("Arrow"),
+                Kit.WorldCanvas("Distance", caption.Pinned(Anchor.Center, 0, 76))
+            )
             .Inactive();
         return new SceneObject($"{name} Arrow").Holding(needle).With(create(new(needle, distance)));
     }

@@ -27,13 +27,25 @@ internal static class ControlConsole
                 .Turned(0, 0, -7)
                 .At(0, 2, 0.6f)
             + Sweeps.Tube(0.07f, Palette.Gold, 4, new(1.7f, 1.5f, 0), new(2.3f, 2.2f, -0.3f), new(2.5f, 0.9f, -0.8f))
-            + Sweeps.Tube(0.07f, Palette.Alarm, 4, new(-1.6f, 1.5f, 0.5f), new(-1.9f, 2.8f, 0.5f), new(-2.4f, 2.5f, 0.2f));
+            + Sweeps.Tube(
+                0.07f,
+                Palette.Alarm,
+                4,
+                new(-1.6f, 1.5f, 0.5f),
+                new(-1.9f, 2.8f, 0.5f),
+                new(-2.4f, 2.5f, 0.2f)
+            );
 
     private static Mesh Repaired =>
         field ??=
             Desk(Palette.Go, Palette.Alarm)
-            + Monitor(Color.Hex(0x1d7a4a), Sweeps.Extrusion(0.05f, Palette.Go, Outlines.Star(5, 0.55f, 0.26f))).At(0, 2, 0.6f)
-            + (Cylinder(0.07f, 2.6f, Crewmate.Steel, 5) + Ball(0.22f, Palette.Go, 6).Glowing().At(0, 2.7f, 0)).At(-1.9f, 1.4f, 0.6f);
+            + Monitor(Color.Hex(0x1d7a4a), Sweeps.Extrusion(0.05f, Palette.Go, Outlines.Star(5, 0.55f, 0.26f)))
+                .At(0, 2, 0.6f)
+            + (Cylinder(0.07f, 2.6f, Crewmate.Steel, 5) + Ball(0.22f, Palette.Go, 6).Glowing().At(0, 2.7f, 0)).At(
+                -1.9f,
+                1.4f,
+                0.6f
+            );
 
     public static ControlPanelQuestBuilding Build(SpawnersInstaller spawners)
     {

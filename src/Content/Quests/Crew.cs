@@ -29,10 +29,12 @@ internal static class Crew
     public static Crewmate Of(EQuest quest) => ByQuest[quest];
 
     private static Mesh Siren() =>
-        Cylinder(0.32f, 0.12f, Crewmate.Steel) + Dome(0.27f, Palette.Alarm).Scaled(1, 1.6f, 1).Glowing(0.8f).At(0, 0.12f, 0);
+        Cylinder(0.32f, 0.12f, Crewmate.Steel)
+        + Dome(0.27f, Palette.Alarm).Scaled(1, 1.6f, 1).Glowing(0.8f).At(0, 0.12f, 0);
 
     private static Mesh Plug() =>
-        Cylinder(0.42f, 0.2f, Palette.Paper) + Box(0.12f, 0.5f, 0.2f, Palette.Gold).Glossy().At(0.2f, 0.2f, 0).Mirrored();
+        Cylinder(0.42f, 0.2f, Palette.Paper)
+        + Box(0.12f, 0.5f, 0.2f, Palette.Gold).Glossy().At(0.2f, 0.2f, 0).Mirrored();
 
     private static Mesh HardHat() =>
         (Dome(0.62f, Palette.Gold) + Cylinder(0.8f, 0.08f, Palette.Gold).At(0, 0, -0.1f)).Glossy();

@@ -26,8 +26,7 @@ internal sealed record Crewmate(string Name, Color Paint, Chassis Chassis, Mesh 
     private const int LeftArm = 4;
 
     /// <summary>Looks about, blinks, and now and then waves.</summary>
-    public static AnimationState Idle { get; } =
-        new("Idle", static (joints, time, _) =>
+    public static AnimationState Idle { get; } = new("Idle", static (joints, time, _) =>
         {
             var wave = Scalar.Clamp01(3 * MathF.Sin(time * 1.3f) - 1);
             joints[Body].Shift.Y = 0.05f * MathF.Sin(time * 3);
@@ -37,8 +36,7 @@ internal sealed record Crewmate(string Name, Color Paint, Chassis Chassis, Mesh 
         });
 
     /// <summary>Hurries along with its arms flung out.</summary>
-    public static AnimationState Hurry { get; } =
-        new("Hurry", static (joints, time, _) =>
+    public static AnimationState Hurry { get; } = new("Hurry", static (joints, time, _) =>
         {
             joints[Body].Shift.Y = 0.2f * MathF.Abs(MathF.Sin(time * 12));
             joints[Body].Turn.X = -14;
@@ -62,7 +60,8 @@ internal sealed record Crewmate(string Name, Color Paint, Chassis Chassis, Mesh 
             + Ball(0.17f, Steel, 6).At(0.8f, 0.55f, 0).Mirrored()
             + Hat.At(0, 1.08f, 0);
 
-    private static Mesh EyePair => field ??= Ball(0.15f, Lamp, 6).Scaled(1, 1.3f, 0.4f).Glowing().At(0.28f, 0, 0).Mirrored();
+    private static Mesh EyePair =>
+        field ??= Ball(0.15f, Lamp, 6).Scaled(1, 1.3f, 0.4f).Glowing().At(0.28f, 0, 0).Mirrored();
 
     private static Mesh Arm =>
         field ??= (Cylinder(0.09f, 0.6f, Steel, 5) + Ball(0.2f, Palette.Paper, 6)).At(0, -0.6f, 0);
@@ -86,11 +85,14 @@ internal sealed record Crewmate(string Name, Color Paint, Chassis Chassis, Mesh 
             Chassis.Wheel => (Cylinder(0.42f, 0.44f, Palette.Ink) + Cylinder(0.2f, 0.56f, Steel, 6).At(0, -0.06f, 0))
                 .Turned(0, 0, 90)
                 .At(0.22f, 0.42f, 0),
-            Chassis.Legs => (Cylinder(0.11f, 0.7f, Steel, 5) + BevelledBox(0.42f, 0.22f, 0.62f, Palette.Ink).At(0, 0, -0.1f))
+            Chassis.Legs => (
+                Cylinder(0.11f, 0.7f, Steel, 5) + BevelledBox(0.42f, 0.22f, 0.62f, Palette.Ink).At(0, 0, -0.1f)
+            )
                 .At(0.32f, 0, 0)
                 .Mirrored(),
             Chassis.Tracks => BevelledBox(0.42f, 0.62f, 1.35f, Palette.Ink, 0.2f).At(0.55f, 0, 0).Mirrored()
                 + Box(0.8f, 0.4f, 0.7f, Steel).At(0, 0.3f, 0),
-            _ => Cone(0.42f, 0.3f, 0.2f, Steel).At(0, 0.5f, 0) + Cone(0.03f, 0.3f, 0.42f, Lamp, 6).Glowing().At(0, 0.1f, 0),
+            _ => Cone(0.42f, 0.3f, 0.2f, Steel).At(0, 0.5f, 0)
+                + Cone(0.03f, 0.3f, 0.42f, Lamp, 6).Glowing().At(0, 0.1f, 0),
         };
 }

@@ -16,7 +16,7 @@ internal sealed class GiverStand
     {
         Root = Plot.At(name, place, out var zone);
         Zone = zone;
-        EnterButtonPoint = new SceneObject("Enter Point").At(head + 1.2f * Vector3.Up).Under(Root).Transform;
+        EnterButtonPoint = new SceneObject("Enter Point").At(head - 1.3f * Vector3.Up).Under(Root).Transform;
         var marks = Kit.WorldCanvas("Marks").At(head).Under(Root);
         Markers = new QuestMarkers
         {
@@ -39,7 +39,7 @@ internal sealed class GiverStand
     public static GiverStand Of(EQuest quest)
     {
         var (crewmate, spot) = (Crew.Of(quest), new Vector3(0, 0, 2.5f));
-        var stand = new GiverStand($"{crewmate.Name}'s Stand", Places.Givers[quest], spot + 5.4f * Vector3.Up);
+        var stand = new GiverStand($"{crewmate.Name}'s Stand", Places.Givers[quest], spot + 5.1f * Vector3.Up);
         var dancer = new SceneObject("Dancer").Holding(crewmate.Build(Crewmate.Idle));
         var dance = dancer.Add(new Animator([dancer.Transform], Dance));
         stand.Root.Holding(

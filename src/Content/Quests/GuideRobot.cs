@@ -20,13 +20,27 @@ internal static class GuideRobot
         };
         var fx = new SceneObject("Puff").With(puff).Add(new MiniRobotFX { PS = puff });
         var model = Crew.Guide.Build(
-            Crewmate.Idle with { Trigger = MiniRobotAnimation.SpawnTrigger },
-            Crewmate.Hurry with { Trigger = MiniRobotAnimation.MoveTrigger },
-            Crewmate.Idle with { Name = "Arrived", Trigger = MiniRobotAnimation.CompleteTrigger }
+            Crewmate.Idle with
+            {
+                Trigger = MiniRobotAnimation.SpawnTrigger,
+            },
+            Crewmate.Hurry with
+            {
+                Trigger = MiniRobotAnimation.MoveTrigger,
+            },
+            Crewmate.Idle with
+            {
+                Name = "Arrived",
+                Trigger = MiniRobotAnimation.CompleteTrigger,
+            }
         );
         var robot = new SceneObject("Robot")
             .Holding(model.Turned(0, 180, 0).Scaled(0.75f))
-            .With(new MiniRobotInstaller(), new NavigationAgent { Speed = 8, Acceleration = 10 }, new MiniRobotFacade { Fx = fx });
+            .With(
+                new MiniRobotInstaller(),
+                new NavigationAgent { Speed = 8, Acceleration = 10 },
+                new MiniRobotFacade { Fx = fx }
+            );
         return new SceneObject("Guide").Holding(robot, fx);
     }
 }

@@ -10,22 +10,32 @@ internal static class Questline
     {
         return new([
             Catch("Catch the tourists", Sprites.Human, 4, HumanTutorial).Paying(meat: 10),
-            Find(Quest_1, "Find Bolt, past the gate") with { IsTutorial = true },
-            Accept(Quest_1) with { IsTutorial = true },
-            Hunt(Quest_1, Human1_1) with { IsTutorial = true },
-            Claim(Quest_1) with { IsTutorial = true },
+            Find(Quest_1, "Find Bolt, past the gate") with
+            {
+                IsTutorial = true,
+            },
+            Accept(Quest_1) with
+            {
+                IsTutorial = true,
+            },
+            Hunt(Quest_1, Human1_1) with
+            {
+                IsTutorial = true,
+            },
+            Claim(Quest_1) with
+            {
+                IsTutorial = true,
+            },
             Buy(EUpgrade.AttackSpeed, "Upgrade your attack speed", "upgrade-attack-speed").Paying(meat: 20) with
             {
                 IsTutorial = true,
                 IsNeedShowOpenButtonHint = true,
             },
-
             // The village
             .. Errand(Quest_1_2, meat: 30, Human1_2, Human1_2_2),
             Buy(EUpgrade.RobotSpeed, "Upgrade your speed", "upgrade-speed").Paying(meat: 30),
             Buy(EUpgrade.TentaclesCount, "Grow another tentacle", "upgrade-tentacles").Paying(gems: 5),
             Reach(level: 2).Paying(gems: 10),
-
             // The farmland. Its gems go towards the farm's second level.
             .. Errand(Quest_2, meat: 100, Human2_1),
             .. Errand(Quest_3, meat: 150, HumanFlying),
@@ -33,10 +43,12 @@ internal static class Questline
             .. Errand(Quest_6, meat: 300, Human2_2, Human2_3),
             Accept(Quest_5).Paying(gems: 25),
             Reach(level: 3).Paying(gems: 50),
-
             // The works. The director's plans give the farm the third level that the last giver wants.
             .. Errand(Quest_8, meat: 800, Human3_1, Human3_2),
-            Claim(Quest_5).Paying(meat: 1000) with { ActionDescription = "Farm level 2, then see Barley" },
+            Claim(Quest_5).Paying(meat: 1000) with
+            {
+                ActionDescription = "Farm level 2, then see Barley",
+            },
             .. Errand(Quest_9, meat: 1200, Human3_6p_Fake),
             Accept(Quest_7),
             Claim(Quest_7).Paying(meat: 1500),

@@ -17,7 +17,8 @@ internal static class MainScene
                 Kit.ScreenCanvas("Screens", CanvasOrder.Screens, AllScreens.Build(config)).With(new UiBootstrap()),
                 DeveloperTools.Build(config.FeatureFlags),
                 Veil()
-            ).WithOverlayFitted();
+            )
+            .WithOverlayFitted();
 
     private static SceneObject Joystick()
     {

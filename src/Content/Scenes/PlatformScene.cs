@@ -18,7 +18,9 @@ internal static class PlatformScene
                 zone,
                 start.With(new HeroPositionSetter { Rigidbody = robot }),
                 robot,
-                CameraTable.Build(zone), GuideRobot.Build(), Compasses.OfBattlePass(),
+                CameraTable.Build(zone),
+                GuideRobot.Build(),
+                Compasses.OfBattlePass(),
                 DeveloperTools.Switches(config.FeatureFlags, robot)
             );
     }

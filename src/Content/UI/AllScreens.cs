@@ -6,8 +6,8 @@ internal static class AllScreens
     public static IEnumerable<ISceneNode> Build(RootConfig config) =>
         [
             // Panels that accompany play
-QuestlinePanel.Build(TutorialOverlay.Build().As(out var tutorialOverlay)),
-RocketCounter.Build(),
+            QuestlinePanel.Build(TutorialOverlay.Build().As(out var tutorialOverlay)),
+            RocketCounter.Build(),
             EnterBuildingButton.Build(),
             UnlockNotices.RobotUpgrades(),
             // The screens of buildings and of the HUD's buttons
@@ -19,12 +19,12 @@ RocketCounter.Build(),
             StatisticsWindow.Build(config.IconStorage),
             SettingsWindow.Build(),
             // Quests and their rewards
-MainQuestWindow.Build(config.Quest.Quests[EQuest.Quest_Main]),
-ControlPanelWindow.Build(config.Quest),
-QuestListWindow.Build(config.Quest),
-QuestDialog.Build(),
-tutorialOverlay,
-QuestRewardWindow.Build(),
+            MainQuestWindow.Build(config.Quest.Quests[EQuest.Quest_Main]),
+            ControlPanelWindow.Build(config.Quest),
+            QuestListWindow.Build(config.Quest),
+            QuestDialog.Build(),
+            tutorialOverlay,
+            QuestRewardWindow.Build(),
             UnlockNotices.FarmLevel(),
             // The shop
 

@@ -10,5 +10,10 @@ public static class HomeIsland
 
     /// <summary>Spawners come before quest givers, which may spawn in their first frame.</summary>
     public static SceneObject Build(RootConfig config) =>
-        IslandScene.Build(config, Land.Value.Build(), Haunt.Spawners(Places.Haunts).As(out var spawners), Campaign.Build(config, spawners));
+        IslandScene.Build(
+            config,
+            Land.Value.Build(),
+            Haunt.Spawners(Places.Haunts).As(out var spawners),
+            Campaign.Build(config, spawners)
+        );
 }

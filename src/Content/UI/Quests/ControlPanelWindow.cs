@@ -8,8 +8,9 @@ internal static class ControlPanelWindow
     public static UiScreen Build(QuestConfig config)
     {
         var repair = RepairBlock();
-        var rows = ControlPanel.Stages.Select((stage, index) =>
-            StageRow(new(stage, ControlPanel.Stages.ElementAtOrDefault(index - 1)), config.Quests[stage])
+        var rows = ControlPanel.Stages.Select(
+            (stage, index) =>
+                StageRow(new(stage, ControlPanel.Stages.ElementAtOrDefault(index - 1)), config.Quests[stage])
         );
         return Kit.Window(
                 "CONTROL PANEL",
@@ -60,7 +61,10 @@ internal static class ControlPanelWindow
             Kit.Layer(name, Note(note), Kit.Icon(badge, 90).CenteredOn(Anchor.Right, -121)).Inactive();
 
         static Label Note(string text) =>
-            Kit.Paragraph(text, 490, 80, 31).Tinted(Palette.Slate).Justified(Anchor.TopLeft).Pinned(Anchor.TopLeft, 150, -68);
+            Kit.Paragraph(text, 490, 80, 31)
+                .Tinted(Palette.Slate)
+                .Justified(Anchor.TopLeft)
+                .Pinned(Anchor.TopLeft, 150, -68);
     }
 
     private static UIControlPanelTargetElement RepairBlock()
@@ -79,7 +83,11 @@ internal static class ControlPanelWindow
                 )
                 .Spaced(30)
         );
-        (meat.Text, gears.Text, flashes.Text) = ($"{prices.CostInMeat}", $"{prices.CostInGear}", $"{prices.CostInPurpleFlash}");
+        (meat.Text, gears.Text, flashes.Text) = (
+            $"{prices.CostInMeat}",
+            $"{prices.CostInGear}",
+            $"{prices.CostInPurpleFlash}"
+        );
         var skip = Kit.Button(
             "SKIP",
             Palette.Gem,

@@ -5,9 +5,12 @@ internal static class TutorialOverlay
 {
     public static QuestlineMask Build()
     {
-        var veil = Kit.Layer("Veil").Add(new CutoutMask { Color = Palette.Dim with { A = 0.62f } });
+        var veil = Kit.Layer("Veil").Add(new CutoutMask { Color = Palette.Dim with { A = 0.42f } });
         // It comes from the upper left, where there is room above every control that it points at.
-        var finger = Kit.Icon(Sprites.Hand, 170).Turned(0, 0, 180).Pinned(Anchor.Center, -20, 104).With(new UIButtonMover());
+        var finger = Kit.Icon(Sprites.Hand, 170)
+            .Turned(0, 0, 180)
+            .Pinned(Anchor.Center, -20, 104)
+            .With(new UIButtonMover());
         var hand = Kit.Box("Hand", finger).Turned(0, 0, 25);
         return Kit.Group("Tutorial Overlay", veil, hand)
             .Object.Add(

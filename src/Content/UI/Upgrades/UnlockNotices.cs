@@ -4,8 +4,11 @@ namespace Content;
 internal static class UnlockNotices
 {
     public static UiScreen FarmLevel() =>
-Kit.Prize("A BIGGER FARM!", Sprites.Named("building-farm"), "+1 farm level", out var prize)
-.Hosting(EScreen.FarmReward, new UIQuestFarmUnlockedScreen { CollectButton = prize.Collect, RayEffect = prize.Rays });
+        Kit.Prize("A BIGGER FARM!", Sprites.Named("building-farm"), "+1 farm level", out var prize)
+            .Hosting(
+                EScreen.FarmReward,
+                new UIQuestFarmUnlockedScreen { CollectButton = prize.Collect, RayEffect = prize.Rays }
+            );
 
     public static UiScreen RobotUpgrades() =>
         Kit.Overlay(

@@ -13,7 +13,8 @@ public sealed record QuestConfig
     public List<EQuest> CompletedQuestsPriority { get; init; } = [];
     public EQuest MainQuest { get; init; }
 
-    public bool OffersAdBonus(EQuest quest) => Quests[quest].RewardType == EQuestRewardType.Meat && !_raised.Contains(quest);
+    public bool OffersAdBonus(EQuest quest) =>
+        Quests[quest].RewardType == EQuestRewardType.Meat && !_raised.Contains(quest);
 
     /// <summary>Raises the quest's reward, unless that has been done already.</summary>
     public void ApplyAdBonus(EQuest quest)

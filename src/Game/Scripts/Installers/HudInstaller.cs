@@ -46,7 +46,7 @@ public sealed class HudInstaller : Installer
         binder.Found<UpgradeEnterView>();
         binder.Found<TripleGemsPopupView>();
         binder.Found<HudCurrencyView>();
-binder.Found<QuestScreen>();
+        binder.Found<QuestScreen>();
         binder.Found<HudHeroLevelView>();
         binder.Found<HudHeroHPView>();
         binder.Service<HudHeroHPController>();
@@ -61,7 +61,7 @@ binder.Found<QuestScreen>();
         binder.Service<HudTrunkController>();
         binder.Service<UpgradeEnterController>();
         binder.Service<HudCurrencyController>();
-binder.Service<HudQuestController>();
+        binder.Service<HudQuestController>();
         binder.Service<HudHeroLevelController>();
         binder.Service<DevHudController>();
     }

@@ -11,9 +11,9 @@ public sealed class IslandSceneInstaller : Installer
     public override void Install(Binder binder)
     {
         binder.Instance(HeroStartPoint.Position);
-binder.AllFound<ITutorialHint>();
-binder.Service<TutorialHintsController>();
-binder.Service<TutorialController>();
+        binder.AllFound<ITutorialHint>();
+        binder.Service<TutorialHintsController>();
+        binder.Service<TutorialController>();
 
         binder.Service<EffectsSpawner>();
         binder.Service<AudioService>();

@@ -40,12 +40,12 @@ public sealed class MainSceneInstaller : Installer
         binder.Service<UiUpgradeController>();
         binder.Service<UiFarmController>();
         binder.Service<UiExchangerController>();
-binder.Service<UiMainQuestController>();
-binder.Service<UiEnterBuildingButtonController>();
-binder.Service<UiRocketController>();
-binder.Service<UiQuestRewardController>();
+        binder.Service<UiMainQuestController>();
+        binder.Service<UiEnterBuildingButtonController>();
+        binder.Service<UiRocketController>();
+        binder.Service<UiQuestRewardController>();
         binder.Service<UiFeatureUnlockController>();
-binder.Found<UiQuestStart>();
+        binder.Found<UiQuestStart>();
         binder.Service<SettingsController>();
         binder.Service<TopUpScreenController>();
     }
@@ -53,16 +53,16 @@ binder.Found<UiQuestStart>();
     private static void BindScreenViews(Binder binder)
     {
         binder.AllFound<INetButton>();
-binder.AllFound<ITutorialHint>();
+        binder.AllFound<ITutorialHint>();
         binder.AllFound<IUiScreen>();
         binder.Found<UiUpgradeScreen>();
         binder.Found<UiFarmScreen>();
         binder.Found<UiExchangerScreen>();
-binder.Found<UiMainQuestScreen>();
-binder.Found<UiEnterBuildingButtonScreen>();
-binder.Found<UiRocketScreen>();
-binder.Found<UiQuestRewardScreen>();
-binder.Found<QuestlineScreen>().OnlySelf();
+        binder.Found<UiMainQuestScreen>();
+        binder.Found<UiEnterBuildingButtonScreen>();
+        binder.Found<UiRocketScreen>();
+        binder.Found<UiQuestRewardScreen>();
+        binder.Found<QuestlineScreen>().OnlySelf();
         binder.Found<UIQuestFarmUnlockedScreen>();
         binder.Found<UiFeatureUnlockScreen>();
     }

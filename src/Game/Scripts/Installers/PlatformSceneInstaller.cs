@@ -16,27 +16,34 @@ public sealed class PlatformSceneInstaller : Installer
         binder.QueueForInjection(_cameraProxy);
         binder.Found<BuildingsZone>();
         binder.Found<IHeroFacade>().Only<IHeroFacade>();
-binder.Found<IMiniRobotFacade>().Only<IMiniRobotFacade>();
+        binder.Found<IMiniRobotFacade>().Only<IMiniRobotFacade>();
         binder.Service<HeroExpCounter>();
         binder.Service<HumanSpawnerBattlePassParamProvider>();
 
         binder.Found<CameraController>();
         binder.Service<CameraMoveEffect>();
-BindQuests(binder);
-binder.AllFound<ITutorialHint>();
+        BindQuests(binder);
+        binder.AllFound<ITutorialHint>();
 
         binder.Service<HapticController>();
         binder.Service<CustomEventsSender>();
     }
 
-private void BindQuests(Binder binder)
-{
-binder.Service<TargetFinder>().AndSelf();
-binder.Service<QuestCargo>().AndSelf();
-binder.Service<QuestlinePosition>().AndSelf();
-binder.Service<QuestlineCoach>().AndSelf();
-binder.Service<QuestlineObjectives>().AndSelf();
-binder.Service<QuestlineMediator>();
-binder.Pool(new PathArrow.Pool { Template = _tutorialConfig.ArrowTemplate, InitialSize = PathArrowPoolInitialSize, Group = "PathArrows" });
-}
+    private void BindQuests(Binder binder)
+    {
+        binder.Service<TargetFinder>().AndSelf();
+        binder.Service<QuestCargo>().AndSelf();
+        binder.Service<QuestlinePosition>().AndSelf();
+        binder.Service<QuestlineCoach>().AndSelf();
+        binder.Service<QuestlineObjectives>().AndSelf();
+        binder.Service<QuestlineMediator>();
+        binder.Pool(
+            new PathArrow.Pool
+            {
+                Template = _tutorialConfig.ArrowTemplate,
+                InitialSize = PathArrowPoolInitialSize,
+                Group = "PathArrows",
+            }
+        );
+    }
 }

@@ -59,7 +59,9 @@ public sealed class QuestlineCoach(
     public IDisposable LeadToUpgrade(UpgradeActionData action)
     {
         var way = Observable.EveryValueChanged(this, static coach => coach.WayToUpgrade());
-        var lesson = (action.IsTutorial ? way : way.TakeUntil(upgradeEnterView.OnEnter)).Subscribe(Show, _ => Mask.Hide());
+        var lesson = (action.IsTutorial ? way : way.TakeUntil(upgradeEnterView.OnEnter)).Subscribe(Show, _ =>
+            Mask.Hide()
+        );
         return Disposable.Combine(lesson, Disposable.Create(Mask.Hide));
     }
 

@@ -81,7 +81,10 @@ public sealed class QuestlineMask : Component
 
     private void Open(Cutout? only)
     {
-        foreach (var hole in (Cutout[])[EnterBuildingButtonMask, UpgradeButtonMask, UpgradePanelMask, QuestAccept, QuestClaim])
+        foreach (
+            var hole in (Cutout[])
+                [EnterBuildingButtonMask, UpgradeButtonMask, UpgradePanelMask, QuestAccept, QuestClaim]
+        )
             hole.Object.SetActive(hole == only);
     }
 

@@ -26,7 +26,9 @@ public sealed class QuestlineObjectives(
     public void Visit(EatHumanActionData action)
     {
         var spawners = Spawners.Where(spawner => action.TargetHuman.Contains(spawner.HumansType)).ToList();
-        var handedIn = position.Previous is QuestActionData accept ? quests.GetProgress(accept.TargetQuest).CurrentValue : 0;
+        var handedIn = position.Previous is QuestActionData accept
+            ? quests.GetProgress(accept.TargetQuest).CurrentValue
+            : 0;
         var count = Profile.CurrentQuestlineProgress;
         count.Value = handedIn + Profile.QuestInTrunk.Value;
         questlineScreen.SetProgress(count.Value, action.TargetCount);
@@ -36,7 +38,10 @@ public sealed class QuestlineObjectives(
         if (spawners.Count == 0)
             position.MoveOn();
         else if (!action.TargetHuman.Contains(EHuman.HumanTutorial) && position.Next is QuestActionData claim)
-            FinishOn(quests.GetState(claim.TargetQuest).Where(state => state >= EQuestState.Completed).AsUnitObservable(), action.TargetCount);
+            FinishOn(
+                quests.GetState(claim.TargetQuest).Where(state => state >= EQuestState.Completed).AsUnitObservable(),
+                action.TargetCount
+            );
 
         void CountCatch()
         {
@@ -75,7 +80,9 @@ public sealed class QuestlineObjectives(
         Begin(coach.PointAtUpgrades);
         if (action.IsNeedShowOpenButtonHint)
             coach.LeadToUpgrade(action).AddTo(_questlineDisposable);
-        FinishOn(position.Levels(action).Select(level => level.Skip(1)).Merge().Where(level => level > 0).AsUnitObservable());
+        FinishOn(
+            position.Levels(action).Select(level => level.Skip(1)).Merge().Where(level => level > 0).AsUnitObservable()
+        );
     }
 
     public void Visit(EarnXPActionData action)
@@ -106,7 +113,10 @@ public sealed class QuestlineObjectives(
     }
 
     private void ShowExperience() =>
-        questlineScreen.SetProgress((int)Profile.Experience.Value, (int)heroLevelsConfig.LevelExp.ElementAtOrLast(Profile.HeroLevel.Value - 1));
+        questlineScreen.SetProgress(
+            (int)Profile.Experience.Value,
+            (int)heroLevelsConfig.LevelExp.ElementAtOrLast(Profile.HeroLevel.Value - 1)
+        );
 
     private HumanSpawnObject? NearestHaunt() =>
         Spawners
@@ -123,7 +133,8 @@ public sealed class QuestlineObjectives(
 
     private void OnFind(Action find) => Follow(questlineScreen.OnFindClicked, find);
 
-    private void Follow(Observable<Unit> source, Action handler) => source.Subscribe(handler).AddTo(_questlineDisposable);
+    private void Follow(Observable<Unit> source, Action handler) =>
+        source.Subscribe(handler).AddTo(_questlineDisposable);
 
     /// <summary>The source may fire as it is subscribed, which ends the step before there is anything to drop.</summary>
     private void FinishOn(Observable<Unit> source, int target = 1) => Follow(source.Take(1), () => Finish(target));

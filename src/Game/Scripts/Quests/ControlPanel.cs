@@ -16,7 +16,8 @@ public static class ControlPanel
     {
         /// <summary>By the local clock, and never less than nothing.</summary>
         public TimeSpan Remaining =>
-            TimeSpan.FromMinutes(repair.RepairTimeInMinutes) - (Clock.Now - repair.RepairStartTime) is { Ticks: > 0 } left
+            TimeSpan.FromMinutes(repair.RepairTimeInMinutes) - (Clock.Now - repair.RepairStartTime)
+                is { Ticks: > 0 } left
                 ? left
                 : TimeSpan.Zero;
     }

@@ -15,5 +15,9 @@ public sealed class MeatUnloadAbTestQuestPosition : Component
             giver.Position = hasUnloadBuilding ? withBuilding : withoutBuilding;
     }
 
-    public sealed record Placement(Transform QuestObject, Vector3 DefaultPosition, Vector3 WithoutUnloadStationPosition);
+    public sealed record Placement(
+        Transform QuestObject,
+        Vector3 DefaultPosition,
+        Vector3 WithoutUnloadStationPosition
+    );
 }

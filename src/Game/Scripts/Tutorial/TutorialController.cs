@@ -21,7 +21,9 @@ public sealed class TutorialController(
         if (Tutorial.IsTutorial.Value)
             hero.Resource.Skip(TrunkReadings - 1).Take(1).Subscribe(_ => EndTutorial()).AddTo(_lifetimeDisposables);
         Tutorial
-            .IsTutorial.Subscribe(isRunning => tutorialHintsController.SetActive(ETutorialHint.GroundStartHints, isRunning))
+            .IsTutorial.Subscribe(isRunning =>
+                tutorialHintsController.SetActive(ETutorialHint.GroundStartHints, isRunning)
+            )
             .AddTo(_lifetimeDisposables);
     }
 

@@ -100,7 +100,10 @@ public abstract class QuestNpcBase : BuildingBase
         if (MiniRobotSpawnPos is not null)
             _miniRobot.OnTargetReached.Subscribe(() => _hudView.SetUiVisibility(true)).AddTo(this);
         if (QuestForUnlock != EQuest.None)
-            _gcQuests.Watch(QuestForUnlock).Subscribe(() => IsUnlocked.Value = _gcQuests.IsClosed(QuestForUnlock)).AddTo(this);
+            _gcQuests
+                .Watch(QuestForUnlock)
+                .Subscribe(() => IsUnlocked.Value = _gcQuests.IsClosed(QuestForUnlock))
+                .AddTo(this);
         IsUnlocked.Subscribe(ShowUnlocked).AddTo(this);
         HandleQuestState(isChanged: false);
         State.Skip(1).Subscribe(_ => HandleQuestState(isChanged: true)).AddTo(this);

@@ -25,7 +25,11 @@ public sealed class MiniRobotMovement(NavigationAgent agent) : IMiniRobotMovemen
 
     public void Tick()
     {
-        if (_isCanMove && !agent.IsStopped && Vector3.Distance(agent.Transform.Position, agent.PathEndPosition) <= ArrivalDistance)
+        if (
+            _isCanMove
+            && !agent.IsStopped
+            && Vector3.Distance(agent.Transform.Position, agent.PathEndPosition) <= ArrivalDistance
+        )
             _onPathEnded.Execute();
     }
 

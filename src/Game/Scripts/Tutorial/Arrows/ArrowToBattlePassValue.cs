@@ -11,7 +11,8 @@ public sealed class ArrowToBattlePassValue : WorldArrow
     public override Vector3? Target => IsEnabled && _target is { Object.IsDestroyed: false } ? _target.Position : null;
 
     private bool IsEnabled =>
-        Profile.PromoOfferProfile.BionicPass is { IsActive.Value: true, IsBattlePassCompassActive.Value: true, IsExpired.Value: false };
+        Profile.PromoOfferProfile.BionicPass
+            is { IsActive.Value: true, IsBattlePassCompassActive.Value: true, IsExpired.Value: false };
 
     protected override void OnFirstFrame() =>
         Timers

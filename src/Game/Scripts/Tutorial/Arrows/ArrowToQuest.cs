@@ -12,7 +12,8 @@ public sealed class ArrowToQuest : WorldArrow
     private readonly List<EQuest> _completedQuest = [];
 
     public override Vector3? Target =>
-        _completedQuest is not [var quest, ..] || !_closeQuestPositionConfig.Positions.TryGetValue(quest, out var giver) ? null
+        _completedQuest is not [var quest, ..] || !_closeQuestPositionConfig.Positions.TryGetValue(quest, out var giver)
+            ? null
         : HasUnloadBuilding ? _closeQuestPositionConfig.GetPositionForABTestingObjects(quest)
         : giver;
 

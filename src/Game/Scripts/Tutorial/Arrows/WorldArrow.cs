@@ -34,11 +34,11 @@ public abstract class WorldArrow : Component
         Transform.Position = _hero.Transform.Position;
         var way = Target - Transform.Position ?? Vector3.Zero;
         var distance = way.Length();
-Needle.Arrow.SetActive(distance > MinDistance);
+        Needle.Arrow.SetActive(distance > MinDistance);
         if (!Needle.Arrow.ActiveSelf)
             return;
         Transform.Rotation = Quaternion.LookRotation(way);
         if ((int)distance != _shownDistance)
-          Needle.DistanceText.Text = $"{_shownDistance = (int)distance} m";
+            Needle.DistanceText.Text = $"{_shownDistance = (int)distance} m";
     }
 }

@@ -16,7 +16,9 @@ public sealed class MapTravelButtonHint : TweenedHintBase
     protected override Tween? Animate()
     {
         _throbbing = Buttons.FirstOrDefault(entry => entry.ForLevel == _gameProfile.LevelNumber.Value)?.Button;
-        return _throbbing?.Transform.TweenScale(Config.ButtonAnimationScale, Config.ButtonAnimationDuration).Looped(yoyo: true);
+        return _throbbing
+            ?.Transform.TweenScale(Config.ButtonAnimationScale, Config.ButtonAnimationDuration)
+            .Looped(yoyo: true);
     }
 
     protected override void Rewind() => _throbbing?.Scaled(1);

@@ -13,7 +13,9 @@ public sealed class MoveHint : TweenedHintBase
             .Append(Tween.Value(0, 1, Config.HandDownDuration, value => Slider.Value = value).Eased(Ease.InOutSine))
             .AppendInterval(Config.PauseAfterDownDuration);
         foreach (var image in ToHideImages)
-            sequence.Append(Tween.Value(1, 0, Config.FadeElementDuration, alpha => image.Alpha = alpha).Eased(Ease.Linear));
+            sequence.Append(
+                Tween.Value(1, 0, Config.FadeElementDuration, alpha => image.Alpha = alpha).Eased(Ease.Linear)
+            );
         return sequence.AppendInterval(Config.PauseBeforRepeatDuration).Looped();
     }
 

@@ -17,7 +17,10 @@ public sealed class ControlPanelScreenQuestController(
             .OnClose.Where(_ => gcQuests.StateOf(EQuest.Quest_ControlPanel) == EQuestState.None)
             .Subscribe(() => gcQuests.Open(EQuest.Quest_ControlPanel))
             .AddTo(_lifetimeDisposable);
-        screen.OnRepairClicked.Where(_ => !Repair.IsRepairStarted.Value).Subscribe(StartRepair).AddTo(_lifetimeDisposable);
+        screen
+            .OnRepairClicked.Where(_ => !Repair.IsRepairStarted.Value)
+            .Subscribe(StartRepair)
+            .AddTo(_lifetimeDisposable);
     }
 
     public void Dispose() => _lifetimeDisposable.Dispose();

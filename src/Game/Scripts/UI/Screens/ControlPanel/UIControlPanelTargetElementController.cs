@@ -32,12 +32,16 @@ public sealed class UIControlPanelTargetElementController(
         Follow(Currencies.Select(Profile.ObserveBalance).Merge().AsUnitObservable(), ShowWhatIsAffordable);
         Follow(view.Repair.Where(_ => HasMeat && HasGears && HasFlashes), DebitCurrencyForRepair);
         Follow(view.SkipRepair.Where(_ => CanSkip), SkipRepair);
-        Follow(Repair.IsRepairStarted.Where(started => started && !gcQuests.IsClosed(Quest)).AsUnitObservable(), StartTimer);
+        Follow(
+            Repair.IsRepairStarted.Where(started => started && !gcQuests.IsClosed(Quest)).AsUnitObservable(),
+            StartTimer
+        );
     }
 
     public void Dispose() => _lifetimeDisposable.Dispose();
 
-    private void Follow(Observable<Unit> source, Action handler) => source.Subscribe(handler).AddTo(_lifetimeDisposable);
+    private void Follow(Observable<Unit> source, Action handler) =>
+        source.Subscribe(handler).AddTo(_lifetimeDisposable);
 
     private void CheckAndFillProgress() =>
         view.SetProgress(ControlPanel.Stages.Count(gcQuests.IsClosed), gcQuests.GetTarget(Quest));

@@ -81,12 +81,12 @@ public sealed class UiEnterBuildingButtonController(
     private void Enter()
     {
         vibrationService.PlayVibro(EVibrationType.UiClick);
-if (buildings.Active.Value != EBuilding.Quest)
-{
-Navigator.Open(Entrance(buildings.Active.Value).Screen);
-return;
-}
-questStart.Show();
-Navigator.Close(EScreen.EnterBuildingButton);
+        if (buildings.Active.Value != EBuilding.Quest)
+        {
+            Navigator.Open(Entrance(buildings.Active.Value).Screen);
+            return;
+        }
+        questStart.Show();
+        Navigator.Close(EScreen.EnterBuildingButton);
     }
 }

@@ -29,7 +29,8 @@ public sealed class UiMainQuestScreen : UiScreen, IUiMainQuestScreen
         entry.Locked.SetActive(!isUnlocked);
     }
 
-    public void SetProgress(int cur, int max) => (ProgressFiller.FillAmount, Progress.Text) = ((float)cur / max, $"{cur}/{max}");
+    public void SetProgress(int cur, int max) =>
+        (ProgressFiller.FillAmount, Progress.Text) = ((float)cur / max, $"{cur}/{max}");
 
     public void LockAll()
     {

@@ -36,7 +36,9 @@ public sealed class HudQuestController(
         var text = gcQuests.StateOf(quest) == EQuestState.Completed ? data.HudCompleteText : data.HudText;
         var progress = $"{gcQuests.GetProgress(quest).CurrentValue}/{data.TargetValue}";
         view.SetElementActive(row, true);
-        view.FillListElementBy(row, data.Title, QuestData.WithLineBreaks(text), progress, data.HudImage, () => Find(quest));
+        view.FillListElementBy(row, data.Title, QuestData.WithLineBreaks(text), progress, data.HudImage, () =>
+            Find(quest)
+        );
     }
 
     private void Find(EQuest quest)

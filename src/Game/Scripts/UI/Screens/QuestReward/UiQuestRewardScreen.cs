@@ -6,7 +6,6 @@ public sealed class UiQuestRewardScreen : UiScreen, IUiQuestRewardScreen
     [Inject]
     private readonly IMainHUDAttractorFXService _attractorFXService = null!;
 
-
     public required Label QuestReward { get; init; }
     public required Button CollectButton { get; init; }
     public required RayEffect RayEffect { get; init; }
