@@ -1,9 +1,11 @@
 using Content;
 using Desktop;
+using Desktop.Painting;
 using Desktop.Platform;
 
 try
 {
+    SpriteDrawings.ReadAhead(() => Sprites.All);
     var config = ConfigLoader.Load();
     using var folderLock = DataFolderLock.TryAcquire(DataFolder());
     if (folderLock is null)
