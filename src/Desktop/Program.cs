@@ -5,8 +5,9 @@ using Desktop.Platform;
 
 try
 {
+    // The sprites and the tuning are read while the window opens.
     SpriteDrawings.ReadAhead(() => Sprites.All);
-    var config = ConfigLoader.Load();
+    var config = Task.Run(() => ConfigLoader.Load());
     using var folderLock = DataFolderLock.TryAcquire(DataFolder());
     if (folderLock is null)
         return Refuse("Tendril is already running.");
@@ -16,7 +17,7 @@ try
         new WorldOptions { DataFolder = DataFolder(), OpenUrl = address => SDL.SDL3.SDL_OpenURL(address.AbsoluteUri) }
     );
     GameLoop.FitScreen(window);
-    TendrilGame.Launch(config);
+    TendrilGame.Launch(config.GetAwaiter().GetResult());
     new GameLoop(world, window, signals).Run();
     return 0;
 }
