@@ -5,7 +5,9 @@ namespace Content;
 /// <summary>The interface, the real camera and the services that last from island to island.</summary>
 internal static class MainScene
 {
-    public static SceneObject Build(RootConfig config) =>
+    public static SceneObject Build(RootConfig config) => Build(config, new ShopPage());
+
+    private static SceneObject Build(RootConfig config, ShopPage shop) =>
         new SceneObject("Main")
             .With(new SceneContext { ParentScene = ProjectScene.Name }, new MainSceneInstaller())
             .Holding(
@@ -13,8 +15,8 @@ internal static class MainScene
                 new SceneObject("Analytics").With(new GameplayAnalytics()),
                 ExperiencePop.Effect(),
                 Kit.ScreenCanvas("Joystick", CanvasOrder.Joystick, Joystick()),
-                Hud.Build(config),
-                Kit.ScreenCanvas("Screens", CanvasOrder.Screens, AllScreens.Build(config)).With(new UiBootstrap()),
+                Hud.Build(config, shop),
+                Kit.ScreenCanvas("Screens", CanvasOrder.Screens, AllScreens.Build(config, shop)).With(new UiBootstrap()),
                 DeveloperTools.Build(config.FeatureFlags),
                 Veil()
             )

@@ -3,7 +3,7 @@ namespace Content;
 /// <summary>Every screen of the game, from back to front: one that can open over another stands after it.</summary>
 internal static class AllScreens
 {
-    public static IEnumerable<ISceneNode> Build(RootConfig config) =>
+    public static IEnumerable<ISceneNode> Build(RootConfig config, ShopPage shop) =>
         [
             // Panels that accompany play
             QuestlinePanel.Build(TutorialOverlay.Build().As(out var tutorialOverlay)),
@@ -27,9 +27,13 @@ internal static class AllScreens
             QuestRewardWindow.Build(),
             UnlockNotices.FarmLevel(),
             // The shop
+            shop.Screen,
 
             // Offers and the battle pass
 
+            // What sells the missing currency, over whichever screen asked for it
+            TopUpWindows.Currency(),
+            TopUpWindows.Gems(),
             // What interrupts everything else
             AnnouncementPopup.Build(),
             DeathScreen.Build(),

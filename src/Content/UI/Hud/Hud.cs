@@ -8,13 +8,13 @@ internal static class Hud
     /// <summary>Where the columns of buttons begin, under the top bar and the quest line's panel.</summary>
     private const float ColumnsTop = -170;
 
-    public static SceneObject Build(RootConfig config)
+    public static SceneObject Build(RootConfig config, ShopPage shop)
     {
         var top = Kit.ScreenCanvas("Hud Top", CanvasOrder.HudTop);
         var effects = Kit.ScreenCanvas("Hud Effects", CanvasOrder.Effects);
         var damage = Kit.Picture(Sprites.Named("vignette"), 0, 0, ImageFit.Stretch).Stretched().Inactive();
         var status = HeroStatus.Build(damage, effects);
-        var wallet = new WalletBar(effects);
+        var wallet = new WalletBar(effects, shop);
         var upgrade = UpgradeEntry();
         var (settings, statistics) = (
             Opener("Settings", "settings", EScreen.Settings),
@@ -28,7 +28,7 @@ internal static class Hud
                 "Play",
                 status.Pinned(Anchor.TopLeft, Margin, -Margin),
                 wallet.View.Pinned(Anchor.TopRight, -Margin, -Margin - 14),
-                Kit.Column(settings, quests, statistics, offerShop)
+                Kit.Column(settings, ShopPage.HudButton(), quests, statistics, offerShop)
                     .Spaced(18)
                     .Pinned(Anchor.TopRight, -Margin, ColumnsTop)
                     .Named("Buttons"),

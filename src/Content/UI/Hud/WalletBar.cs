@@ -12,11 +12,11 @@ internal sealed class WalletBar
     ];
     private readonly Dictionary<CcyType, IUiGetCoinEffectView> _flights = [];
 
-    public WalletBar(ISceneNode effects)
+    public WalletBar(ISceneNode effects, ShopPage shop)
     {
-        Meat = Counter(CcyType.Soft, 236, effects, out var meat).Clickable();
-        Gems = Counter(CcyType.Hard, 200, effects, out var gems).Clickable();
-        var gearsCounter = Counter(CcyType.Gears, 200, effects, out var gears);
+        Meat = shop.Shortcut(CcyType.Soft, Counter(CcyType.Soft, 236, effects, out var meat));
+        Gems = shop.Shortcut(CcyType.Hard, Counter(CcyType.Hard, 200, effects, out var gems));
+        var gearsCounter = shop.Shortcut(CcyType.Gears, Counter(CcyType.Gears, 200, effects, out var gears));
         View = Kit.Row(Meat, Gems, gearsCounter)
             .Spaced(12)
             .Named("Wallet")

@@ -46,6 +46,16 @@ public static partial class Kit
             .Holding(Label(text, 32).Filling(new Insets(14, 4, 14, 12)))
             .Named("Tag");
 
+    /// <summary>A heading on a banner with folded ends.</summary>
+    public static SceneObject Ribbon(string text, Color color, float width = 720) =>
+        Box(
+                "Ribbon",
+                Picture(Plates.RibbonTail(color), 120, 84).CenteredOn(Anchor.Left, 60, -10),
+                Picture(Plates.RibbonTail(color), 120, 84).CenteredOn(Anchor.Right, -60, -10).Scaled(-1, 1, 1),
+                Picture(Plates.Panel(color, 20), width - 150, 96).Pinned(Anchor.Top).Holding(Label(text, 52).Filling(new Insets(24, 4, 24, 12)))
+            )
+            .Sized(width, 112);
+
     /// <summary>Slowly turning light to put behind a prize.</summary>
     public static Image Sunburst(float size, Color? color = null) =>
         Icon(Sprites.Rays, size).Tinted(color ?? Palette.Gold).With(new SimpleRotator { Speed = -18 });

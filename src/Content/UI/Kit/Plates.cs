@@ -31,6 +31,18 @@ public static class Plates
             + Box(1, 0, side - 2, side - radius / 2, radius, Color.White)
         );
 
+    /// <summary>The forked left end of a ribbon.</summary>
+    public static Sprite RibbonTail(Color color)
+    {
+        var name = $"ribbon tail {color}";
+        var svg = $"""
+            <svg xmlns="http://www.w3.org/2000/svg" width="120" height="84">
+              <path d="M4 4H116V80H4L32 42Z" fill="{Shade(color, 0.3f)}" stroke="{Palette.Ink}" stroke-width="{Line}" stroke-linejoin="round"/>
+            </svg>
+            """;
+        return Drawn.GetValueOrDefault(name) ?? (Drawn[name] = new Sprite(name, new Vector2(120, 84), () => svg));
+    }
+
     private static Color Shade(Color color, float amount) => Color.Lerp(color, Palette.Ink, amount);
 
     private static string Outlined(int side, int radius, Color inside) =>

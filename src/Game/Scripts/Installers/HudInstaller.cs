@@ -44,6 +44,7 @@ public sealed class HudInstaller : Installer
         binder.Found<HudView>();
         binder.Found<HudTrunkView>();
         binder.Found<UpgradeEnterView>();
+        binder.Found<IAPEnterButtonView>();
         binder.Found<TripleGemsPopupView>();
         binder.Found<HudCurrencyView>();
         binder.Found<QuestScreen>();
@@ -60,6 +61,7 @@ public sealed class HudInstaller : Installer
         binder.Service<HudController>();
         binder.Service<HudTrunkController>();
         binder.Service<UpgradeEnterController>();
+        binder.Service<IAPEnterButtonController>();
         binder.Service<HudCurrencyController>();
         binder.Service<HudQuestController>();
         binder.Service<HudHeroLevelController>();

@@ -10,9 +10,7 @@ public sealed class HudSingleCurrencyController(CcyType type, IHudSingleCurrency
     private Observable<bool> IsEndless =>
         type switch
         {
-            CcyType.MeatSkip => gameProfile.Offer.MeatADSkipInfinity,
-            CcyType.GearSkip => gameProfile.Offer.GearADSkipInfinity,
-            CcyType.FlashSkip => gameProfile.Offer.FlashADSkipInfinity,
+            >= CcyType.MeatSkip and <= CcyType.FlashSkip => gameProfile.Offer.Endless(type),
             >= CcyType.Soft and <= CcyType.RedFlash => Observable.Return(false),
             _ => throw new ArgumentOutOfRangeException(nameof(type)),
         };

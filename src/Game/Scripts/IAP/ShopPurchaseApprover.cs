@@ -1,0 +1,89 @@
+namespace Game.IAP;
+
+/// <summary>Sells a product, for gems at once or through the store, and puts what it holds into the profile.</summary>
+public sealed class ShopPurchaseApprover(
+    GameProfile gameProfile,
+    IGameProfileManager gameProfileManager,
+    IGPSService gpsService,
+    IIAPService iapService,
+    IShopAmplificationConfig amplificationConfig,
+    IUiNavigator? uiNavigator = null
+) : IPurchaseVisitor
+{
+    public void Visit(ShopResourceModel model)
+    {
+        if (model.Cost > gameProfile.HardCurrency.Value || model.Currency == CcyType.None)
+            return;
+        gameProfile.Credit(model.Currency, (int)model.CalculateAmount(gpsService));
+        gameProfile.HardCurrency.Value -= (int)model.Cost;
+        gameProfileManager.Save();
+    }
+
+    public void Visit(ShopAmplificationModel model) => amplificationConfig.TryBuyUpgrade(model.EUpgradeType);
+
+    public void Visit(ShopSpecialOfferModel model) => Sell(model, () =>
+    {
+        gameProfile.HardCurrency.Value += model.GemCount;
+        gameProfile.LightBlueFlash.Value += model.BlueFlashCount;
+        gameProfile.PurpleFlash.Value += model.PurpleFlashCount;
+        GrantMeatAndGears(model);
+        gameProfile.Offer.StarterOfferProduct.Value = true;
+    });
+
+    public void Visit(ShopCrystalModel model) => Sell(model, () => gameProfile.HardCurrency.Value += (int)model.GemCount);
+
+    public void Visit(ShopSetsModel model) => Sell(model, () =>
+    {
+        gameProfile.HardCurrency.Value += (int)model.GemCount;
+        GrantMeatAndGears(model);
+    });
+
+    public void Visit(ShopKeysModel model) => Sell(model, () =>
+    {
+        var key = SkipKeys.In(model.Type.ToString());
+        if (key == CcyType.None)
+            return;
+        if (model.Count > 0)
+            gameProfile.Credit(key, model.Count);
+        else
+            gameProfile.Offer.Endless(key).Value = true;
+    });
+
+    public void Visit(ShopBattlePassBundleModel model) => Sell(model, () => GrantPoints(model.BattlePassValueCount, model.GemCount));
+
+    public void Visit(ShopBattlePassModel model) => Sell(model, () =>
+    {
+        GrantPoints(model.BattlePassValueCount, model.GemCount);
+        var pass = gameProfile.PromoOfferProfile.BionicPass;
+        pass.IsBattlePassActive.Value |= model.IsActivateBattlePass;
+        pass.IsBattlePassCompassActive.Value |= model.IsActivateCompass;
+    });
+
+    /// <summary>Grants a plan that the store has already sold.</summary>
+    public void Visit(ShopSubscriptionModel model)
+    {
+        // The date comes first: the daily reward reads it as soon as the flag is up.
+        gameProfile.Offer.SubscriptionPurchaseDate = Clock.Now;
+        gameProfile.Offer.IsSubscribed.Value = true;
+        uiNavigator?.Close(EScreen.Subscribe);
+        gameProfileManager.Save();
+    }
+
+    private void Sell(ShopModelBase model, Action grant) => iapService.Purchase(model.Type, () =>
+    {
+        grant();
+        gameProfileManager.Save();
+    });
+
+    private void GrantMeatAndGears(ShopModelBase model)
+    {
+        gameProfile.SoftCurrency.Value += (long)model.CalculateMeat(gpsService);
+        gameProfile.GearsCurrency.Value += (int)model.CalculateGear(gpsService);
+    }
+
+    private void GrantPoints(int points, int gems)
+    {
+        gameProfile.BattlePassValue.Value += points;
+        gameProfile.HardCurrency.Value += gems;
+    }
+}

@@ -1,0 +1,182 @@
+using Content;
+using static Game.Configs.ShopProductNames;
+
+namespace Game.Tests;
+
+public sealed class ShopTests
+{
+    private static readonly Action<GameProfile> KnowingChips = profile =>
+        profile.Analytics.FirstViolStickman = profile.Analytics.SecondViolStickman = true;
+
+    private static readonly CcyType[] Currencies = [.. Enum.GetValues<CcyType>().Where(type => type != CcyType.None)];
+
+    private static Headless Customer(int gems = 0, Action<GameProfile>? save = null) =>
+        Headless.Start(Saves.AfterTutorial(gems: gems) + Saves.WithUnloadBuilding + save);
+
+    /// <summary>What a purchase changes in the wallet, as in "Soft +10, Hard -2".</summary>
+    private static string Receipt(Headless game, Action purchase)
+    {
+        var before = Currencies.ToDictionary(type => type, type => game.Profile.Balance(type));
+        purchase();
+        var changes = Currencies.Select(type => (type, by: game.Profile.Balance(type) - before[type]));
+        return string.Join(", ", changes.Where(change => change.by != 0).Select(change => $"{change.type} {change.by:+0;-0}"));
+    }
+
+    [Fact]
+    public void Every_card_grants_what_it_holds_and_a_cancelled_purchase_nothing()
+    {
+        using var game = Customer(save: KnowingChips).Tap("Shop");
+        var (shop, income) = (game.Get<ShopConfig>(), game.Get<IGPSService>());
+        string Meat(ShopProductNames product) => $"Soft +{(long)shop.Offers[product].CalculateMeat(income)}";
+        string Gears(ShopProductNames product) => $"Gears +{(int)shop.Offers[product].CalculateGear(income)}";
+        string Chips(ShopProductNames product, CcyType chip) => $"{chip} +{((ShopResourceModel)shop.Offers[product]).CalculateChips(income, chip)}";
+
+        (ShopProductNames, string)[] forMoney =
+        [
+            (SpecialOffer, $"{Meat(SpecialOffer)}, Hard +500, {Gears(SpecialOffer)}, LightBlueFlash +10, PurpleFlash +10"),
+            (SmallSet, $"{Meat(SmallSet)}, Hard +200, {Gears(SmallSet)}"),
+            (MediumSet, $"{Meat(MediumSet)}, Hard +800, {Gears(MediumSet)}"),
+            (BigSet, $"{Meat(BigSet)}, Hard +2200, {Gears(BigSet)}"),
+            (TinyOfGem, "Hard +80"),
+            (FistfulOfGem, "Hard +450"),
+            (PouchOfGem, "Hard +1000"),
+            (BasketOfGem, "Hard +2200"),
+            (ChestOfGem, "Hard +6000"),
+            (VaultOfGem, "Hard +13000"),
+            (SmallMeatSkip, "MeatSkip +10"),
+            (MediumMeatSkip, "MeatSkip +50"),
+            (InfinityMeatSkip, ""),
+            (SmallGearSkip, "GearSkip +10"),
+            (MediumGearSkip, "GearSkip +50"),
+            (InfinityGearSkip, ""),
+            (SmallLightBlueFlashSkip, "FlashSkip +10"),
+            (MediumLightBlueFlashSkip, "FlashSkip +50"),
+            (InfinityLightBlueFlashSkip, ""),
+        ];
+        foreach (var (product, grant) in forMoney)
+        {
+            Assert.Equal("", Receipt(game, () => game.Tap($"{product}").Tap("StoreCancel")));
+            Assert.Equal(grant, Receipt(game, () => game.Tap($"{product}").Tap("StoreBuy")));
+        }
+        Assert.All(SkipKeys.All, key => Assert.True(game.Profile.Offer.Endless(key).Value));
+        Assert.False(game.Sees("SPECIAL OFFER") || game.Sees("KEYS"));
+
+        (ShopProductNames, string)[] inTheShop =
+        [
+            (SmallMeatSet, $"{Meat(SmallMeatSet)}, Hard -20"),
+            (MediumMeatSet, $"{Meat(MediumMeatSet)}, Hard -80"),
+            (BigMeatSet, $"{Meat(BigMeatSet)}, Hard -250"),
+            (SmallGearsSet, $"Hard -30, {Gears(SmallGearsSet)}"),
+            (MediumGearsSet, $"Hard -120, {Gears(MediumGearsSet)}"),
+            (BigGearsSet, $"Hard -350, {Gears(BigGearsSet)}"),
+            .. ChipPacks(SmallPurpleChipSet, CcyType.PurpleFlash),
+            .. ChipPacks(SmallLightBlueChipSet, CcyType.LightBlueFlash),
+            (BonusLevel, "Hard -100"),
+            (BonusPower, "Hard -100"),
+            (BonusResource, "Hard -100"),
+        ];
+        foreach (var (product, grant) in inTheShop)
+            Assert.Equal(grant, Receipt(game, () => game.Tap($"{product}")));
+
+        foreach (var (small, chip) in new[] { (SmallRedChipSet, CcyType.RedFlash), (SmallWhiteChipSet, CcyType.WhiteFlash) })
+        foreach (var (product, grant) in ChipPacks(small, chip))
+        {
+            game.Run(0.3f);
+            game.Get<ITopUpScreenController>().ShowCurrencyOffer(chip);
+            Assert.Equal(grant, Receipt(game, () => game.Tap($"{product}")));
+        }
+
+        (ShopProductNames, string)[] ChipPacks(ShopProductNames small, CcyType chip) =>
+            [(small, $"{chip} +1"), (small + 1, $"Hard -60, {Chips(small + 1, chip)}"), (small + 2, $"Hard -200, {Chips(small + 2, chip)}")];
+    }
+
+    [Fact]
+    public void Endless_keys_take_their_packs_off_sale()
+    {
+        using var game = Customer().Tap("Shop").Tap("InfinityLightBlueFlashSkip").Tap("StoreBuy").Screenshot("shop-keys");
+        Assert.Equal((false, true, true), (game.Sees("Chip Keys"), game.Sees("Gear Keys"), game.Sees("∞")));
+    }
+
+    [Fact]
+    public void Bought_gems_are_saved()
+    {
+        using var game = Customer().Tap("Shop").Tap("TinyOfGem").Tap("StoreBuy").Restart();
+        Assert.Equal(80, game.Gems);
+    }
+
+    [Fact]
+    public void A_free_chip_comes_every_eight_hours_and_a_paid_pack_restarts_the_wait()
+    {
+        using var game = Customer(60, KnowingChips).Tap("Shop").Tap("SmallPurpleChipSet").Tap("SmallPurpleChipSet");
+        game.Restart(away: TimeSpan.FromHours(7.5)).Tap("Shop").Tap("SmallPurpleChipSet");
+        Assert.Equal(1, game.Profile.PurpleFlash.Value);
+        Assert.True(game.Sees("00:29:"));
+
+        game.WallClock.Advance(TimeSpan.FromHours(0.5));
+        Assert.Equal("PurpleFlash +1", Receipt(game, () => game.Tap("SmallPurpleChipSet")));
+        game.Tap("MediumLightBlueChipSet");
+        Assert.Equal("", Receipt(game, () => game.Tap("SmallLightBlueChipSet")));
+    }
+
+    [Fact]
+    public void A_boost_shows_its_bonus_and_stops_at_its_top_level()
+    {
+        using var game = Customer(9000, Saves.Upgraded(EUpgrade.EXPIncreaseBonus, 3) + Saves.Upgraded(EUpgrade.PowerIncreaseBonus, 9));
+        game.Tap("Shop").Tap("BonusPower").Drag(new(540, 1300), new(540, 900), frames: 60).Screenshot("shop-boosts");
+        Assert.All(["Level 3/10", "30% (40%)", "Level 10/10", "200%", "MAX"], text => Assert.True(game.Sees(text), text));
+        Assert.False(game.CanTap("BonusPower"));
+        Assert.Equal(6000, game.Gems);
+    }
+
+    [Fact]
+    public void The_shop_comes_with_the_first_quest_and_shows_only_chips_that_the_player_has_met()
+    {
+        using var game = Headless.Start(Saves.AfterTutorial() + Saves.WithQuest(EQuest.Quest_1, EQuestState.Opened) + (profile => profile.Analytics.FirstViolStickman = true));
+        Assert.False(game.CanTap("Shop"));
+        game.Profile.Quests[EQuest.Quest_1].State.Value = EQuestState.Closed;
+        game.Tap("Shop").Run(0.3f);
+        Assert.Equal((true, false, false), (game.Sees("Purple Chip"), game.Sees("Blue Chip"), game.Sees("Red Chip")));
+    }
+
+    [Theory]
+    [InlineData(CcyType.Hard, TinyOfGem)]
+    [InlineData(CcyType.Soft, SmallMeatSet)]
+    [InlineData(CcyType.Gears, SmallGearsSet)]
+    public void A_counter_of_the_wallet_opens_the_shop_at_its_packs(CcyType currency, ShopProductNames pack)
+    {
+        using var game = Customer(save: KnowingChips).Tap($"Wallet/{currency}").Screenshot($"shop-{currency}", 0.7f);
+        Assert.True(game.CanTap($"{pack}"));
+
+        game.Tap("IAPShop/Close").Run(0.3f);
+        game.Tap("Shop").Screenshot("shop");
+        Assert.True(game.CanTap($"{SpecialOffer}"));
+    }
+
+    [Fact]
+    public void A_player_who_is_short_is_led_from_the_upgrade_to_meat_to_gems_and_back()
+    {
+        using var game = Customer().Tap("UPGRADE").Tap("TentaclesCount/Buy").Screenshot("top-up-meat");
+        game.Tap("SmallMeatSet").Screenshot("top-up-gems");
+        Assert.Equal(0, game.Meat);
+
+        game.Tap("TinyOfGem").Tap("StoreBuy").Tap("SmallMeatSet").Tap("TentaclesCount/Buy").Run(0.3f);
+        Assert.Equal((60, 1), (game.Gems, game.Profile.Upgrades[EUpgrade.TentaclesCount].Value));
+        Assert.Equal([EScreen.Upgrade], game.OpenScreens.Except([EScreen.Questline]));
+    }
+
+    [Theory]
+    [InlineData(false, "$4.99", "Hard +100, BattlePassValue +100")]
+    [InlineData(true, "$7.99", "Hard +300, BattlePassValue +250")]
+    public void A_pass_card_sells_what_it_shows(bool isPaying, string price, string grant)
+    {
+        using var game = Customer(save: profile => profile.Offer.IsPurchasableUser.Value = isPaying);
+        var key = PriceKey.Money();
+        var card = Kit.Card(400, 400).Holding(key).Selling(BionicPremiumPassNPU, new ShopCardBattlePassView(), key);
+        game.Get<Container>().Instantiate(new Template<Canvas>(() => Kit.ScreenCanvas("Stand", CanvasOrder.Screens, card)));
+        game.Step(2);
+
+        Assert.Equal(price, key.Text.Text);
+        Assert.Equal(grant, Receipt(game, () => game.Tap($"{BionicPremiumPassNPU}").Tap("StoreBuy")));
+        Assert.True(game.Profile.PromoOfferProfile.BionicPass.IsBattlePassActive.Value);
+    }
+}
