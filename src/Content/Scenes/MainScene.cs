@@ -16,7 +16,8 @@ internal static class MainScene
                 ExperiencePop.Effect(),
                 Kit.ScreenCanvas("Joystick", CanvasOrder.Joystick, Joystick()),
                 Hud.Build(config, shop),
-                Kit.ScreenCanvas("Screens", CanvasOrder.Screens, AllScreens.Build(config, shop)).With(new UiBootstrap()),
+                Kit.ScreenCanvas("Screens", CanvasOrder.Screens, AllScreens.Build(config, shop))
+                    .With(new UiBootstrap()),
                 DeveloperTools.Build(config.FeatureFlags),
                 Veil()
             )

@@ -28,7 +28,6 @@ internal static class AllScreens
             UnlockNotices.FarmLevel(),
             // The shop
             shop.Screen,
-
             // Offers and the battle pass
 
             // What sells the missing currency, over whichever screen asked for it

@@ -19,7 +19,10 @@ public sealed class ShopTests
         var before = Currencies.ToDictionary(type => type, type => game.Profile.Balance(type));
         purchase();
         var changes = Currencies.Select(type => (type, by: game.Profile.Balance(type) - before[type]));
-        return string.Join(", ", changes.Where(change => change.by != 0).Select(change => $"{change.type} {change.by:+0;-0}"));
+        return string.Join(
+            ", ",
+            changes.Where(change => change.by != 0).Select(change => $"{change.type} {change.by:+0;-0}")
+        );
     }
 
     [Fact]
@@ -29,11 +32,15 @@ public sealed class ShopTests
         var (shop, income) = (game.Get<ShopConfig>(), game.Get<IGPSService>());
         string Meat(ShopProductNames product) => $"Soft +{(long)shop.Offers[product].CalculateMeat(income)}";
         string Gears(ShopProductNames product) => $"Gears +{(int)shop.Offers[product].CalculateGear(income)}";
-        string Chips(ShopProductNames product, CcyType chip) => $"{chip} +{((ShopResourceModel)shop.Offers[product]).CalculateChips(income, chip)}";
+        string Chips(ShopProductNames product, CcyType chip) =>
+            $"{chip} +{((ShopResourceModel)shop.Offers[product]).CalculateChips(income, chip)}";
 
         (ShopProductNames, string)[] forMoney =
         [
-            (SpecialOffer, $"{Meat(SpecialOffer)}, Hard +500, {Gears(SpecialOffer)}, LightBlueFlash +10, PurpleFlash +10"),
+            (
+                SpecialOffer,
+                $"{Meat(SpecialOffer)}, Hard +500, {Gears(SpecialOffer)}, LightBlueFlash +10, PurpleFlash +10"
+            ),
             (SmallSet, $"{Meat(SmallSet)}, Hard +200, {Gears(SmallSet)}"),
             (MediumSet, $"{Meat(MediumSet)}, Hard +800, {Gears(MediumSet)}"),
             (BigSet, $"{Meat(BigSet)}, Hard +2200, {Gears(BigSet)}"),
@@ -78,7 +85,9 @@ public sealed class ShopTests
         foreach (var (product, grant) in inTheShop)
             Assert.Equal(grant, Receipt(game, () => game.Tap($"{product}")));
 
-        foreach (var (small, chip) in new[] { (SmallRedChipSet, CcyType.RedFlash), (SmallWhiteChipSet, CcyType.WhiteFlash) })
+        foreach (
+            var (small, chip) in new[] { (SmallRedChipSet, CcyType.RedFlash), (SmallWhiteChipSet, CcyType.WhiteFlash) }
+        )
         foreach (var (product, grant) in ChipPacks(small, chip))
         {
             game.Run(0.3f);
@@ -87,13 +96,21 @@ public sealed class ShopTests
         }
 
         (ShopProductNames, string)[] ChipPacks(ShopProductNames small, CcyType chip) =>
-            [(small, $"{chip} +1"), (small + 1, $"Hard -60, {Chips(small + 1, chip)}"), (small + 2, $"Hard -200, {Chips(small + 2, chip)}")];
+            [
+                (small, $"{chip} +1"),
+                (small + 1, $"Hard -60, {Chips(small + 1, chip)}"),
+                (small + 2, $"Hard -200, {Chips(small + 2, chip)}"),
+            ];
     }
 
     [Fact]
     public void Endless_keys_take_their_packs_off_sale()
     {
-        using var game = Customer().Tap("Shop").Tap("InfinityLightBlueFlashSkip").Tap("StoreBuy").Screenshot("shop-keys");
+        using var game = Customer()
+            .Tap("Shop")
+            .Tap("InfinityLightBlueFlashSkip")
+            .Tap("StoreBuy")
+            .Screenshot("shop-keys");
         Assert.Equal((false, true, true), (game.Sees("Chip Keys"), game.Sees("Gear Keys"), game.Sees("∞")));
     }
 
@@ -121,9 +138,14 @@ public sealed class ShopTests
     [Fact]
     public void A_boost_shows_its_bonus_and_stops_at_its_top_level()
     {
-        using var game = Customer(9000, Saves.Upgraded(EUpgrade.EXPIncreaseBonus, 3) + Saves.Upgraded(EUpgrade.PowerIncreaseBonus, 9));
+        using var game = Customer(
+            9000,
+            Saves.Upgraded(EUpgrade.EXPIncreaseBonus, 3) + Saves.Upgraded(EUpgrade.PowerIncreaseBonus, 9)
+        );
         game.Tap("Shop").Tap("BonusPower").Drag(new(540, 1300), new(540, 900), frames: 60).Screenshot("shop-boosts");
-        Assert.All(["Level 3/10", "30% (40%)", "Level 10/10", "200%", "MAX"], text => Assert.True(game.Sees(text), text));
+        Assert.All(["Level 3/10", "30% (40%)", "Level 10/10", "200%", "MAX"], text =>
+            Assert.True(game.Sees(text), text)
+        );
         Assert.False(game.CanTap("BonusPower"));
         Assert.Equal(6000, game.Gems);
     }
@@ -131,7 +153,11 @@ public sealed class ShopTests
     [Fact]
     public void The_shop_comes_with_the_first_quest_and_shows_only_chips_that_the_player_has_met()
     {
-        using var game = Headless.Start(Saves.AfterTutorial() + Saves.WithQuest(EQuest.Quest_1, EQuestState.Opened) + (profile => profile.Analytics.FirstViolStickman = true));
+        using var game = Headless.Start(
+            Saves.AfterTutorial()
+                + Saves.WithQuest(EQuest.Quest_1, EQuestState.Opened)
+                + (profile => profile.Analytics.FirstViolStickman = true)
+        );
         Assert.False(game.CanTap("Shop"));
         game.Profile.Quests[EQuest.Quest_1].State.Value = EQuestState.Closed;
         game.Tap("Shop").Run(0.3f);
@@ -172,7 +198,8 @@ public sealed class ShopTests
         using var game = Customer(save: profile => profile.Offer.IsPurchasableUser.Value = isPaying);
         var key = PriceKey.Money();
         var card = Kit.Card(400, 400).Holding(key).Selling(BionicPremiumPassNPU, new ShopCardBattlePassView(), key);
-        game.Get<Container>().Instantiate(new Template<Canvas>(() => Kit.ScreenCanvas("Stand", CanvasOrder.Screens, card)));
+        game.Get<Container>()
+            .Instantiate(new Template<Canvas>(() => Kit.ScreenCanvas("Stand", CanvasOrder.Screens, card)));
         game.Step(2);
 
         Assert.Equal(price, key.Text.Text);

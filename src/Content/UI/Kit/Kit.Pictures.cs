@@ -52,7 +52,9 @@ public static partial class Kit
                 "Ribbon",
                 Picture(Plates.RibbonTail(color), 120, 84).CenteredOn(Anchor.Left, 60, -10),
                 Picture(Plates.RibbonTail(color), 120, 84).CenteredOn(Anchor.Right, -60, -10).Scaled(-1, 1, 1),
-                Picture(Plates.Panel(color, 20), width - 150, 96).Pinned(Anchor.Top).Holding(Label(text, 52).Filling(new Insets(24, 4, 24, 12)))
+                Picture(Plates.Panel(color, 20), width - 150, 96)
+                    .Pinned(Anchor.Top)
+                    .Holding(Label(text, 52).Filling(new Insets(24, 4, 24, 12)))
             )
             .Sized(width, 112);
 

@@ -37,7 +37,10 @@ public static class Plates
         var name = $"ribbon tail {color}";
         var svg = $"""
             <svg xmlns="http://www.w3.org/2000/svg" width="120" height="84">
-              <path d="M4 4H116V80H4L32 42Z" fill="{Shade(color, 0.3f)}" stroke="{Palette.Ink}" stroke-width="{Line}" stroke-linejoin="round"/>
+              <path d="M4 4H116V80H4L32 42Z" fill="{Shade(
+                color,
+                0.3f
+            )}" stroke="{Palette.Ink}" stroke-width="{Line}" stroke-linejoin="round"/>
             </svg>
             """;
         return Drawn.GetValueOrDefault(name) ?? (Drawn[name] = new Sprite(name, new Vector2(120, 84), () => svg));

@@ -10,7 +10,8 @@ public static class ShopCards
     private const float Height = 440;
     private const float Gutter = 18;
 
-    public static GridLayout Shelf(params IEnumerable<ISceneNode> cards) => Kit.Grid(3, cards).Spaced(Gutter).Named("Shelf");
+    public static GridLayout Shelf(params IEnumerable<ISceneNode> cards) =>
+        Kit.Grid(3, cards).Spaced(Gutter).Named("Shelf");
 
     /// <summary>Makes a part sell a product: a click anywhere on it buys. It is named after the product.</summary>
     public static Button Selling(this ISceneNode card, ShopProductNames product, ShopCardViewBase view, PriceKey price)
@@ -22,17 +23,31 @@ public static class ShopCards
 
     /// <summary>Takes the card off its shelf once its product is owned.</summary>
     public static Button SoldOnce(this Button card) =>
-        card.With(new IAPCardCloserObserver { ProductForObserve = [card.Object.Get<ShopCardInstaller>().ProductName], ObjectForClose = [card.Object] });
+        card.With(
+            new IAPCardCloserObserver
+            {
+                ProductForObserve = [card.Object.Get<ShopCardInstaller>().ProductName],
+                ObjectForClose = [card.Object],
+            }
+        );
 
     /// <summary>Sticks a word over the card's picture.</summary>
     public static Button Flagged(this Button card, string word) =>
-        card.Holding(Kit.Tag(word, Palette.Alarm, 40 + 22 * word.Length).Scaled(0.8f).Turned(0, 0, 9).Pinned(Anchor.TopLeft, -10, -88));
+        card.Holding(
+            Kit.Tag(word, Palette.Alarm, 40 + 22 * word.Length)
+                .Scaled(0.8f)
+                .Turned(0, 0, 9)
+                .Pinned(Anchor.TopLeft, -10, -88)
+        );
 
-    public static Button Gems(ShopProductNames product) => Pack(product, new ShopCardCrystalView(), Palette.Info, PriceKey.Money());
+    public static Button Gems(ShopProductNames product) =>
+        Pack(product, new ShopCardCrystalView(), Palette.Info, PriceKey.Money());
 
-    public static Button Keys(ShopProductNames product, Color color) => Pack(product, new ShopCardKeysView(), color, PriceKey.Money());
+    public static Button Keys(ShopProductNames product, Color color) =>
+        Pack(product, new ShopCardKeysView(), color, PriceKey.Money());
 
-    public static Button Resource(ShopProductNames product, Color color) => Pack(product, new ShopCardResourceView(), color, PriceKey.Gems());
+    public static Button Resource(ShopProductNames product, Color color) =>
+        Pack(product, new ShopCardResourceView(), color, PriceKey.Gems());
 
     public static Button Boost(ShopProductNames product)
     {
@@ -42,7 +57,17 @@ public static class ShopCards
         var card = Upright(Palette.Gold, price, out var name, out var icon)
             .Holding(level, Kit.Well(244, 52, Palette.Paper, 26).Holding(bonus).Pinned(Anchor.Bottom, 0, 124));
         icon.Sized(150, 150).CenteredOn(Anchor.Top, 0, -152);
-        return card.Selling(product, new ShopCardAmplificationView { NameText = name, LevelText = level, BonusSize = bonus, IconImage = icon }, price);
+        return card.Selling(
+            product,
+            new ShopCardAmplificationView
+            {
+                NameText = name,
+                LevelText = level,
+                BonusSize = bonus,
+                IconImage = icon,
+            },
+            price
+        );
     }
 
     private static Button Pack(ShopProductNames product, ShopCardPackView view, Color color, PriceKey price)

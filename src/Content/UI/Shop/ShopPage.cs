@@ -21,10 +21,34 @@ internal sealed class ShopPage
                     BundleCards.Set(MediumSet, "pack-set-lunch", Palette.Info),
                     BundleCards.Set(BigSet, "pack-set-banquet", Color.Hex(0x9d86f2))
                 ),
-                Section("BOOSTS", "Every level is yours for good", Color.Hex(0xff8a3d), ShopCards.Shelf(ShopCards.Boost(BonusLevel), ShopCards.Boost(BonusPower), ShopCards.Boost(BonusResource))),
-                _sections[CcyType.Hard] = Section("GEMS", "For boosts, meat, gears and chips", Palette.Gem, Shelves.Of(CcyType.Hard)),
-                _sections[CcyType.Soft] = Section("MEAT", "For the robot and the farm", Palette.Alarm, Shelves.Of(CcyType.Soft)),
-                _sections[CcyType.Gears] = Section("GEARS", "For the black market", Color.Hex(0x2fb0b8), Shelves.Of(CcyType.Gears)),
+                Section(
+                    "BOOSTS",
+                    "Every level is yours for good",
+                    Color.Hex(0xff8a3d),
+                    ShopCards.Shelf(
+                        ShopCards.Boost(BonusLevel),
+                        ShopCards.Boost(BonusPower),
+                        ShopCards.Boost(BonusResource)
+                    )
+                ),
+                _sections[CcyType.Hard] = Section(
+                    "GEMS",
+                    "For boosts, meat, gears and chips",
+                    Palette.Gem,
+                    Shelves.Of(CcyType.Hard)
+                ),
+                _sections[CcyType.Soft] = Section(
+                    "MEAT",
+                    "For the robot and the farm",
+                    Palette.Alarm,
+                    Shelves.Of(CcyType.Soft)
+                ),
+                _sections[CcyType.Gears] = Section(
+                    "GEARS",
+                    "For the black market",
+                    Color.Hex(0x2fb0b8),
+                    Shelves.Of(CcyType.Gears)
+                ),
                 chips,
                 Keys()
             )
@@ -37,7 +61,15 @@ internal sealed class ShopPage
             Kit.Wash(Palette.Mist).Across(Anchor.Top, 6, -118)
         );
         Screen = Kit.Page("SHOP", Palette.Alarm, body)
-            .Hosting(EScreen.IAPShop, new IAPShopScreen { JumpDuration = 0.5f, ContainerTransform = page.RectTransform, TogglesBar = chips });
+            .Hosting(
+                EScreen.IAPShop,
+                new IAPShopScreen
+                {
+                    JumpDuration = 0.5f,
+                    ContainerTransform = page.RectTransform,
+                    TogglesBar = chips,
+                }
+            );
     }
 
     public UiScreen Screen { get; }
@@ -45,13 +77,18 @@ internal sealed class ShopPage
     public static Button HudButton()
     {
         var button = Kit.IconButton("Shop", Sprites.Named("shop"));
-        return button.With(new EnterButton { Screen = EScreen.IAPShop }, new IAPEnterButtonView(), new OpenShopButtonAnalytics { Button = button, From = "hud" });
+        return button.With(
+            new EnterButton { Screen = EScreen.IAPShop },
+            new IAPEnterButtonView(),
+            new OpenShopButtonAnalytics { Button = button, From = "hud" }
+        );
     }
 
     /// <summary>Makes a counter of the wallet lead to the packs of its currency.</summary>
     public Button Shortcut(CcyType currency, SceneObject counter)
     {
-        var plus = Kit.Picture(Plates.Panel(Palette.Go, 14), 40, 42).Holding(Kit.Icon(Sprites.Plus, 24).Pinned(Anchor.Center, 0, 3));
+        var plus = Kit.Picture(Plates.Panel(Palette.Go, 14), 40, 42)
+            .Holding(Kit.Icon(Sprites.Plus, 24).Pinned(Anchor.Center, 0, 3));
         var button = counter.Holding(plus.CenteredOn(Anchor.BottomLeft, 66, 12)).Clickable();
         return button.With(
             new OpenIAPCurrencyButton { Button = button, Target = _sections[currency] },
@@ -62,14 +99,30 @@ internal sealed class ShopPage
     private static SceneObject Chips()
     {
         var shelves = Shelves.Chips.ToDictionary(chip => chip, chip => new[] { Shelves.Of(chip).Object });
-        return Section("CHIPS", "A free one every 8 hours", Palette.Menu, [Kit.Balances(CcyType.PurpleFlash, CcyType.LightBlueFlash), .. shelves.Values.Select(shelf => shelf[0])])
+        return Section(
+                "CHIPS",
+                "A free one every 8 hours",
+                Palette.Menu,
+                [Kit.Balances(CcyType.PurpleFlash, CcyType.LightBlueFlash), .. shelves.Values.Select(shelf => shelf[0])]
+            )
             .With(new ChipCardsShower { ChipCards = shelves });
     }
 
     private static SceneObject Keys()
     {
-        var section = Section("KEYS", "Take a timed reward without its ad", Palette.Go.Darker(0.12f), [Kit.Balances([.. SkipKeys.All]), .. SkipKeys.All.Select(KeyShelf)]);
-        return section.With(new IAPCardCloserObserver { ProductForObserve = [InfinityMeatSkip, InfinityGearSkip, InfinityLightBlueFlashSkip], ObjectForClose = [section] });
+        var section = Section(
+            "KEYS",
+            "Take a timed reward without its ad",
+            Palette.Go.Darker(0.12f),
+            [Kit.Balances([.. SkipKeys.All]), .. SkipKeys.All.Select(KeyShelf)]
+        );
+        return section.With(
+            new IAPCardCloserObserver
+            {
+                ProductForObserve = [InfinityMeatSkip, InfinityGearSkip, InfinityLightBlueFlashSkip],
+                ObjectForClose = [section],
+            }
+        );
     }
 
     /// <summary>Whoever owns an endless supply of a key has no use for any of its packs.</summary>
@@ -81,8 +134,18 @@ internal sealed class ShopPage
     }
 
     /// <summary>A section hangs by its top, which is where a jump to it ends.</summary>
-    private static SceneObject Section(string title, string hint, Color color, params IEnumerable<ISceneNode> shelves) =>
-        Kit.Column([Kit.Column(Kit.Ribbon(title, color), Kit.Text(hint, 32).Tinted(Palette.Slate)).Spaced(6).Padded(new Insets(0, 14, 0, 0)), .. shelves])
+    private static SceneObject Section(
+        string title,
+        string hint,
+        Color color,
+        params IEnumerable<ISceneNode> shelves
+    ) =>
+        Kit.Column([
+                Kit.Column(Kit.Ribbon(title, color), Kit.Text(hint, 32).Tinted(Palette.Slate))
+                    .Spaced(6)
+                    .Padded(new Insets(0, 14, 0, 0)),
+                .. shelves,
+            ])
             .Spaced(18)
             .Pinned(Anchor.Top)
             .Named(title)

@@ -14,13 +14,26 @@ internal static class TopUpWindows
             [CcyType.RedFlash] = Offer(CcyType.RedFlash, "red chips"),
             [CcyType.WhiteFlash] = Offer(CcyType.WhiteFlash, "white chips"),
         };
-        return Kit.Window("RUNNING SHORT?", Palette.Gold, offers.Values).Hosting(EScreen.TopUpCurrencyScreen, new TopUpScreen { Offers = offers });
+        return Kit.Window("RUNNING SHORT?", Palette.Gold, offers.Values)
+            .Hosting(EScreen.TopUpCurrencyScreen, new TopUpScreen { Offers = offers });
     }
 
     public static UiScreen Gems() =>
-        Kit.Window("MORE GEMS", Palette.Gem, Kit.Balances(CcyType.Hard), Kit.Text("You need more gems for that."), Shelves.Of(CcyType.Hard))
+        Kit.Window(
+                "MORE GEMS",
+                Palette.Gem,
+                Kit.Balances(CcyType.Hard),
+                Kit.Text("You need more gems for that."),
+                Shelves.Of(CcyType.Hard)
+            )
             .Hosting(EScreen.TopUpIAPScreen, new TopUpScreen());
 
     private static SceneObject Offer(CcyType currency, string name) =>
-        Kit.Column(Kit.Balances(currency, CcyType.Hard), Kit.Text($"Top up your {name} with gems."), Shelves.Of(currency)).Inactive().Object;
+        Kit.Column(
+                Kit.Balances(currency, CcyType.Hard),
+                Kit.Text($"Top up your {name} with gems."),
+                Shelves.Of(currency)
+            )
+            .Inactive()
+            .Object;
 }

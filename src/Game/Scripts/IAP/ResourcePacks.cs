@@ -16,7 +16,8 @@ public static class ResourcePacks
     extension(ShopResourceModel pack)
     {
         /// <summary>The currency that the product's name speaks of, if any.</summary>
-        public CcyType Currency => Array.Find(Contents, content => pack.Type.ToString().Contains(content.Word)).Currency;
+        public CcyType Currency =>
+            Array.Find(Contents, content => pack.Type.ToString().Contains(content.Word)).Currency;
 
         public bool IsFree => pack.Cost <= 0;
 

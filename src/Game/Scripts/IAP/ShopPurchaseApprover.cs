@@ -22,42 +22,44 @@ public sealed class ShopPurchaseApprover(
     public void Visit(ShopAmplificationModel model) => amplificationConfig.TryBuyUpgrade(model.EUpgradeType);
 
     public void Visit(ShopSpecialOfferModel model) => Sell(model, () =>
-    {
-        gameProfile.HardCurrency.Value += model.GemCount;
-        gameProfile.LightBlueFlash.Value += model.BlueFlashCount;
-        gameProfile.PurpleFlash.Value += model.PurpleFlashCount;
-        GrantMeatAndGears(model);
-        gameProfile.Offer.StarterOfferProduct.Value = true;
-    });
+        {
+            gameProfile.HardCurrency.Value += model.GemCount;
+            gameProfile.LightBlueFlash.Value += model.BlueFlashCount;
+            gameProfile.PurpleFlash.Value += model.PurpleFlashCount;
+            GrantMeatAndGears(model);
+            gameProfile.Offer.StarterOfferProduct.Value = true;
+        });
 
-    public void Visit(ShopCrystalModel model) => Sell(model, () => gameProfile.HardCurrency.Value += (int)model.GemCount);
+    public void Visit(ShopCrystalModel model) =>
+        Sell(model, () => gameProfile.HardCurrency.Value += (int)model.GemCount);
 
     public void Visit(ShopSetsModel model) => Sell(model, () =>
-    {
-        gameProfile.HardCurrency.Value += (int)model.GemCount;
-        GrantMeatAndGears(model);
-    });
+        {
+            gameProfile.HardCurrency.Value += (int)model.GemCount;
+            GrantMeatAndGears(model);
+        });
 
     public void Visit(ShopKeysModel model) => Sell(model, () =>
-    {
-        var key = SkipKeys.In(model.Type.ToString());
-        if (key == CcyType.None)
-            return;
-        if (model.Count > 0)
-            gameProfile.Credit(key, model.Count);
-        else
-            gameProfile.Offer.Endless(key).Value = true;
-    });
+        {
+            var key = SkipKeys.In(model.Type.ToString());
+            if (key == CcyType.None)
+                return;
+            if (model.Count > 0)
+                gameProfile.Credit(key, model.Count);
+            else
+                gameProfile.Offer.Endless(key).Value = true;
+        });
 
-    public void Visit(ShopBattlePassBundleModel model) => Sell(model, () => GrantPoints(model.BattlePassValueCount, model.GemCount));
+    public void Visit(ShopBattlePassBundleModel model) =>
+        Sell(model, () => GrantPoints(model.BattlePassValueCount, model.GemCount));
 
     public void Visit(ShopBattlePassModel model) => Sell(model, () =>
-    {
-        GrantPoints(model.BattlePassValueCount, model.GemCount);
-        var pass = gameProfile.PromoOfferProfile.BionicPass;
-        pass.IsBattlePassActive.Value |= model.IsActivateBattlePass;
-        pass.IsBattlePassCompassActive.Value |= model.IsActivateCompass;
-    });
+        {
+            GrantPoints(model.BattlePassValueCount, model.GemCount);
+            var pass = gameProfile.PromoOfferProfile.BionicPass;
+            pass.IsBattlePassActive.Value |= model.IsActivateBattlePass;
+            pass.IsBattlePassCompassActive.Value |= model.IsActivateCompass;
+        });
 
     /// <summary>Grants a plan that the store has already sold.</summary>
     public void Visit(ShopSubscriptionModel model)
@@ -70,10 +72,10 @@ public sealed class ShopPurchaseApprover(
     }
 
     private void Sell(ShopModelBase model, Action grant) => iapService.Purchase(model.Type, () =>
-    {
-        grant();
-        gameProfileManager.Save();
-    });
+        {
+            grant();
+            gameProfileManager.Save();
+        });
 
     private void GrantMeatAndGears(ShopModelBase model)
     {

@@ -12,7 +12,8 @@ public sealed class ShopCardInstaller : ObjectInstaller
 
     public override void Install(Binder binder)
     {
-        var model = _shopConfig.GetConfig(ProductName) ?? throw new KeyNotFoundException($"The catalogue lacks {ProductName}.");
+        var model = _shopConfig.GetConfig(ProductName)
+            ?? throw new KeyNotFoundException($"The catalogue lacks {ProductName}.");
         binder.Instance(ProductName);
         binder.Instance(Object.Get<Button>());
         binder.Instance(model);

@@ -11,9 +11,14 @@ public sealed class IAPCardCloserObserver : Component
 
     protected override void OnFirstFrame()
     {
-        var owned = Observable.CombineLatest(ProductForObserve.DefaultIfEmpty().Select(IsOwned).ToList()).Select(flags => flags.All(flag => flag));
+        var owned = Observable
+            .CombineLatest(ProductForObserve.DefaultIfEmpty().Select(IsOwned).ToList())
+            .Select(flags => flags.All(flag => flag));
         // Only what follows a single product comes back on sale.
-        owned.Where((isOwned, change) => isOwned || change == 0 || ProductForObserve.Count == 1).Subscribe(SetClosed).AddTo(this);
+        owned
+            .Where((isOwned, change) => isOwned || change == 0 || ProductForObserve.Count == 1)
+            .Subscribe(SetClosed)
+            .AddTo(this);
     }
 
     private void SetClosed(bool isClosed)

@@ -29,7 +29,9 @@ public sealed class IAPShopScreen : UiScreen, IIAPShopScreen
         var from = ContainerTransform.AnchoredPosition.Y;
         // The target is read at every step, since a page that has just opened is not laid out yet.
         _jumpRoutine = Tween
-            .Progress(JumpDuration, t => ScrollTo(float.Lerp(from, MathF.Min(-section.AnchoredPosition.Y, ContainerTransform.Size.Y), t)))
+            .Progress(JumpDuration, t =>
+                ScrollTo(float.Lerp(from, MathF.Min(-section.AnchoredPosition.Y, ContainerTransform.Size.Y), t))
+            )
             .Eased(Ease.InOutSine)
             .OwnedBy(this);
     }

@@ -9,5 +9,6 @@ public sealed class OpenShopButtonAnalytics : Component
     public required Button Button { get; init; }
     public required string From { get; init; }
 
-    protected override void OnCreate() => Button.OnClick.Subscribe(() => _gameplayAnalytics.ReportOpenIAP(From)).AddTo(this);
+    protected override void OnCreate() =>
+        Button.OnClick.Subscribe(() => _gameplayAnalytics.ReportOpenIAP(From)).AddTo(this);
 }

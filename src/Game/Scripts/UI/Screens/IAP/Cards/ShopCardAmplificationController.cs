@@ -3,8 +3,11 @@ using System.Globalization;
 namespace Game.UI;
 
 /// <summary>Sells the next level of a permanent boost.</summary>
-public sealed class ShopCardAmplificationController(ShopCard card, ShopCardAmplificationView view, IShopAmplificationConfig amplificationConfig)
-    : ShopCardControllerBase(card)
+public sealed class ShopCardAmplificationController(
+    ShopCard card,
+    ShopCardAmplificationView view,
+    IShopAmplificationConfig amplificationConfig
+) : ShopCardControllerBase(card)
 {
     private ShopAmplificationModel Boost => (ShopAmplificationModel)OnSale;
     private EUpgrade Upgrade => Boost.EUpgradeType;

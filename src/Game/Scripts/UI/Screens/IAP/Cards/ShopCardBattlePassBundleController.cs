@@ -1,7 +1,8 @@
 namespace Game.UI;
 
 /// <summary>Sells battle-pass points.</summary>
-public sealed class ShopCardBattlePassBundleController(ShopCard card, ShopCardBattlePassBundleView view) : ShopCardControllerBase(card)
+public sealed class ShopCardBattlePassBundleController(ShopCard card, ShopCardBattlePassBundleView view)
+    : ShopCardControllerBase(card)
 {
     protected override void UpdateView()
     {

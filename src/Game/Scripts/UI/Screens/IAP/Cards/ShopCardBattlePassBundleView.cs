@@ -7,7 +7,8 @@ public sealed class ShopCardBattlePassBundleView : ShopCardViewBase
     public required Label BattlePassValueCountText { get; init; }
     public required Label GemCountText { get; init; }
 
-    public void SetBattlePassValueCount(int count) => BattlePassValueCountText.Text = MoneyConversion.FloatConversion(count);
+    public void SetBattlePassValueCount(int count) =>
+        BattlePassValueCountText.Text = MoneyConversion.FloatConversion(count);
 
     public void SetGemCount(int count) => GemCountText.Text = MoneyConversion.FloatConversion(count);
 

@@ -1,7 +1,8 @@
 namespace Game.UI;
 
 /// <summary>Shows and sells a pass: to a paying player, the paying variant of the card's product.</summary>
-public sealed class ShopCardBattlePassController(ShopCard card, ShopCardBattlePassView view, IIAPService iapService) : ShopCardControllerBase(card)
+public sealed class ShopCardBattlePassController(ShopCard card, ShopCardBattlePassView view, IIAPService iapService)
+    : ShopCardControllerBase(card)
 {
     protected override ShopModelBase OnSale =>
         iapService.IsPurchasablePlayer

@@ -19,14 +19,19 @@ public abstract class ShopCardControllerBase(ShopCard card) : IInitializable, ID
     /// <summary>The product that the card prices and sells.</summary>
     protected virtual ShopModelBase OnSale => card.Model;
 
-    protected string MeatCount => MoneyConversion.FloatConversion(MathF.Truncate(OnSale.CalculateMeat(card.GpsService)));
-    protected string GearsCount => MoneyConversion.FloatConversion(MathF.Truncate(OnSale.CalculateGear(card.GpsService)));
+    protected string MeatCount =>
+        MoneyConversion.FloatConversion(MathF.Truncate(OnSale.CalculateMeat(card.GpsService)));
+    protected string GearsCount =>
+        MoneyConversion.FloatConversion(MathF.Truncate(OnSale.CalculateGear(card.GpsService)));
 
     public virtual void Initialize()
     {
         card.View.OnShopCardClicked.Subscribe(Visit).AddTo(LifetimeDisposable);
         card.View.OnShow.Subscribe(UpdateView).AddTo(LifetimeDisposable);
-        card.GameProfile.Upgrades.Values.Select(level => level.Skip(1)).Merge().Subscribe(_ => UpdateView()).AddTo(LifetimeDisposable);
+        card.GameProfile.Upgrades.Values.Select(level => level.Skip(1))
+            .Merge()
+            .Subscribe(_ => UpdateView())
+            .AddTo(LifetimeDisposable);
         UpdateView();
         SetPrice();
     }

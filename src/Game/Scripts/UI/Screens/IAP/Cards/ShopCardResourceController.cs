@@ -12,10 +12,15 @@ public sealed class ShopCardResourceController(
 
     private ShopResourceModel Pack => (ShopResourceModel)OnSale;
     private Dictionary<CcyType, DateTime> LastReceived => Card.GameProfile.Offer.FreeChipsReceived;
-    private TimeSpan WaitLeft => Pack.IsFree ? FreePackInterval - (Clock.Now - LastReceived[Pack.Currency]) : TimeSpan.Zero;
+    private TimeSpan WaitLeft =>
+        Pack.IsFree ? FreePackInterval - (Clock.Now - LastReceived[Pack.Currency]) : TimeSpan.Zero;
 
     private bool IsSingleChip =>
-        Pack.Type is ShopProductNames.SmallLightBlueChipSet or ShopProductNames.SmallRedChipSet or ShopProductNames.SmallPurpleChipSet or ShopProductNames.SmallWhiteChipSet;
+        Pack.Type
+            is ShopProductNames.SmallLightBlueChipSet
+                or ShopProductNames.SmallRedChipSet
+                or ShopProductNames.SmallPurpleChipSet
+                or ShopProductNames.SmallWhiteChipSet;
 
     public override void Initialize()
     {

@@ -1,7 +1,8 @@
 namespace Game.UI;
 
 /// <summary>Sells the once-only pack.</summary>
-public sealed class ShopCardSpecialOfferController(ShopCard card, ShopCardSpecialOfferView view) : ShopCardControllerBase(card)
+public sealed class ShopCardSpecialOfferController(ShopCard card, ShopCardSpecialOfferView view)
+    : ShopCardControllerBase(card)
 {
     protected override void UpdateView()
     {
