@@ -8,17 +8,26 @@ public static class TendrilGame
     /// <exception cref="ConfigException">The tuning names a scene or a product that does not exist.</exception>
     public static void Launch(RootConfig config)
     {
+        Task.Run(PrepareIslands);
         Scenes.Register(ProjectScene.Name, () => ProjectScene.Build(config));
         Scenes.Register("Splash", SplashScene.Build);
         Scenes.Register("Main", () => MainScene.Build(config));
         Scenes.Register("Platform", () => PlatformScene.Build(config));
         Scenes.Register("Island1", () => HomeIsland.Build(config));
-        Scenes.Register("Island2", () => IslandScene.Build(config));
-        Scenes.Register("Island3", () => IslandScene.Build(config));
+        Scenes.Register("Island2", () => DesertIsland.Ground.Build(config));
+        Scenes.Register("Island3", () => SnowIsland.Ground.Build(config));
         ConfigChecks.VerifyScenes(config);
 
         LocalServices.Load(config).Provide();
         Vantrel.Master.Startup.OnLoad();
         Scenes.LoadNow(config.Scenes.Splash);
+    }
+
+    /// <summary>Lays out the land while the other scenes load, so that no trip has to wait for it.</summary>
+    private static void PrepareIslands()
+    {
+        HomeIsland.Prepare();
+        DesertIsland.Ground.Prepare();
+        SnowIsland.Ground.Prepare();
     }
 }

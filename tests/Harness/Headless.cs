@@ -64,6 +64,15 @@ public sealed class Headless : Stage
         return this;
     }
 
+    /// <summary>Travels without the map, and waits for the veil to lift.</summary>
+    public Headless SailTo(int island)
+    {
+        Get<IGcLevel>().GoToIsland(island);
+        RunUntil(() => IsLoading);
+        RunUntil(() => !IsLoading);
+        return this;
+    }
+
     /// <summary>Lets screens finish opening, then writes artifacts/screens/<paramref name="name"/>.png.</summary>
     public Headless Screenshot(string name, float settleSeconds = 0.3f)
     {

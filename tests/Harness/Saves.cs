@@ -21,6 +21,8 @@ public static class Saves
 
     public static Action<GameProfile> AtLevel(int heroLevel) => profile => profile.HeroLevel.Value = heroLevel;
 
+    public static Action<GameProfile> OnIsland(int number) => profile => profile.LevelNumber.Value = number;
+
     public static Action<GameProfile> Upgraded(EUpgrade upgrade, int level) =>
         profile => profile.Upgrades[upgrade].Value = level;
 

@@ -2,6 +2,8 @@ using Content.Effects;
 using Content.Hero;
 using Content.Humans;
 using Content.Quests;
+using Content.Islands;
+using Content.Models;
 using Content.Sounds;
 
 namespace Content;
@@ -48,6 +50,7 @@ public static class ConfigLoader
             {
                 FXs = new Dictionary<EEffect, Template<PooledParticleFx>> { [EEffect.Bone] = new(BoneEffect.Build) },
                 RewardBillboardTemplate = new(ExperiencePop.Billboard),
+                MeatTemplate = new(() => Emblems.Meat.ToObject("Meat").Transform),
                 HumanTemplates = HumanTemplates.ByKind(),
             },
             Offers = files.Read<OffersConfig>("Offers"),

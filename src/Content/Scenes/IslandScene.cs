@@ -15,6 +15,7 @@ public static class IslandScene
                 new HudInstaller { Scene = EInstallerScene.Island }
             )
             .Holding(start)
-            .Holding(contents);
+            .Holding(contents)
+            .Holding(new SceneObject("Island Controller").With(new IslandController()));
     }
 }

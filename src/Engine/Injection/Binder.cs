@@ -88,9 +88,10 @@ public sealed class Binder
 
     private Binding Add(Binding binding)
     {
+        var key = Bindings.Count;
         Bindings.Add(binding);
         // What is found by itself must not stand twice in a list of all that were found.
-        _registrations.Add(builder => binding.Register(builder, except: _listed));
+        _registrations.Add(builder => binding.Register(builder, key, except: _listed));
         return binding;
     }
 }

@@ -15,6 +15,9 @@ public sealed class Binding
     ];
 
     private readonly Type _type;
+
+    // Ancestors remember every key they are asked for, so the key must be one that is used again and holds nothing.
+    private int _key;
     private readonly List<Type> _contracts;
     private readonly List<object> _arguments = [];
     private Action<object>? _onCreated;
@@ -67,8 +70,9 @@ public sealed class Binding
         return this;
     }
 
-    internal void Register(ContainerBuilder builder, IReadOnlySet<Type> except)
+    internal void Register(ContainerBuilder builder, int key, IReadOnlySet<Type> except)
     {
+        _key = key;
         if (Instance is { } instance)
         {
             _contracts.RemoveAll(except.Contains);
@@ -79,7 +83,7 @@ public sealed class Binding
 
         var registration = builder
             .RegisterType(_type)
-            .Keyed(this, _type)
+            .Keyed(key, _type)
             .As([.. _contracts])
             .SingleInstance()
             .ExternallyOwned();
@@ -98,7 +102,7 @@ public sealed class Binding
     internal void CreateIfDue(ILifetimeScope scope)
     {
         if (Instance is null && (_isCreatedAtOnce || _hasLifecycle))
-            scope.ResolveKeyed(this, _type);
+            scope.ResolveKeyed(_key, _type);
     }
 
     private Binding Only(Type contract)

@@ -28,7 +28,7 @@ public static class Plot
     public static MeshRenderer Pad(Color color, float radius = Radius) =>
         MeshCache
             .Get((color, radius), () =>
-                Rounds.Disc(radius - 0.2f, color with { A = 0.45f }, 28)
+                Rounds.Disc(radius - 0.2f, color with { A = 0.8f }, 28)
                 + Rounds.Ring(radius - 0.2f, radius, Color.White, 28)
                 + Rounds.Ring(radius - 0.75f, radius - 0.62f, Color.White with { A = 0.55f }, 28)
             )

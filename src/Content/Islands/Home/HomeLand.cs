@@ -1,26 +1,31 @@
-using Content.Models;
+using static Content.Islands.Paints;
 
 namespace Content.Islands;
 
-/// <summary>Lays out the first island, region by region.</summary>
+/// <summary>Lays out the first island: first what must stay clear, then each region.</summary>
 internal static class HomeLand
 {
-    private static readonly Climate Mild = new(
-        Color.Hex(0xffe6a3),
-        Color.Hex(0x6fe3ee),
-        Color.Hex(0x2fa8e6),
-        Sunlight.Day
-    );
+    private static readonly Climate Mild = new(Color.Hex(0xffe6a3), Color.Hex(0x6fe3ee), Color.Hex(0x2fa8e6), Sunlight.Day);
 
     public static Terrain Lay()
     {
-        var land = new Landscape(new Shore(Places.Coast), Mild);
-        land.Ground(land.Shore.Ground(Color.Hex(0x86d653)));
-        land.Paint(Sweeps.Strip(4.4f, Color.Hex(0xf3d99b), Outlines.Spline(5, Places.Road)), 4);
-        land.Put(
-            Piece.Block(5, 2.4f, Blocks.BevelledBox(5, 0.3f, 2.4f, Color.Hex(0x8d96ad))),
-            Places.ControlPanelPlinth
-        );
+        var land = new Landscape(new Shore(Places.Coast), Mild, Places.Haunts);
+        foreach (var place in Places.Givers.Values.Concat([Places.GuideRobot, Places.ControlPanel, Places.Unload]))
+        {
+            land.KeepClear(place + new Vector2(0, -1), 4);
+            land.KeepBare(Footprint.Circle(place, 2));
+        }
+        land.Road(4.2f, Dirt, Places.Road);
+        land.Border(Fencing.Palisade, Places.TutorialGate, Gates.Post(DarkWood, Orange));
+        land.Border(Fencing.StoneWall, Places.FarmlandGate, Gates.Post(Stone, Teal));
+        land.Border(Fencing.Barrier(Yellow), Places.WorksGate, Gates.Post(Steel, Red));
+        land.Border(Fencing.Barrier(Blue), Places.HarbourGate, Gates.Post(Hull, Blue));
+
+        CrashSite.Lay(land);
+        Village.Lay(land);
+        Farmland.Lay(land);
+        Works.Lay(land);
+        Harbour.Lay(land);
         return land.Finish();
     }
 }

@@ -1,3 +1,4 @@
+using Content.Humans;
 using Content.Models;
 
 namespace Content.Islands;
@@ -6,23 +7,33 @@ namespace Content.Islands;
 /// An island being laid out, in (x, z). Whatever is put on it is seen, stops the robot and is walked around by humans,
 /// all from the one call.
 /// </summary>
-public sealed class Landscape(Shore shore, Climate climate)
+public sealed class Landscape(Shore shore, Climate climate, IEnumerable<Haunt> haunts)
 {
     /// <summary>The robot's radius, so that it fits wherever the navigation mesh leads.</summary>
     private const float Clearance = 1.2f;
+
+    /// <summary>How far out to sea there is still scenery.</summary>
+    private const float Surf = 6;
 
     private readonly List<Mesh> _ground = [];
     private readonly List<Mesh> _paint = [];
     private readonly List<Mesh> _scenery = [];
     private readonly List<Mesh> _details = [];
     private readonly List<Footprint> _solids = [];
-    private readonly List<Footprint> _clearings = [];
-    private readonly List<Footprint> _paving = [];
+    private readonly Claims _claims = new(haunts.Select(haunt => Footprint.Circle(haunt.Center, 0.8f * haunt.Radius)));
     private readonly List<Func<ISceneNode>> _props = [];
 
     public Shore Shore => shore;
 
-    public void Ground(Mesh mesh) => _ground.Add(mesh);
+    /// <summary>The stretch of z that is being laid out, and that sowing keeps to.</summary>
+    public (float South, float North) Region { get; private set; } = (0, shore.Turf.Min(point => point.Y) - Surf);
+
+    /// <summary>Turfs the next region, from where the last one ended.</summary>
+    public void BeginRegion(Color turf, float? north = null)
+    {
+        Region = (Region.North, north ?? shore.Turf.Max(point => point.Y) + Surf);
+        _ground.Add(shore.Ground(turf, Region.South, Region.North));
+    }
 
     /// <summary>Lays a flat mesh on the ground. A higher layer, up to 6, covers a lower one.</summary>
     public void Paint(Mesh mesh, int layer) => _paint.Add(mesh.At(0, 0.01f * layer, 0));
@@ -30,37 +41,48 @@ public sealed class Landscape(Shore shore, Climate climate)
     /// <summary>Adds a mesh that is already in its place and stops nobody.</summary>
     public void Add(Mesh mesh) => (mesh.Bounds.Max.Y > 0.7f ? _scenery : _details).Add(mesh);
 
-    public void Block(Footprint solid) => _solids.Add(solid);
+    public void Block(Footprint solid)
+{
+_solids.Add(solid);
+KeepBare(solid);
+}
 
     public void Put(Piece piece, float x, float z, float yaw = 0, float scale = 1) =>
         Put(piece, new Vector2(x, z), yaw, scale);
 
+    /// <summary>Stands a piece where it is meant to be seen: nothing tall will be sown between it and the camera.</summary>
     public void Put(Piece piece, Vector2 at, float yaw = 0, float scale = 1)
+    {
+        Plant(piece, at, yaw, scale);
+        if (piece.Solids is not [])
+            KeepClear(at - Vector2.UnitY * (piece.Spread + 1), piece.Spread + 0.5f);
+    }
+
+    public void Plant(Piece piece, Vector2 at, float yaw, float scale)
     {
         var turn = Matrix4x4.CreateFromQuaternion(Quaternion.Euler(0, yaw, 0));
         Add(piece.Mesh.Transformed(Matrix4x4.CreateScale(scale) * turn * Matrix4x4.CreateTranslation(at.x0y())));
-        _solids.AddRange(piece.Solids.Select(solid => solid.Placed(at, yaw, scale)));
+        foreach (var solid in piece.Solids)
+Block(solid.Placed(at, yaw, scale));
     }
 
     /// <summary>Adds something that moves or breaks, and so is built anew for every visit.</summary>
     public void Prop(Func<ISceneNode> build) => _props.Add(build);
 
-    /// <summary>Nothing solid will be sown here.</summary>
-    public void KeepClear(Vector2 center, float radius) => _clearings.Add(Footprint.Circle(center, radius));
+    public void KeepClear(Vector2 center, float radius) => _claims.Add(Footprint.Circle(center, radius), Claim.Clearing);
 
-    /// <summary>Nothing at all will be sown here.</summary>
-    public void KeepBare(Footprint area) => _paving.Add(area);
+    public void KeepUnplanted(Footprint area) => _claims.Add(area, Claim.Unplanted);
 
-    public bool HasRoom(Vector2 point, float radius, bool forSolid) =>
-        !Touches(_paving, point, radius)
-        && !Touches(_solids, point, radius)
-        && !(forSolid && Touches(_clearings, point, radius))
-        && shore.IsInland(point, 1.6f);
+    public void KeepBare(Footprint area) => _claims.Add(area, Claim.Bare);
+
+    public bool IsClaimed(Vector2 point, float radius, Claim ignored) => _claims.Touch(point, radius, ignored);
+
+    public bool HasRoom(Vector2 point, float radius, Claim ignored) =>
+        !IsClaimed(point, radius, ignored) && shore.IsInland(point, MathF.Max(radius, 1.6f));
 
     public Terrain Finish()
     {
-        var baker = new NavigationBaker(Clearance).Land(shore.Edge);
-        _solids.ForEach(solid => solid.Block(baker));
+        var navigation = Task.Run(BakeNavigation);
         return new Terrain(
             [
                 new("Scenery", Mesh.Combine(_scenery), new Material(), Shadow.Still),
@@ -72,11 +94,15 @@ public sealed class Landscape(Shore shore, Climate climate)
             _solids,
             [.. shore.Cliffs()],
             _props,
-            baker.Bake(),
+            navigation.Result,
             climate.Sunlight
         );
     }
 
-    private static bool Touches(List<Footprint> areas, Vector2 point, float radius) =>
-        areas.Exists(area => area.IsWithin(radius, point));
+    private NavigationMesh BakeNavigation()
+    {
+        var baker = new NavigationBaker(Clearance).Land(shore.Edge);
+        _solids.ForEach(solid => solid.Block(baker));
+        return baker.Bake();
+    }
 }

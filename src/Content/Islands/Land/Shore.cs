@@ -8,7 +8,7 @@ namespace Content.Islands;
 public sealed class Shore
 {
     private const float BeachWidth = 2.6f;
-    private const float SeaLevel = -0.5f;
+    public const float SeaLevel = -0.5f;
 
     private readonly Vector2[] _turf;
     private Geometry _walkable;
@@ -47,8 +47,16 @@ public sealed class Shore
         return isInside;
     }
 
+    /// <summary>Where a line of z enters the water, on the west and on the east.</summary>
+    public (float West, float East) Across(float z)
+    {
+        var line = new LineString([new Coordinate(-1000, z), new Coordinate(1000, z)]);
+        var span = _walkable.Intersection(line).EnvelopeInternal;
+        return ((float)span.MinX, (float)span.MaxX);
+    }
+
     /// <summary>The turf between two lines of z.</summary>
-    public Mesh Ground(Color color, float south = -1000, float north = 1000)
+    public Mesh Ground(Color color, float south, float north)
     {
         var band = Area(Outlines.Points((-1000, south), (1000, south), (1000, north), (-1000, north)));
         var parts = PolygonExtracter.GetPolygons(Area(_turf).Intersection(band));

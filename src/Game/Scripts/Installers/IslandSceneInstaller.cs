@@ -6,10 +6,15 @@ public sealed class IslandSceneInstaller : Installer
     [Inject]
     private readonly TemplateConfig _templatesConfig = null!;
 
+    [Inject]
+    private readonly GameProfile _gameProfile = null!;
+
     public required Transform HeroStartPoint { get; init; }
 
     public override void Install(Binder binder)
     {
+        if (_gameProfile.MeatUnloadBuildingEnabledABTesting.Value)
+            binder.AllFound<IUnloadBuildingFacade>();
         binder.Instance(HeroStartPoint.Position);
         binder.AllFound<ITutorialHint>();
         binder.Service<TutorialHintsController>();
