@@ -1,9 +1,9 @@
 using Content.Effects;
 using Content.Hero;
 using Content.Humans;
-using Content.Quests;
 using Content.Islands;
 using Content.Models;
+using Content.Quests;
 using Content.Sounds;
 
 namespace Content;

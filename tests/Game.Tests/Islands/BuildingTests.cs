@@ -31,9 +31,14 @@ public sealed class BuildingTests
     [Fact]
     public void The_farm_fills_during_play_and_while_away_up_to_its_capacity()
     {
-        using var game = Headless.Start(Saves.AfterTutorial() + Saves.WithQuest(EQuest.Quest_4, EQuestState.Closed) + Saves.Upgraded(EUpgrade.MeatFarmLevel, 1));
+        using var game = Headless.Start(
+            Saves.AfterTutorial()
+                + Saves.WithQuest(EQuest.Quest_4, EQuestState.Closed)
+                + Saves.Upgraded(EUpgrade.MeatProduction, 1)
+                + Saves.Upgraded(EUpgrade.MeatCapacity, 1)
+        );
         var perMinute = game.Find<BuildingFarm>().Production.Value;
-        Assert.True(perMinute > 1);
+        Assert.Equal(10, perMinute);
         (game.Profile.FarmCollectedTime, game.Profile.FarmProduction.Value) = (Clock.Now, 0);
         game.Run(6);
         Assert.Equal(perMinute / 10, game.Profile.FarmProduction.Value, tolerance: 0.05f);

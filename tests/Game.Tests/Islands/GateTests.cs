@@ -27,7 +27,7 @@ public sealed class GateTests
         game.Get<GameEvents>().OnDoorOpen.Subscribe(opened.Add);
         game.Robot.Transform.Position = Places.FarmlandGate.x0y() + Vector3.Back * 8;
         Assert.False(TryPass(game, Places.FarmlandGate));
-        Assert.True(game.Screenshot("gate-level").Sees("Complete quest DEACTIVATION"));
+        Assert.True(game.Screenshot("gate-level").Sees("Level 2 required!"));
 
         game.Profile.HeroLevel.Value = 2;
         game.RunUntil(() => game.CanTap("CONTINUE"));
@@ -53,7 +53,12 @@ public sealed class GateTests
                 var point = gate.WithX(x);
                 if (!Navigation.TrySample(point, 2.5f, out _))
                     continue;
-                var wall = Physics.Raycast(point + new Vector3(0, 1, -2), Vector3.Forward, 3, Layers.Mask(Layers.Default));
+                var wall = Physics.Raycast(
+                    point + new Vector3(0, 1, -2),
+                    Vector3.Forward,
+                    3,
+                    Layers.Mask(Layers.Default)
+                );
                 Assert.True(wall.HasValue, $"There is a way through at {point}.");
             }
         }

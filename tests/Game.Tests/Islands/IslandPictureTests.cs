@@ -14,8 +14,7 @@ public sealed class IslandPictureTests
     {
         using var game = Headless.Start(
             Saves.AfterTutorial()
-                + Saves.AtLevel(4) + Saves.Upgraded(EUpgrade.MeatFarmLevel, 1)
-
+                + Saves.AtLevel(4)
                 + Saves.WithUnloadBuilding
                 + Saves.WithQuest(EQuest.Quest_4, EQuestState.Closed)
                 + Saves.OnIsland(island)

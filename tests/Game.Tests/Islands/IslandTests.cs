@@ -20,7 +20,9 @@ public sealed class IslandTests
             .Select(thing => thing.Transform.Position)
             .Concat(givers.Select(place => place.x0y()));
         Assert.All(places, place =>
-            Assert.True(Navigation.TrySample(place, 0.1f, out _) && Navigation.FindPath(Places.Start.x0y(), place, path))
+            Assert.True(
+                Navigation.TrySample(place, 0.1f, out _) && Navigation.FindPath(Places.Start.x0y(), place, path)
+            )
         );
     }
 

@@ -25,8 +25,25 @@ public static class DesertIsland
             Lay,
             // csharpier-ignore
             Outlines.Points(
-                (-40, -27), (-53, -24), (-59, -13), (-70, -6), (-79, 6), (-76, 21), (-69, 31), (-72, 45), (-63, 58),
-                (-48, 66), (-33, 67), (-18, 60), (-9, 48), (-11, 34), (-3, 22), (-2, 7), (-11, -4), (-21, -11), (-26, -23)
+                (-40, -27),
+                (-53, -24),
+                (-59, -13),
+                (-70, -6),
+                (-79, 6),
+                (-76, 21),
+                (-69, 31),
+                (-72, 45),
+                (-63, 58),
+                (-48, 66),
+                (-33, 67),
+                (-18, 60),
+                (-9, 48),
+                (-11, 34),
+                (-3, 22),
+                (-2, 7),
+                (-11, -4),
+                (-21, -11),
+                (-26, -23)
             ),
             [
                 new(EHuman.Human2_2, new(-41, -2), 6, 12),
@@ -70,13 +87,23 @@ public static class DesertIsland
         land.Sow(11, mesa);
         land.Sow(5.5f, Plants.Cactus, Plants.Cactus, Stones.Boulder(RedRock));
         land.Strew(12, Breakables.Urn, Breakables.Crate);
-        land.Sow(2.8f, Plants.BarrelCactus, Stones.Pebbles(RedRock), Plants.Tuft(Soil), Plants.Tuft(Straw), Ripples, Ripples);
+        land.Sow(
+            2.8f,
+            Plants.BarrelCactus,
+            Stones.Pebbles(RedRock),
+            Plants.Tuft(Soil),
+            Plants.Tuft(Straw),
+            Ripples,
+            Ripples
+        );
         land.Beachcomb(RedRock, Stones.Starfish, Stones.Shell);
     }
 
     private static Piece Ripples =>
         field ??= new(
-            Strip(0.12f, Dune.Darker(0.1f), Outlines.Points((-1, 0), (-0.4f, 0.18f), (0.3f, 0), (1, 0.15f))).Row(3, 0.2f, 0, 0.42f).At(0, 0.02f, 0)
+            Strip(0.12f, Dune.Darker(0.1f), Outlines.Points((-1, 0), (-0.4f, 0.18f), (0.3f, 0), (1, 0.15f)))
+                .Row(3, 0.2f, 0, 0.42f)
+                .At(0, 0.02f, 0)
         );
 
     private static void LayOasis(Landscape land)
@@ -86,7 +113,13 @@ public static class DesertIsland
         land.Pond(Oasis, 4.2f, Sandstone);
         foreach (var at in Outlines.Blob(5.8f, 2, 7, 0.05f))
             land.Put(Plants.Palm, Oasis + at, Footprint.YawOf(at) + 90);
-        land.Sow(1.5f, at => Vector2.Distance(at, Oasis) < 7, Plants.Tuft(Leaf), Plants.Blooms(Pink), Plants.Bush(Leaf));
+        land.Sow(
+            1.5f,
+            at => Vector2.Distance(at, Oasis) < 7,
+            Plants.Tuft(Leaf),
+            Plants.Blooms(Pink),
+            Plants.Bush(Leaf)
+        );
         land.KeepBare(Footprint.Circle(Oasis, 8));
     }
 }

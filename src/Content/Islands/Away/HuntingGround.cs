@@ -10,7 +10,12 @@ public sealed class HuntingGround
     private readonly IReadOnlyList<Haunt> _haunts;
     private readonly Lazy<Terrain> _terrain;
 
-    internal HuntingGround(Climate climate, Action<Landscape> lay, IReadOnlyList<Vector2> coast, IReadOnlyList<Haunt> haunts)
+    internal HuntingGround(
+        Climate climate,
+        Action<Landscape> lay,
+        IReadOnlyList<Vector2> coast,
+        IReadOnlyList<Haunt> haunts
+    )
     {
         _haunts = haunts;
         _terrain = new(() =>

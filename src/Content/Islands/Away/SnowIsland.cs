@@ -25,9 +25,27 @@ public static class SnowIsland
             Lay,
             // csharpier-ignore
             Outlines.Points(
-                (-40, -27), (-52, -25), (-58, -14), (-57, -1), (-65, 9), (-77, 16), (-80, 30), (-71, 40), (-62, 47),
-                (-63, 60), (-54, 72), (-39, 76), (-25, 71), (-19, 58), (-18, 46), (-7, 38), (-2, 24), (-8, 11), (-19, 4),
-                (-22, -9), (-26, -23)
+                (-40, -27),
+                (-52, -25),
+                (-58, -14),
+                (-57, -1),
+                (-65, 9),
+                (-77, 16),
+                (-80, 30),
+                (-71, 40),
+                (-62, 47),
+                (-63, 60),
+                (-54, 72),
+                (-39, 76),
+                (-25, 71),
+                (-19, 58),
+                (-18, 46),
+                (-7, 38),
+                (-2, 24),
+                (-8, 11),
+                (-19, 4),
+                (-22, -9),
+                (-26, -23)
             ),
             [
                 new(EHuman.Human3_1, new(-40, 0), 6, 12),
@@ -50,7 +68,10 @@ public static class SnowIsland
         LayLake(land);
         LayHamlet(land);
 
-        var rock = Stones.Boulder(Slate) with { Mesh = Stones.Boulder(Slate).Mesh.PaintedFaces(p => p.Y > 0.95f ? Snow : Slate) };
+        var rock = Stones.Boulder(Slate) with
+        {
+            Mesh = Stones.Boulder(Slate).Mesh.PaintedFaces(p => p.Y > 0.95f ? Snow : Slate),
+        };
         var crag = Stones.Crag(Slate, Snow);
         land.Put(crag, -41, 70.5f, 0, 1.3f);
         land.Put(crag, -49, 68.5f, 70);
@@ -58,12 +79,24 @@ public static class SnowIsland
         foreach (var at in Outlines.Blob(9.5f, 5, 9, 0.04f).Where(at => at.Y > -8))
             land.Put(Stones.Crystals(Cyan), new Vector2(-41, 58) + at, at.X * 40);
         foreach (var at in land.Shore.Widened(8).Where((_, i) => i % 3 == 0))
-            land.Add(SnowPieces.Floe.Scaled(0.6f + Scatter.Unit((int)at.X)).Turned(0, at.Y * 30, 0).At(at.X, Shore.SeaLevel - 0.1f, at.Y));
+            land.Add(
+                SnowPieces
+                    .Floe.Scaled(0.6f + Scatter.Unit((int)at.X))
+                    .Turned(0, at.Y * 30, 0)
+                    .At(at.X, Shore.SeaLevel - 0.1f, at.Y)
+            );
 
         land.Fringe(Plants.SnowyPine, Plants.SnowyPine, rock);
         land.Sow(5.2f, Plants.SnowyPine, Plants.SnowyPine, Plants.SnowyPine, rock, Stones.Crystals(Ice));
         land.Strew(13, Breakables.Crate, Breakables.Barrel, () => Breakables.Flowers(Blue));
-        land.Sow(2.9f, SnowPieces.Drift, SnowPieces.Drift, Stones.Pebbles(Slate), Plants.Tuft(Trodden), Plants.Tuft(Teal));
+        land.Sow(
+            2.9f,
+            SnowPieces.Drift,
+            SnowPieces.Drift,
+            Stones.Pebbles(Slate),
+            Plants.Tuft(Trodden),
+            Plants.Tuft(Teal)
+        );
         land.Beachcomb(Ice, Stones.Pebbles(Slate), SnowPieces.Drift);
     }
 

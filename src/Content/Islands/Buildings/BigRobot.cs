@@ -26,7 +26,10 @@ internal static class BigRobot
                 + BevelledBox(3.9f, 0.5f, 2.7f, Orange, 0.2f).At(0, 1.2f, 0.5f)
                 + Wheel(0.85f, 0.3f, Iron, 12).At(0, 2.9f, -0.8f)
                 + Wheel(0.6f, 0.36f, Cyan, 12).Glowing().At(0, 2.9f, -0.8f)
-                + (Wheel(0.55f, 2, Steel, 8).At(0, 0.55f, 0) + BevelledBox(1.3f, 1.7f, 0.7f, Orange, 0.25f).At(0, 0, -1))
+                + (
+                    Wheel(0.55f, 2, Steel, 8).At(0, 0.55f, 0)
+                    + BevelledBox(1.3f, 1.7f, 0.7f, Orange, 0.25f).At(0, 0, -1)
+                )
                     .Turned(0, -14, 0)
                     .At(1.3f, 0, -0.7f)
                     .Mirrored()
@@ -51,7 +54,9 @@ internal static class BigRobot
             + Timber(0.45f, 3.1f, Orange, 8).At(0, 0.95f, 0)
             + Cylinder(0.07f, 0.9f, Iron, 4).At(0, 1.9f, 0)
             + Ball(0.24f, Red, 6).Glowing(0.6f).At(0, 2.85f, 0)
-        ).Glossy(0.7f).Turned(16, 0, 0);
+        )
+            .Glossy(0.7f)
+            .Turned(16, 0, 0);
 
     public static SceneObject Build()
     {

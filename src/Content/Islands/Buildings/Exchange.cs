@@ -28,7 +28,11 @@ internal static class Exchange
 
     private static Mesh Scales =>
         field ??=
-            (Timber(0.11f, 3.6f, Yellow) + Ball(0.28f, Yellow, 7) + Cone(0.2f, 0.85f, 0.3f, Yellow).At(1.8f, 0, 0).Mirrored()).Glossy()
+            (
+                Timber(0.11f, 3.6f, Yellow)
+                + Ball(0.28f, Yellow, 7)
+                + Cone(0.2f, 0.85f, 0.3f, Yellow).At(1.8f, 0, 0).Mirrored()
+            ).Glossy()
             + Emblems.Meat.Scaled(0.8f).At(-1.7f, 0.9f, 0)
             + Emblems.Gem.Scaled(0.8f).At(1.8f, 1, 0);
 

@@ -19,16 +19,23 @@ internal static class Frontage
         land.KeepClear(place + new Vector2(0, -1), Plot.Radius + 2.5f);
     }
 
-    /// <summary>A plot with its pad, and its name written on the near rim.</summary>
+    /// <summary>A plot with its pad, and its name written over the door.</summary>
     public static SceneObject At(string name, Vector2 place, Color color, out Zone zone, out Transform buttonPoint)
     {
         buttonPoint = new SceneObject("Button Point").At(0, 4, 2).Transform;
         var caption = Kit.WorldCanvas("Name", Kit.Label(name.ToUpperInvariant(), 34).Within(340));
-        return Plot.At(name, place, out zone).Holding(Plot.Pad(color), buttonPoint, caption.At(0, 0, -Plot.Radius - 0.6f));
+        return Plot.At(name, place, out zone).Holding(Plot.Pad(color), buttonPoint, caption.At(0, 3, 2.3f));
     }
 
     /// <summary>A building with no rules beyond opening its screen.</summary>
     public static SceneObject Simple(EBuilding type, string name, Vector2 place, Color color) =>
         At(name, place, color, out var zone, out var buttonPoint)
-            .With(new BuildingBase { Type = type, Zone = zone, EnterButtonPoint = buttonPoint });
+            .With(
+                new BuildingBase
+                {
+                    Type = type,
+                    Zone = zone,
+                    EnterButtonPoint = buttonPoint,
+                }
+            );
 }

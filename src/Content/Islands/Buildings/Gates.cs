@@ -33,7 +33,13 @@ internal static class Gates
         ];
         return new SceneObject("Gates")
             .Holding([TutorialGate(), .. doors])
-            .With(new BuildingDoorUnlocker { Doors = doors.ToLookup(door => door.NeededLevel), Camera = ECamera.Door_Level2 });
+            .With(
+                new BuildingDoorUnlocker
+                {
+                    Doors = doors.ToLookup(door => door.NeededLevel),
+                    Camera = ECamera.Door_Level2,
+                }
+            );
     }
 
     private static BuildingTutorDoor TutorialGate() =>
@@ -63,12 +69,19 @@ internal static class Gates
                 }
             );
 
-    private static SceneObject Gate(string name, Vector2 place, Mesh model, out Zone zone, out Transform leaf, out Label label)
+    private static SceneObject Gate(
+        string name,
+        Vector2 place,
+        Mesh model,
+        out Zone zone,
+        out Transform leaf,
+        out Label label
+    )
     {
         var solid = new BoxCollider { Size = new Vector3(Width + 1, 4, 0.6f), Center = Vector3.Up * 2 };
         leaf = model.ToObject("Leaf", Shadow.Still).With(solid).Transform;
         label = Kit.Label("", 34).Within(320, 96).Scaled(0);
-label.Wraps = true;
+        label.Wraps = true;
         return Plot.At(name, place, out zone, radius: 5).Holding(leaf, Kit.WorldCanvas("Notice", label).At(0, 6.6f, 0));
     }
 

@@ -18,7 +18,9 @@ internal static class LaunchPad
         new(
             (
                 Cone(3.2f, 3, 0.5f, Iron, 16)
-                + Ring(2.5f, 2.9f, Yellow, 16).PaintedFaces(p => MathF.Sin(8 * MathF.Atan2(p.X, p.Z)) > 0 ? Yellow : Soot).At(0, 0.51f, 0)
+                + Ring(2.5f, 2.9f, Yellow, 16)
+                    .PaintedFaces(p => MathF.Sin(8 * MathF.Atan2(p.X, p.Z)) > 0 ? Yellow : Soot)
+                    .At(0, 0.51f, 0)
                 + Rocket.At(0, 0.5f, 0)
                 + Gantry.At(3, 0, 1.2f)
             ).At(0, 0, 1),
@@ -43,17 +45,37 @@ internal static class LaunchPad
 
     private static Mesh Rocket =>
         (
-            Lathe(Hull, 14, (0.9f, 0.8f), (1.35f, 1.8f), (1.55f, 3.2f), (1.55f, 3.8f), (1.5f, 5.2f), (1.2f, 6.6f), (0.7f, 7.7f), (0, 8.7f))
-                .PaintedFaces(p => p.Y > 6.6f ? Red : p.Y is > 3.2f and < 3.8f ? Orange : Hull)
+            Lathe(
+                    Hull,
+                    14,
+                    (0.9f, 0.8f),
+                    (1.35f, 1.8f),
+                    (1.55f, 3.2f),
+                    (1.55f, 3.8f),
+                    (1.5f, 5.2f),
+                    (1.2f, 6.6f),
+                    (0.7f, 7.7f),
+                    (0, 8.7f)
+                )
+                .PaintedFaces(p =>
+                    p.Y > 6.6f ? Red
+                    : p.Y is > 3.2f and < 3.8f ? Orange
+                    : Hull
+                )
             + Cone(1, 0.6f, 0.8f, Steel).At(0, 0.1f, 0)
-            + Extrusion(0.25f, Red, Outlines.Points((1.1f, 1.2f), (2.1f, 0), (2.6f, 0), (2.4f, 1.8f), (1.4f, 3.2f))).Turned(0, 45, 0).Around(4)
+            + Extrusion(0.25f, Red, Outlines.Points((1.1f, 1.2f), (2.1f, 0), (2.6f, 0), (2.4f, 1.8f), (1.4f, 3.2f)))
+                .Turned(0, 45, 0)
+                .Around(4)
             + Wheel(0.7f, 0.4f, Iron, 12).At(0, 5.2f, -1.36f)
             + Wheel(0.5f, 0.46f, Cyan, 12).Glowing(0.7f).At(0, 5.2f, -1.36f)
         ).Glossy();
 
     private static Mesh Gantry =>
         Box(0.16f, 6.6f, 0.16f, Yellow).At(0.55f, 0, 0.55f).Around(4)
-        + Beam(new(-0.55f, 0, -0.55f), new(0.55f, 1.3f, -0.55f), 0.1f, Orange).Around(4).Row(5, 0, 1.3f, 0).At(0, 2.6f, 0)
+        + Beam(new(-0.55f, 0, -0.55f), new(0.55f, 1.3f, -0.55f), 0.1f, Orange)
+            .Around(4)
+            .Row(5, 0, 1.3f, 0)
+            .At(0, 2.6f, 0)
         + Box(2.4f, 0.16f, 1.3f, Iron).Row(2, 0, 2.6f, 0).At(-0.5f, 5.2f, 0);
 
     public static SceneObject Build()
@@ -81,7 +103,13 @@ internal static class LaunchPad
         return new SceneObject("Cable").Add(
             new LineRenderer
             {
-                Positions = Outlines.Spline(6, from, Vector3.Lerp(from, to, 0.4f) + slack, Vector3.Lerp(from, to, 0.7f) - slack, to),
+                Positions = Outlines.Spline(
+                    6,
+                    from,
+                    Vector3.Lerp(from, to, 0.4f) + slack,
+                    Vector3.Lerp(from, to, 0.7f) - slack,
+                    to
+                ),
                 Width = 0.3f,
                 LiesLevel = true,
                 SharedMaterial = new Material { Pattern = LinePattern.Dashes, Shading = Shading.Unlit },

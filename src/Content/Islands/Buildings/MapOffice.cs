@@ -26,12 +26,20 @@ internal static class MapOffice
     private static Mesh Chart =>
         Box(2.9f, 0.12f, 2.1f, DarkWood)
         + Box(2.6f, 0.15f, 1.8f, Ice).Glowing(0.4f)
-        + (Isle(Leaf).At(-0.75f, 0, -0.3f) + Isle(Yellow).At(0.05f, 0, 0.35f) + Isle(Snow).At(0.8f, 0, -0.25f)).At(0, 0.17f, 0);
+        + (Isle(Leaf).At(-0.75f, 0, -0.3f) + Isle(Yellow).At(0.05f, 0, 0.35f) + Isle(Snow).At(0.8f, 0, -0.25f)).At(
+            0,
+            0.17f,
+            0
+        );
 
     private static Mesh Globe =>
         field ??=
             Ball(1.1f, Blue, 14)
-                .PaintedFaces(p => MathF.Sin(p.X * 3.4f + 1) + MathF.Sin(p.Y * 4) + MathF.Sin(p.Z * 3) > 0.3f ? Palette.Go : Cyan.Darker(0.15f))
+                .PaintedFaces(p =>
+                    MathF.Sin(p.X * 3.4f + 1) + MathF.Sin(p.Y * 4) + MathF.Sin(p.Z * 3) > 0.3f
+                        ? Palette.Go
+                        : Cyan.Darker(0.15f)
+                )
                 .Glossy() + Torus(1.3f, 0.08f, Yellow, 16, 4).Turned(70, 0, 20);
 
     public static SceneObject Build(Vector2 place) =>

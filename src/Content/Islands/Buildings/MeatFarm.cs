@@ -17,12 +17,23 @@ internal static class MeatFarm
     private static Mesh House =>
         field ??= (
             Box(4.4f, 1.6f, 2.4f, Red).Grounded().At(-1, 0, 0.7f)
-            + (Timber(1.25f, 4.3f, Glass, 10).Flat().Glossy() + Timber(1.32f, 0.16f, Hull, 10).Row(5, 1.08f, 0, 0)).At(-1, 1.7f, 0.7f)
-            + (Cylinder(1.05f, 3.2f, Hull, 12).Grounded() + Cylinder(1.09f, 0.7f, Red, 12).At(0, 1.8f, 0) + Dome(1.1f, Red, 12).At(0, 3.2f, 0))
+            + (Timber(1.25f, 4.3f, Glass, 10).Flat().Glossy() + Timber(1.32f, 0.16f, Hull, 10).Row(5, 1.08f, 0, 0)).At(
+                -1,
+                1.7f,
+                0.7f
+            )
+            + (
+                Cylinder(1.05f, 3.2f, Hull, 12).Grounded()
+                + Cylinder(1.09f, 0.7f, Red, 12).At(0, 1.8f, 0)
+                + Dome(1.1f, Red, 12).At(0, 3.2f, 0)
+            )
                 .Glossy(0.6f)
                 .At(2.3f, 0, 0.7f)
             + Box(6.4f, 0.35f, 1.1f, Soil).At(0, 0, -1.25f)
-            + (Emblems.Meat.Turned(0, 0, -40).Scaled(0.5f).At(0, 0.9f, 0) + Plants.Tuft(Leaf).Mesh.Scaled(2.2f, 1, 2.2f).At(0, 0.3f, 0))
+            + (
+                Emblems.Meat.Turned(0, 0, -40).Scaled(0.5f).At(0, 0.9f, 0)
+                + Plants.Tuft(Leaf).Mesh.Scaled(2.2f, 1, 2.2f).At(0, 0.3f, 0)
+            )
                 .Row(6, 1.05f, 0, 0)
                 .At(0, 0, -1.25f)
             + Emblems.Meat.Scaled(1.25f).At(-1, 4.3f, 0.7f)
@@ -32,10 +43,13 @@ internal static class MeatFarm
     {
         var house = House.ToObject("House", Shadow.Still);
         var exclamation = Ambience.Hovering(Emblems.Exclamation).At(2.3f, 6.2f, 5.3f);
-        var store = Kit.WorldCanvas("Store", Kit.Bar(220, 44, Red, out var fill).Holding(Kit.Icon(Sprites.Meat, 70).CenteredOn(Anchor.Left, -10)));
+        var store = Kit.WorldCanvas(
+            "Store",
+            Kit.Bar(220, 44, Red, out var fill).Holding(Kit.Icon(Sprites.Meat, 70).CenteredOn(Anchor.Left, -10))
+        );
         return Frontage
             .At("Meat Farm", Places.MeatFarm, Red, out var zone, out var buttonPoint)
-            .Holding(house, exclamation, store.At(-0.6f, 2.6f, 4))
+            .Holding(house, exclamation, store.At(0, 3, 3.7f))
             .With(
                 new BuildingFarm
                 {

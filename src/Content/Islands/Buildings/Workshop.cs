@@ -15,7 +15,11 @@ internal static class Workshop
             4,
             BevelledBox(6, 3.3f, 4, Hull, 0.2f).Grounded(0.15f)
                 + Wheel(3.15f, 4.4f, Blue, 16).Where(p => p.Y > 0).Scaled(1, 0.42f, 1).Glossy(0.5f).At(0, 3.25f, 0)
-                + Wheel(3.22f, 0.25f, Hull, 16).Where(p => p.Y > 0).Scaled(1, 0.44f, 1).Row(3, 0, 0, 2.1f).At(0, 3.25f, 0)
+                + Wheel(3.22f, 0.25f, Hull, 16)
+                    .Where(p => p.Y > 0)
+                    .Scaled(1, 0.44f, 1)
+                    .Row(3, 0, 0, 2.1f)
+                    .At(0, 3.25f, 0)
                 + Box(3.4f, 2.6f, 0.2f, Iron).At(0, 0, -1.95f)
                 + Box(3.2f, 0.24f, 0.2f, Steel).Row(3, 0, 0.3f, 0).At(0, 2, -2.05f)
                 + Box(2.6f, 0.12f, 0.1f, Cyan).Glowing().Row(2, 0, 0.5f, 0).At(0, 0.8f, -2.06f)

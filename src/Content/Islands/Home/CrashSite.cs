@@ -35,7 +35,7 @@ internal static class CrashSite
         land.Leave(Breakables.Crate, (-43.8f, -9), (-36.5f, -21.5f), (-35.2f, -20.4f), (-44.2f, 5.5f), (-45.6f, 6.2f));
 
         land.KeepClear(Places.Start + new Vector2(0, -3), 5);
-land.KeepBare(Footprint.Circle(Places.Start, 3.6f));
+        land.KeepBare(Footprint.Circle(Places.Start, 3.6f));
         land.Fringe(Plants.Pine, Plants.Pine, Plants.Oak, Stones.Boulder(Stone));
         land.Sow(4.5f, Plants.Pine, Plants.Pine, Plants.Birch, Stones.Boulder(Stone));
         land.Strew(8, () => Breakables.Flowers(Hull), () => Breakables.Flowers(Pink));

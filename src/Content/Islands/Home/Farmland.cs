@@ -12,15 +12,34 @@ internal static class Farmland
     {
         land.BeginRegion(Turf, north: Places.WorksGate.Y);
         land.Lane(Dirt, (-40, 83), (-33, 84));
-        land.Lane(Dirt, (-41.5f, 107), (-49, 108), (-57, 107), (-65, 112), (-68, 122), (-62, 130), (-52, 134), (-38.5f, 137));
-        land.Lane(Dirt, (-41.5f, 105), (-30, 106), (-20, 107), (-11, 110));
+        land.Lane(
+            Dirt,
+            (-41.5f, 107),
+            (-49, 108),
+            (-57, 107),
+            (-65, 112),
+            (-68, 122),
+            (-62, 130),
+            (-52, 134),
+            (-38.5f, 137)
+        );
+        land.Lane(Dirt, (-41.5f, 105), (-30, 106), (-20, 107), (-11.5f, 111), (-10, 123.5f));
         land.Lane(Dirt, (-38, 128), (-30, 130), (-23, 135));
         land.Erect(Exchange.Walls, Places.Exchanger);
         land.Erect(MeatFarm.Walls, Places.MeatFarm);
         LayFields(land);
         LayYards(land);
 
-        foreach (var at in Outlines.Points((-33, 141), (-28.5f, 144), (-33.5f, 146.5f), (-46, 142), (-50.5f, 144.5f), (-45.5f, 147)))
+        foreach (
+            var at in Outlines.Points(
+                (-33, 141),
+                (-28.5f, 144),
+                (-33.5f, 146.5f),
+                (-46, 142),
+                (-50.5f, 144.5f),
+                (-45.5f, 147)
+            )
+        )
             land.Put(Plants.AppleTree, at, at.X * 50, 0.9f);
         foreach (var at in Outlines.Points((-74, 128), (-74.5f, 134), (-70, 137.5f), (-65.5f, 137)))
             land.Put(Stones.Crystals(Palette.Gem), at, at.X * 50);

@@ -43,7 +43,14 @@ internal static class Harbour
 
         land.Fringe(Plants.Palm, Plants.Palm, Stones.Boulder(Stone));
         land.Sow(6, Plants.Palm);
-        land.Leave(() => Breakables.Flowers(Orange), (-36.2f, 246.4f), (-44.4f, 244), (-28, 248), (-54, 250), (-52.5f, 265));
+        land.Leave(
+            () => Breakables.Flowers(Orange),
+            (-36.2f, 246.4f),
+            (-44.4f, 244),
+            (-28, 248),
+            (-54, 250),
+            (-52.5f, 265)
+        );
         land.Meadow(Turf, Hull, Orange);
     }
 }

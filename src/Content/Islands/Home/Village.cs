@@ -24,7 +24,7 @@ internal static class Village
         land.Put(Plants.Cherry, -47.5f, 13.8f);
         land.Put(Plants.Cherry, -34, 66);
         land.Put(Plants.Oak, -32.5f, 14.5f);
-        foreach (var at in Outlines.Points((-36.6f, 16), (-42.8f, 30), (-44, 49), (-35.8f, 61), (-43.4f, 66)))
+        foreach (var at in Outlines.Points((-36.6f, 16), (-42.8f, 30), (-35.8f, 61), (-43.4f, 66)))
             land.Put(VillagePieces.LampPost, at);
 
         land.Fringe(Plants.Oak, Plants.Pine, Plants.Birch);

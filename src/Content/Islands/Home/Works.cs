@@ -39,10 +39,17 @@ internal static class Works
 
         land.Fringe(Plants.Pine, Stones.Boulder(Steel), Plants.Pine);
         land.Sow(3.5f, Plants.Pine, Plants.Birch);
-        land.Furnish(6, WorksPieces.Drums, WorksPieces.Generator, WorksPieces.Container(Teal), WorksPieces.Container(Orange), WorksPieces.Forklift);
+        land.Furnish(
+            6,
+            WorksPieces.Drums,
+            WorksPieces.Generator,
+            WorksPieces.Container(Teal),
+            WorksPieces.Container(Orange),
+            WorksPieces.Forklift
+        );
         land.Strew(9, Breakables.Crate, Breakables.Drum, Breakables.TrafficCone);
         land.Furnish(11, WorksPieces.Manhole, Wreckage.LooseCog);
-land.Furnish(4, Plants.Tuft(Scrub), Plants.Tuft(Leaf), Stones.Pebbles(Steel));
+        land.Furnish(4, Plants.Tuft(Scrub), Plants.Tuft(Leaf), Stones.Pebbles(Steel));
         land.Meadow(Scrub, Yellow);
     }
 
@@ -51,7 +58,10 @@ land.Furnish(4, Plants.Tuft(Scrub), Plants.Tuft(Leaf), Stones.Pebbles(Steel));
 
     /// <summary>Brick-red slabs set off the launch site and the ground about the halls.</summary>
     private static bool IsYard(Vector2 at) =>
-        at is { X: > -38 and < -25, Y: > 204 and < 219 } or { X: > -58 and < -42, Y: > 183 and < 195 } or { X: > -38 and < -22, Y: > 174 and < 186 };
+        at
+            is { X: > -38 and < -25, Y: > 204 and < 219 }
+                or { X: > -58 and < -42, Y: > 183 and < 195 }
+                or { X: > -38 and < -22, Y: > 174 and < 186 };
 
     private static void LayRailway(Landscape land)
     {
@@ -94,7 +104,15 @@ land.Furnish(4, Plants.Tuft(Scrub), Plants.Tuft(Leaf), Stones.Pebbles(Steel));
         land.Put(WorksPieces.Forklift, -34, 174, 10);
         land.Put(WorksPieces.Drums, -50.6f, 164.4f);
         land.Put(WorksPieces.Generator, -52, 208.6f);
-        land.Leave(Breakables.TrafficCone, (-37, 178), (-37, 180), (-37, 182), (-43.4f, 197), (-43.4f, 201), (-36.6f, 216));
+        land.Leave(
+            Breakables.TrafficCone,
+            (-37, 178),
+            (-37, 180),
+            (-37, 182),
+            (-43.4f, 197),
+            (-43.4f, 201),
+            (-36.6f, 216)
+        );
         land.Leave(Breakables.Crate, (-28.4f, 166), (-28, 164.4f), (-45, 192.8f), (-35, 221));
     }
 

@@ -47,5 +47,6 @@ internal sealed class Claims
         _cells.TryGetValue(CellOf(point), out var near)
         && near.Exists(entry => (entry.Claim & ignored) == 0 && entry.Area.IsWithin(radius, point));
 
-    private static Vector2 CellOf(Vector2 point) => new(MathF.Floor(point.X / CellSize), MathF.Floor(point.Y / CellSize));
+    private static Vector2 CellOf(Vector2 point) =>
+        new(MathF.Floor(point.X / CellSize), MathF.Floor(point.Y / CellSize));
 }

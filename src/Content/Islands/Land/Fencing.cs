@@ -18,7 +18,8 @@ internal static class Fencing
 
     public static Mesh Pickets =>
         field ??=
-            Taper(0.28f, 0.1f, 0.16f, 0.1f, 1.1f, Hull).Row(4, Length / 4, 0, 0) + Box(Length, 0.14f, 0.08f, Hull).At(0, 0.55f, 0.08f);
+            Taper(0.28f, 0.1f, 0.16f, 0.1f, 1.1f, Hull).Row(4, Length / 4, 0, 0)
+            + Box(Length, 0.14f, 0.08f, Hull).At(0, 0.55f, 0.08f);
 
     public static Mesh Pipes =>
         field ??=

@@ -42,10 +42,10 @@ public sealed class Landscape(Shore shore, Climate climate, IEnumerable<Haunt> h
     public void Add(Mesh mesh) => (mesh.Bounds.Max.Y > 0.7f ? _scenery : _details).Add(mesh);
 
     public void Block(Footprint solid)
-{
-_solids.Add(solid);
-KeepBare(solid);
-}
+    {
+        _solids.Add(solid);
+        KeepBare(solid);
+    }
 
     public void Put(Piece piece, float x, float z, float yaw = 0, float scale = 1) =>
         Put(piece, new Vector2(x, z), yaw, scale);
@@ -63,13 +63,14 @@ KeepBare(solid);
         var turn = Matrix4x4.CreateFromQuaternion(Quaternion.Euler(0, yaw, 0));
         Add(piece.Mesh.Transformed(Matrix4x4.CreateScale(scale) * turn * Matrix4x4.CreateTranslation(at.x0y())));
         foreach (var solid in piece.Solids)
-Block(solid.Placed(at, yaw, scale));
+            Block(solid.Placed(at, yaw, scale));
     }
 
     /// <summary>Adds something that moves or breaks, and so is built anew for every visit.</summary>
     public void Prop(Func<ISceneNode> build) => _props.Add(build);
 
-    public void KeepClear(Vector2 center, float radius) => _claims.Add(Footprint.Circle(center, radius), Claim.Clearing);
+    public void KeepClear(Vector2 center, float radius) =>
+        _claims.Add(Footprint.Circle(center, radius), Claim.Clearing);
 
     public void KeepUnplanted(Footprint area) => _claims.Add(area, Claim.Unplanted);
 

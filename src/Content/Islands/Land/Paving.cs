@@ -24,12 +24,23 @@ internal static class Paving
             }
         }
 
-        public void Lane(Color color, params IEnumerable<(float X, float Z)> points) =>
-            land.Road(2.4f, color, Outlines.Points(points));
+        /// <summary>A narrow road that branches off another, and is rounded where it ends.</summary>
+        public void Lane(Color color, params IEnumerable<(float X, float Z)> corners)
+        {
+            const float Width = 2.4f;
+            var points = Outlines.Points(corners);
+            land.Road(Width, color, points);
+            land.Paint(Disc(Width / 2 + 0.25f, color.Darker(0.1f)).At(points[^1].x0y()), 3);
+            land.Paint(Disc(Width / 2, color).At(points[^1].x0y()), 4);
+        }
 
         /// <summary>An uneven patch of other ground.</summary>
         public void Stain(Color color, Vector2 center, float radius, int layer = 1) =>
-            land.Paint(Patch(color, Outlines.Loop(3, Outlines.Blob(radius, (int)(center.X * 7 + center.Y), 9))).At(center.x0y()), layer);
+            land.Paint(
+                Patch(color, Outlines.Loop(3, Outlines.Blob(radius, (int)(center.X * 7 + center.Y), 9)))
+                    .At(center.x0y()),
+                layer
+            );
 
         /// <summary>A round square, cobbled in rings.</summary>
         public void Cobbles(Color color, Vector2 center, float radius)
@@ -42,7 +53,10 @@ internal static class Paving
                 for (var i = 0; i < count; i++)
                 {
                     var shade = color.Darker(0.1f * Scatter.Unit(i, count));
-                    var stone = Disc(0.62f, shade, 6).Scaled(1, 1, 0.9f).At(0, 0, ring).Turned(0, 360f * i / count + ring * 40, 0);
+                    var stone = Disc(0.62f, shade, 6)
+                        .Scaled(1, 1, 0.9f)
+                        .At(0, 0, ring)
+                        .Turned(0, 360f * i / count + ring * 40, 0);
                     land.Paint(stone.At(center.x0y()), 6);
                 }
             }
@@ -81,11 +95,20 @@ internal static class Paving
         {
             var water = Color.Hex(0x4cc8f0);
             land.Paint(Disc(radius + 0.7f, Dirt, 18).At(center.x0y()), 3);
-            land.Paint(Lathe(water, 18, (radius, 0), (radius * 0.6f, 0), (0, 0)).Painted(p => p.Length() > radius * 0.8f ? water.Lighter(0.45f) : water).At(center.x0y()), 5);
+            land.Paint(
+                Lathe(water, 18, (radius, 0), (radius * 0.6f, 0), (0, 0))
+                    .Painted(p => p.Length() > radius * 0.8f ? water.Lighter(0.45f) : water)
+                    .At(center.x0y()),
+                5
+            );
             land.Paint(Disc(0.4f, Leaf, 7).At(radius * 0.5f, 0, 0).Around(3).At(center.x0y() + Vector3.Left * 0.4f), 6);
             land.Block(Footprint.Circle(center, radius));
             foreach (var (i, at) in Outlines.Blob(radius, 1, (int)(radius * 6), 0.02f).Index())
-                land.Add((i % 4 == 0 ? Plants.Reeds.Mesh : Stones.Lump(0.4f + 0.15f * Scatter.Unit(i), rim, i)).At((center + at).x0y()));
+                land.Add(
+                    (i % 4 == 0 ? Plants.Reeds.Mesh : Stones.Lump(0.4f + 0.15f * Scatter.Unit(i), rim, i)).At(
+                        (center + at).x0y()
+                    )
+                );
         }
 
         /// <summary>Planks that run from the turf out over the water, along z.</summary>
@@ -95,7 +118,11 @@ internal static class Paving
             var (length, middle) = (MathF.Abs(toZ - fromZ), new Vector3(x, 0, (fromZ + toZ) / 2));
             var post = Cylinder(0.22f, 1.7f, DarkWood, 6).At(0, -1, 0) + Disc(0.17f, Dirt, 6).At(0, 0.71f, 0);
             var planks = Box(Width, 0.2f, 0.62f, Wood).Row((int)(length / 0.7f), 0, 0, 0.7f);
-            land.Add(planks.PaintedFaces(p => Wood.Darker(0.14f * Scatter.Unit((int)MathF.Floor(p.Z / 0.7f + length * 10)))).At(middle - Vector3.Up * 0.135f));
+            land.Add(
+                planks
+                    .PaintedFaces(p => Wood.Darker(0.14f * Scatter.Unit((int)MathF.Floor(p.Z / 0.7f + length * 10))))
+                    .At(middle - Vector3.Up * 0.135f)
+            );
             land.Add(Box(Width - 0.3f, 0.2f, length - 0.4f, DarkWood).At(middle - Vector3.Up * 0.25f));
             land.Add(post.Row(2, Width, 0, 0).Row(4, 0, 0, (length - 1) / 3).At(middle));
             land.KeepBare(Footprint.Box(middle.xz(), Width, length));

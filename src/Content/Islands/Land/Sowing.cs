@@ -36,7 +36,14 @@ internal static class Sowing
         public void Meadow(Color turf, params Color[] blooms)
         {
             var pebbles = Stones.Pebbles(Paints.Stone);
-            land.Sow(5.3f, Plants.Bush(Paints.Leaf), Plants.Bush(turf.Darker(0.12f)), pebbles, Plants.Mushrooms, Plants.Stump);
+            land.Sow(
+                5.3f,
+                Plants.Bush(Paints.Leaf),
+                Plants.Bush(turf.Darker(0.12f)),
+                pebbles,
+                Plants.Mushrooms,
+                Plants.Stump
+            );
             land.Sow(3.4f, [.. blooms.Select(Plants.Blooms)]);
             land.Sow(2.2f, Plants.Tuft(turf.Darker(0.14f)), Plants.Tuft(Paints.Leaf));
             land.Beachcomb(Paints.Stone, Stones.Starfish, Stones.Shell, pebbles);
@@ -52,17 +59,23 @@ internal static class Sowing
         /// <summary>Shells on the sand and rocks in the surf.</summary>
         public void Beachcomb(Color rock, params Piece[] finds)
         {
-            foreach (var at in land.Along(1.4f).Where(at => Dice(at, 6) < 0.4f && !land.IsClaimed(at, 1.5f, Claim.Clearing)))
+            foreach (
+                var at in land.Along(1.4f).Where(at => Dice(at, 6) < 0.4f && !land.IsClaimed(at, 1.5f, Claim.Clearing))
+            )
                 land.Add(Pick(finds, at).Mesh.Turned(0, 360 * Dice(at, 2), 0).At(at.X, -0.13f, at.Y));
             var reef = Stones.Boulder(rock).Mesh;
-            foreach (var at in land.Along(5).Where(at => Dice(at, 7) < 0.16f && !land.IsClaimed(at, 1.5f, Claim.Clearing)))
+            foreach (
+                var at in land.Along(5).Where(at => Dice(at, 7) < 0.16f && !land.IsClaimed(at, 1.5f, Claim.Clearing))
+            )
                 land.Add(reef.Scaled(0.6f + 0.6f * Dice(at, 3)).Turned(0, 360 * Dice(at, 2), 0).At(at.X, -0.7f, at.Y));
         }
 
         /// <summary>Breakable props, about every <paramref name="spacing"/> units.</summary>
         public void Strew(float spacing, params Func<SceneObject>[] props)
         {
-            foreach (var at in land.Jittered(spacing).Where(at => land.HasRoom(at, 1, Claim.Clearing | Claim.Unplanted)))
+            foreach (
+                var at in land.Jittered(spacing).Where(at => land.HasRoom(at, 1, Claim.Clearing | Claim.Unplanted))
+            )
                 land.Leave(Pick(props, at), (at.X, at.Y));
         }
 

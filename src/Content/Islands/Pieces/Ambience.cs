@@ -64,5 +64,7 @@ internal static class Ambience
     }
 
     private static SceneObject Animated(string name, Mesh mesh, AnimationState motion) =>
-        new SceneObject(name).Holding(mesh.ToObject("Model").As(out var model)).With(new Animator([model.Transform], motion));
+        new SceneObject(name)
+            .Holding(mesh.ToObject("Model").As(out var model))
+            .With(new Animator([model.Transform], motion));
 }

@@ -11,7 +11,8 @@ internal static class Breakables
 {
     private const float Side = 1.15f;
 
-    public static Mesh CrateMesh => field ??= Mesh.Combine(CratePanels.Select(panel => Panel.Turned(panel.Turn).At(panel.At)));
+    public static Mesh CrateMesh =>
+        field ??= Mesh.Combine(CratePanels.Select(panel => Panel.Turned(panel.Turn).At(panel.At)));
 
     private static Mesh Panel =>
         field ??=
@@ -29,7 +30,8 @@ internal static class Breakables
         ];
 
     private static Mesh Leaves =>
-        field ??= Plants.Tuft(Leaf).Mesh.Scaled(2.6f, 1.5f, 2.6f) + Dome(0.55f, Leaf.Darker(0.1f), 6).Scaled(1, 0.6f, 1);
+        field ??=
+            Plants.Tuft(Leaf).Mesh.Scaled(2.6f, 1.5f, 2.6f) + Dome(0.55f, Leaf.Darker(0.1f), 6).Scaled(1, 0.6f, 1);
 
     public static SceneObject Crate()
     {
@@ -50,17 +52,20 @@ internal static class Breakables
         );
         var parts = Outlines
             .Blob(0.48f, 2, points: 4)
-            .Select((at, i) => blossom.ToObject("Blossom").At(at.X, 0.6f + i * 0.07f, at.Y).Turned(at.Y * 45, 0, -at.X * 45))
+            .Select(
+                (at, i) => blossom.ToObject("Blossom").At(at.X, 0.6f + i * 0.07f, at.Y).Turned(at.Y * 45, 0, -at.X * 45)
+            )
             .ToList();
-        return Leaves.ToObject("Flowers").Object.Holding(parts).With(Trigger(), new Destructible { Parts = parts, Flower = true });
+        return Leaves
+            .ToObject("Flowers")
+            .Object.Holding(parts)
+            .With(Trigger(), new Destructible { Parts = parts, Flower = true });
     }
 
     public static SceneObject Barrel() =>
-        Knockable(
-            "Barrel",
-            () =>
-                Lathe(Wood, 8, (0.42f, 0), (0.56f, 0.6f), (0.42f, 1.2f), (0, 1.16f)).Flat().Speckled()
-                + Cylinder(0.53f, 0.09f, Iron, 8).Row(2, 0, 0.6f, 0).At(0, 0.56f, 0)
+        Knockable("Barrel", () =>
+            Lathe(Wood, 8, (0.42f, 0), (0.56f, 0.6f), (0.42f, 1.2f), (0, 1.16f)).Flat().Speckled()
+            + Cylinder(0.53f, 0.09f, Iron, 8).Row(2, 0, 0.6f, 0).At(0, 0.56f, 0)
         );
 
     public static SceneObject Drum() => Knockable("Drum", () => WorksPieces.Drum(Palette.Go));
@@ -68,32 +73,42 @@ internal static class Breakables
     public static SceneObject Urn() => Knockable("Urn", () => DesertPieces.Urn.Mesh.Scaled(1.2f));
 
     public static SceneObject Pumpkin() =>
-        Knockable(
-            "Pumpkin",
-            () =>
-                Ball(0.36f, Orange, 6).Scaled(1, 1.15f, 1).At(0.24f, 0.38f, 0).Around(5)
-                + Cone(0.1f, 0.06f, 0.3f, Leaf, 4).At(0, 0.7f, 0)
+        Knockable("Pumpkin", () =>
+            Ball(0.36f, Orange, 6).Scaled(1, 1.15f, 1).At(0.24f, 0.38f, 0).Around(5)
+            + Cone(0.1f, 0.06f, 0.3f, Leaf, 4).At(0, 0.7f, 0)
         );
 
     public static SceneObject HayBale() =>
-        Knockable(
-            "Hay Bale",
-            () => BevelledBox(1.4f, 0.8f, 0.9f, Straw, 0.14f) + Box(0.08f, 0.82f, 0.93f, DarkWood).At(0.35f, 0, 0).Mirrored()
+        Knockable("Hay Bale", () =>
+            BevelledBox(1.4f, 0.8f, 0.9f, Straw, 0.14f) + Box(0.08f, 0.82f, 0.93f, DarkWood).At(0.35f, 0, 0).Mirrored()
         );
 
     public static SceneObject TrafficCone() =>
-        Knockable(
-            "Traffic Cone",
-            () => Box(0.75f, 0.1f, 0.75f, Orange) + Cone(0.3f, 0.06f, 1, Orange, 7) + Cone(0.22f, 0.16f, 0.25f, Hull, 7).At(0, 0.42f, 0)
+        Knockable("Traffic Cone", () =>
+            Box(0.75f, 0.1f, 0.75f, Orange)
+            + Cone(0.3f, 0.06f, 1, Orange, 7)
+            + Cone(0.22f, 0.16f, 0.25f, Hull, 7).At(0, 0.42f, 0)
         );
 
     private static SceneObject Knockable(string name, Func<Mesh> model)
     {
         var mesh = MeshCache.Get(name, model);
         var trigger = Trigger();
-        var solid = new BoxCollider { Center = mesh.Bounds.Center, Size = mesh.Bounds.Max - mesh.Bounds.Min, Enabled = false };
-        return mesh.ToObject(name, Shadow.Still).Object.With(trigger, solid, new Jumpable { Collider = solid, Trigger = trigger });
+        var solid = new BoxCollider
+        {
+            Center = mesh.Bounds.Center,
+            Size = mesh.Bounds.Max - mesh.Bounds.Min,
+            Enabled = false,
+        };
+        return mesh.ToObject(name, Shadow.Still)
+            .Object.With(trigger, solid, new Jumpable { Collider = solid, Trigger = trigger });
     }
 
-    private static SphereCollider Trigger() => new() { IsTrigger = true, Radius = 0.7f, Center = Vector3.Up * 0.7f };
+    private static SphereCollider Trigger() =>
+        new()
+        {
+            IsTrigger = true,
+            Radius = 0.7f,
+            Center = Vector3.Up * 0.7f,
+        };
 }

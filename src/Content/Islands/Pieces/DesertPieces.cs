@@ -17,7 +17,11 @@ internal static class DesertPieces
             Mesh.Combine(
                 Enumerable
                     .Range(0, 5)
-                    .Select(i => BevelledBox(9 - i * 1.65f, 1, 9 - i * 1.65f, Sandstone.Lighter(0.2f), 0.12f).Grounded(0.22f).At(0, i, 0))
+                    .Select(i =>
+                        BevelledBox(9 - i * 1.65f, 1, 9 - i * 1.65f, Sandstone.Lighter(0.2f), 0.12f)
+                            .Grounded(0.22f)
+                            .At(0, i, 0)
+                    )
             )
                 + Taper(1.7f, 1.7f, 0, 0, 1.4f, Yellow).Glossy().Glowing(0.3f).At(0, 5, 0)
                 + Taper(2.6f, 1.6f, 2.1f, 1.4f, 2.4f, Brick).At(0, 0, -3.9f)
@@ -32,8 +36,11 @@ internal static class DesertPieces
             BevelledBox(4.6f, 2.7f, 3.8f, Plaster, 0.2f).Grounded(0.15f)
                 + Box(4, 0.05f, 3.2f, Brick.Lighter(0.25f)).At(0, 2.7f, 0)
                 + Wheel(0.12f, 4.4f, DarkWood, 5).Row(5, 0.9f, 0, 0).At(0, 2.3f, 0)
-                + (Cylinder(1.15f, 0.5f, Plaster) + Dome(1.1f, trim).Glossy().At(0, 0.5f, 0) + Cone(0.14f, 0.7f, Yellow, 5).At(0, 1.5f, 0))
-                    .At(0.8f, 2.7f, 0.2f)
+                + (
+                    Cylinder(1.15f, 0.5f, Plaster)
+                    + Dome(1.1f, trim).Glossy().At(0, 0.5f, 0)
+                    + Cone(0.14f, 0.7f, Yellow, 5).At(0, 1.5f, 0)
+                ).At(0.8f, 2.7f, 0.2f)
                 + Doorway(trim).At(-0.9f, 0, -1.9f)
                 + Window(trim).At(1.1f, 1.1f, -1.9f)
                 + Urn.Mesh.At(-1.3f, 2.7f, 0.6f)
@@ -43,7 +50,12 @@ internal static class DesertPieces
         Piece.Block(
             3.4f,
             3.4f,
-            Hazard(3.4f, 0.08f, 2.8f, 5, color, Plaster).At(0, 0, -1.4f).Turned(-52, 0, 0).Around(2).Turned(0, 90, 0).At(0, 2.2f, 0)
+            Hazard(3.4f, 0.08f, 2.8f, 5, color, Plaster)
+                .At(0, 0, -1.4f)
+                .Turned(-52, 0, 0)
+                .Around(2)
+                .Turned(0, 90, 0)
+                .At(0, 2.2f, 0)
                 + Roof(3, 2.1f, 3.2f, DarkWood).Turned(0, 90, 0)
                 + Pennant(3.2f, Yellow).At(0, 0, -1.7f)
         );
@@ -75,7 +87,11 @@ internal static class DesertPieces
                 .Warped(p => p with { Y = p.Y * (1 - p.X * 0.12f) })
                 .At(0.9f, 0, 0)
                 + Timber(0.22f, 5.4f, Plaster, 5).At(0.8f, 0.1f, 0)
-                + (BevelledBox(1.7f, 1.1f, 1.3f, Plaster, 0.35f) + Wheel(0.22f, 1.34f, Soot, 6).At(0.1f, 0.65f, 0)).At(-2.4f, 0, 0)
+                + (BevelledBox(1.7f, 1.1f, 1.3f, Plaster, 0.35f) + Wheel(0.22f, 1.34f, Soot, 6).At(0.1f, 0.65f, 0)).At(
+                    -2.4f,
+                    0,
+                    0
+                )
         );
 
     public static Piece Urn =>

@@ -25,9 +25,10 @@ internal static class Emblems
 
     public static Mesh Cog =>
         field ??=
-            (Wheel(0.75f, 0.4f, Yellow, 12) + Box(0.42f, 0.34f, 0.4f, Yellow).At(0, -0.17f, 0.85f).Around(8).Turned(90, 0, 0))
-                .Glossy()
-            + Wheel(0.32f, 0.46f, Iron, 8);
+            (
+                Wheel(0.75f, 0.4f, Yellow, 12)
+                + Box(0.42f, 0.34f, 0.4f, Yellow).At(0, -0.17f, 0.85f).Around(8).Turned(90, 0, 0)
+            ).Glossy() + Wheel(0.32f, 0.46f, Iron, 8);
 
     public static Mesh Arrow =>
         field ??= Extrusion(
@@ -45,6 +46,7 @@ internal static class Emblems
             + Tube(0.14f, 0.06f, Iron, 5, new(0, -0.9f, 0), new(0.5f, -0.75f, 0), new(0.85f, -0.2f, 0)).Mirrored();
 
     public static Mesh Exclamation =>
-        field ??= (Taper(0.25f, 0.25f, 0.55f, 0.4f, 1.3f, Yellow).At(0, -0.3f, 0) + Ball(0.26f, Yellow, 6).At(0, -0.75f, 0))
-            .Glowing(0.7f);
+        field ??= (
+            Taper(0.25f, 0.25f, 0.55f, 0.4f, 1.3f, Yellow).At(0, -0.3f, 0) + Ball(0.26f, Yellow, 6).At(0, -0.75f, 0)
+        ).Glowing(0.7f);
 }

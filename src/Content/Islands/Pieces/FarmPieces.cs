@@ -90,13 +90,19 @@ internal static class FarmPieces
             0.6f,
             Ball(0.6f, Snow, 7).Scaled(1.25f, 0.9f, 1).Roughened(0.05f).At(0, 0.8f, 0)
                 + Box(0.13f, 0.45f, 0.13f, Soot).Row(2, 0.7f, 0, 0).Row(2, 0, 0, 0.45f)
-                + (Ball(0.28f, Soot, 6).Scaled(1.2f, 1, 1) + Box(0.12f, 0.08f, 0.85f, Soot).At(0.1f, 0.1f, 0)).At(-0.82f, 0.85f, 0)
+                + (Ball(0.28f, Soot, 6).Scaled(1.2f, 1, 1) + Box(0.12f, 0.08f, 0.85f, Soot).At(0.1f, 0.1f, 0)).At(
+                    -0.82f,
+                    0.85f,
+                    0
+                )
         );
 
     public static Piece Wheat => field ??= new(Plants.Tuft(Straw).Mesh.Scaled(2, 1.7f, 2));
 
     public static Piece Cabbage =>
-        field ??= new(Dome(0.3f, Color.Hex(0xb8ee7c), 5).At(0, 0.12f, 0) + Lathe(Leaf, 5, (0.5f, 0.2f), (0, 0.1f)).Flat());
+        field ??= new(
+            Dome(0.3f, Color.Hex(0xb8ee7c), 5).At(0, 0.12f, 0) + Lathe(Leaf, 5, (0.5f, 0.2f), (0, 0.1f)).Flat()
+        );
 
     public static Piece Carrot =>
         field ??= new(Cylinder(0.16f, 0.2f, Orange, 4) + Plants.Tuft(Leaf).Mesh.Scaled(1.2f).At(0, 0.15f, 0));
@@ -104,7 +110,10 @@ internal static class FarmPieces
     public static Piece Sunflower =>
         field ??= new(
             Plants.Blade(1.4f, Leaf)
-                + (Patch(Yellow, Outlines.Star(7, 0.46f, 0.28f)).Glowing(0.4f) + Disc(0.2f, DarkWood, 6).At(0, 0.03f, 0))
+                + (
+                    Patch(Yellow, Outlines.Star(7, 0.46f, 0.28f)).Glowing(0.4f)
+                    + Disc(0.2f, DarkWood, 6).At(0, 0.03f, 0)
+                )
                     .Turned(-35, 0, 0)
                     .At(0, 1.35f, -0.08f)
         );

@@ -45,7 +45,9 @@ internal static class HarbourPieces
 
     public static Mesh Buoy =>
         field ??=
-            Cylinder(0.6f, 0.3f, Red, 8) + Cone(0.4f, 0.15f, 1, Hull, 6).At(0, 0.3f, 0) + Ball(0.2f, Red, 5).At(0, 1.4f, 0);
+            Cylinder(0.6f, 0.3f, Red, 8)
+            + Cone(0.4f, 0.15f, 1, Hull, 6).At(0, 0.3f, 0)
+            + Ball(0.2f, Red, 5).At(0, 1.4f, 0);
 
     public static Piece Crane =>
         field ??= Piece.Block(
@@ -77,7 +79,10 @@ internal static class HarbourPieces
         Piece.Round(
             0.15f,
             Cylinder(0.06f, 2.5f, Hull, 4)
-                + Cone(1.5f, 0.6f, color, 8).Flat().PaintedFaces(p => p.X * p.Z * (p.X * p.X - p.Z * p.Z) > 0 ? color : Hull).At(0, 2.2f, 0)
+                + Cone(1.5f, 0.6f, color, 8)
+                    .Flat()
+                    .PaintedFaces(p => p.X * p.Z * (p.X * p.X - p.Z * p.Z) > 0 ? color : Hull)
+                    .At(0, 2.2f, 0)
                 + Hazard(2, 0.05f, 1, 5, color, Hull).Turned(0, 70, 0).At(1.2f, 0, -1)
         );
 
@@ -87,7 +92,15 @@ internal static class HarbourPieces
     private static Mesh Boat(Color color)
     {
         var deck = Outlines.Points((-2.5f, 0), (-1.5f, 0.75f), (0, 1), (2, 0.8f), (2, -0.8f), (0, -1), (-1.5f, -0.75f));
-        return Skirt(deck, (-0.18f, 0.55f, Hull), (-0.18f, 0.85f, Hull), (0, 0.85f, Hull), (0, 0.65f, Hull), (0, 0.65f, color), (-0.35f, -0.2f, color))
+        return Skirt(
+                deck,
+                (-0.18f, 0.55f, Hull),
+                (-0.18f, 0.85f, Hull),
+                (0, 0.85f, Hull),
+                (0, 0.65f, Hull),
+                (0, 0.65f, color),
+                (-0.35f, -0.2f, color)
+            )
             + Patch(Wood, deck).Scaled(0.93f).At(0, 0.6f, 0)
             + Box(0.35f, 0.1f, 1.6f, DarkWood).Row(2, 1.3f, 0, 0).At(0.5f, 0.68f, 0);
     }

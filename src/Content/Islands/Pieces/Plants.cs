@@ -18,7 +18,10 @@ internal static class Plants
     public static Piece AppleTree =>
         field ??= Oak with
         {
-            Mesh = Oak.Mesh + Ball(0.2f, Red, 5).At(1.15f, 3.8f, 0).Around(4) + Ball(0.2f, Red, 5).At(1.1f, 3, 1.1f).Around(5),
+            Mesh =
+                Oak.Mesh
+                + Ball(0.2f, Red, 5).At(1.15f, 3.8f, 0).Around(4)
+                + Ball(0.2f, Red, 5).At(1.1f, 3, 1.1f).Around(5),
         };
 
     public static Piece CharredTree =>
@@ -69,12 +72,19 @@ internal static class Plants
 
     public static Piece Reeds =>
         field ??= new(
-            (Blade(1.3f, Leaf) + Cylinder(0.07f, 0.35f, DarkWood, 4).At(0, 0.95f, 0)).Turned(0, 0, -10).At(0.2f, 0, 0).Around(3)
+            (Blade(1.3f, Leaf) + Cylinder(0.07f, 0.35f, DarkWood, 4).At(0, 0.95f, 0))
+                .Turned(0, 0, -10)
+                .At(0.2f, 0, 0)
+                .Around(3)
         );
 
     /// <summary>Low enough to wade through.</summary>
     public static Piece Bush(Color color) =>
-        new((Clump(0.7f, color, 1).At(0, 0.35f, 0) + Clump(0.5f, color.Lighter(0.1f), 2).At(0.7f, 0.25f, -0.2f)).Grounded());
+        new(
+            (
+                Clump(0.7f, color, 1).At(0, 0.35f, 0) + Clump(0.5f, color.Lighter(0.1f), 2).At(0.7f, 0.25f, -0.2f)
+            ).Grounded()
+        );
 
     public static Piece Tuft(Color color) => new(Blade(0.55f, color).Turned(0, 0, -18).At(0.08f, 0, 0).Around(3));
 

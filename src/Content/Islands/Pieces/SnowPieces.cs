@@ -14,7 +14,7 @@ internal static class SnowPieces
         field ??= new(
             Dome(2.2f, Snow, 14).Flat().PaintedFaces(p => Color.Lerp(Ice, Snow, 0.3f + p.Y / 3)).Speckled(0.05f)
                 + Wheel(1.1f, 1.6f, Snow, 10).Flat().At(0, 0.2f, -2)
-                + Wheel(0.75f, 1.65f, Orange, 10).Glowing(0.7f).At(0, 0.2f, -2),
+                + Wheel(0.8f, 1.65f, Iron, 10).At(0, 0.2f, -2),
             Footprint.Circle(new(0, -0.3f), 2.4f)
         );
 
@@ -27,7 +27,9 @@ internal static class SnowPieces
                 + Torus(0.42f, 0.13f, Red, 8, 4).At(0, 2.17f, 0)
                 + Cone(0.1f, 0.55f, Orange, 5).Turned(-90, 0, 0).At(0, 2.5f, -0.38f)
                 + Ball(0.07f, Soot, 4).At(0.16f, 2.66f, -0.37f).Mirrored()
-                + Lathe(Iron, 8, (0.46f, 0), (0.3f, 0.05f), (0.32f, 0.5f), (0, 0.5f)).Turned(14, 0, 0).At(0, 2.82f, 0.08f)
+                + Lathe(Iron, 8, (0.46f, 0), (0.3f, 0.05f), (0.32f, 0.5f), (0, 0.5f))
+                    .Turned(14, 0, 0)
+                    .At(0, 2.82f, 0.08f)
                 + Beam(new(0.5f, 1.8f, 0), new(1.3f, 2.3f, 0), 0.08f, DarkWood).Mirrored()
         );
 
@@ -35,7 +37,8 @@ internal static class SnowPieces
         field ??= Piece.Block(
             2.4f,
             1.2f,
-            Tube(0.07f, Iron, 4, new(1.2f, 0.07f, 0), new(-0.9f, 0.07f, 0), new(-1.3f, 0.3f, 0), new(-1.2f, 0.7f, 0)).Row(2, 0, 0, 1)
+            Tube(0.07f, Iron, 4, new(1.2f, 0.07f, 0), new(-0.9f, 0.07f, 0), new(-1.3f, 0.3f, 0), new(-1.2f, 0.7f, 0))
+                .Row(2, 0, 0, 1)
                 + BevelledBox(2, 0.3f, 1.15f, Red).At(0, 0.2f, 0)
                 + Breakables.CrateMesh.Scaled(0.7f).At(0.3f, 0.5f, 0)
         );

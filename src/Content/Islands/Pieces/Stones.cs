@@ -12,7 +12,9 @@ internal static class Stones
         Piece.Round(1.1f, Lump(1.2f, color, 1).At(0, 0.45f, 0) + Lump(0.6f, color, 2).At(1, 0.15f, -0.6f));
 
     public static Piece Pebbles(Color color) =>
-        new(Ball(0.3f, color, 5).Roughened(0.06f).At(0, 0.06f, 0) + Ball(0.17f, color, 4).Flat().At(0.45f, 0.04f, -0.2f));
+        new(
+            Ball(0.3f, color, 5).Roughened(0.06f).At(0, 0.06f, 0) + Ball(0.17f, color, 4).Flat().At(0.45f, 0.04f, -0.2f)
+        );
 
     public static Piece Crystals(Color color)
     {
@@ -24,7 +26,17 @@ internal static class Stones
     public static Piece Crag(Color rock, Color top) =>
         Piece.Round(
             2.9f,
-            Lathe(rock, 8, (3.2f, -0.8f), (2.7f, 1.3f), (2.3f, 1.45f), (2.2f, 2.8f), (1.8f, 2.95f), (1.7f, 4.1f), (0, 4.3f))
+            Lathe(
+                    rock,
+                    8,
+                    (3.2f, -0.8f),
+                    (2.7f, 1.3f),
+                    (2.3f, 1.45f),
+                    (2.2f, 2.8f),
+                    (1.8f, 2.95f),
+                    (1.7f, 4.1f),
+                    (0, 4.3f)
+                )
                 .Roughened(0.16f)
                 .PaintedFaces(p => p.Y > 4 ? top : rock.Darker(p.Y is > 1.6f and < 2.7f ? 0.12f : 0))
                 .Speckled(0.04f)

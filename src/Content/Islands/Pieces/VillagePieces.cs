@@ -23,8 +23,11 @@ internal static class VillagePieces
                 + Doorway(tile.Darker(0.2f)).At(0, 0, -1.98f)
                 + (Window(DarkWood, 0.7f, 0.7f).At(0, 1.2f, 0) + WindowBox).At(1.5f, 0, -1.9f).Mirrored()
                 + Window(DarkWood).Turned(0, 90, 0).At(2.4f, 1.3f, 0).Mirrored()
-                + (Box(0.7f, 1.5f, 0.7f, Brick) + Box(0.9f, 0.2f, 0.9f, Stone).At(0, 1.4f, 0) + Box(0.5f, 0.1f, 0.5f, Soot).At(0, 1.52f, 0))
-                    .At(ChimneyTop - Vector3.Up * 1.6f)
+                + (
+                    Box(0.7f, 1.5f, 0.7f, Brick)
+                    + Box(0.9f, 0.2f, 0.9f, Stone).At(0, 1.4f, 0)
+                    + Box(0.5f, 0.1f, 0.5f, Soot).At(0, 1.52f, 0)
+                ).At(ChimneyTop - Vector3.Up * 1.6f)
         );
 
     public static Piece Roundhouse(Color thatch) =>
@@ -95,7 +98,9 @@ internal static class VillagePieces
     public static Piece Signpost =>
         field ??= Piece.Round(
             0.2f,
-Box(0.18f, 2.2f, 0.18f, DarkWood) + Finger.At(0, 1.6f, -0.12f) + Finger.Scaled(-1, 1, 1).At(0, 1.05f, -0.12f)
+            Box(0.18f, 2.2f, 0.18f, DarkWood)
+                + Finger.At(0, 1.6f, -0.12f)
+                + Finger.Scaled(-1, 1, 1).At(0, 1.05f, -0.12f)
         );
 
     public static Piece WashingLine =>
@@ -125,11 +130,12 @@ Box(0.18f, 2.2f, 0.18f, DarkWood) + Finger.At(0, 1.6f, -0.12f) + Finger.Scaled(-
         field ??= new(
             Cylinder(0.1f, 5.4f, Hull, 5).At(4.2f, 0, 0).Mirrored()
                 + Mesh.Combine(
-                    new[] { Red, Yellow, Blue, Hull, Pink, Teal, Yellow, Red, Blue }.Select((color, i) =>
-                        Extrusion(0.04f, color, Outlines.Points((-0.45f, 0), (0.45f, 0), (0, -0.85f)))
-                            .Glowing(0.4f)
-                            .Turned(25, 0, (i - 4) * 4)
-                            .At((i - 4) * 0.92f, 4.7f + (i - 4) * (i - 4) * 0.032f, 0)
+                    new[] { Red, Yellow, Blue, Hull, Pink, Teal, Yellow, Red, Blue }.Select(
+                        (color, i) =>
+                            Extrusion(0.04f, color, Outlines.Points((-0.45f, 0), (0.45f, 0), (0, -0.85f)))
+                                .Glowing(0.4f)
+                                .Turned(25, 0, (i - 4) * 4)
+                                .At((i - 4) * 0.92f, 4.7f + (i - 4) * (i - 4) * 0.032f, 0)
                     )
                 ),
             Footprint.Circle(new(-4.2f, 0), 0.1f),

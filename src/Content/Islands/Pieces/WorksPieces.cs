@@ -47,8 +47,10 @@ internal static class WorksPieces
                 + Cylinder(2.05f, 0.7f, band, 14).At(0, 1.7f, 0)
                 + Cylinder(2.2f, 0.3f, Steel, 14)
                 + Cylinder(0.5f, 0.3f, band, 8).At(0, 3.65f, 0)
-                + (Box(0.07f, 3.3f, 0.07f, Iron).At(0.28f, 0, 0).Mirrored() + Box(0.56f, 0.06f, 0.06f, Iron).Row(6, 0, 0.5f, 0).At(0, 1.7f, 0))
-                    .At(0, 0, -2.12f)
+                + (
+                    Box(0.07f, 3.3f, 0.07f, Iron).At(0.28f, 0, 0).Mirrored()
+                    + Box(0.56f, 0.06f, 0.06f, Iron).Row(6, 0, 0.5f, 0).At(0, 1.7f, 0)
+                ).At(0, 0, -2.12f)
         );
 
     public static Piece GasHolder =>
@@ -66,7 +68,9 @@ internal static class WorksPieces
         field ??= Piece.Block(
             4.8f,
             4.4f,
-            Freight(Blue).At(0, 0, -1.1f) + Freight(Red).At(0.2f, 0, 1.1f) + Freight(Yellow).Turned(0, 8, 0).At(0, 2, 0.6f)
+            Freight(Blue).At(0, 0, -1.1f)
+                + Freight(Red).At(0.2f, 0, 1.1f)
+                + Freight(Yellow).Turned(0, 8, 0).At(0, 2, 0.6f)
         );
 
     /// <summary>A pipe that arches over the road, high above the robot.</summary>
@@ -84,12 +88,17 @@ internal static class WorksPieces
             0.3f,
             Box(0.6f, 0.4f, 0.6f, Concrete)
                 + Cylinder(0.1f, 4, Steel, 5)
-                + (Box(1.4f, 0.6f, 0.3f, Iron) + Box(0.5f, 0.42f, 0.1f, Lamplight).Glowing().At(0.32f, 0.09f, -0.16f).Mirrored())
-                    .At(0, 3.8f, -0.1f)
+                + (
+                    Box(1.4f, 0.6f, 0.3f, Iron)
+                    + Box(0.5f, 0.42f, 0.1f, Lamplight).Glowing().At(0.32f, 0.09f, -0.16f).Mirrored()
+                ).At(0, 3.8f, -0.1f)
         );
 
     public static Piece Drums =>
-        field ??= Piece.Round(1.1f, Drum(Blue).At(-0.55f, 0, -0.3f) + Drum(Red).At(0.55f, 0, -0.3f) + Drum(Yellow).At(0, 0, 0.6f));
+        field ??= Piece.Round(
+            1.1f,
+            Drum(Blue).At(-0.55f, 0, -0.3f) + Drum(Red).At(0.55f, 0, -0.3f) + Drum(Yellow).At(0, 0, 0.6f)
+        );
 
     public static Piece Generator =>
         field ??= Piece.Block(
@@ -107,7 +116,9 @@ internal static class WorksPieces
             2,
             Box(4.8f, 0.3f, 1.8f, Iron).At(0, 0.65f, 0)
                 + Wheel(0.42f, 1.9f, Soot, 8).Row(2, 0.9f, 0, 0).Row(2, 3, 0, 0).At(0, 0.5f, 0)
-                + (Timber(0.95f, 4.2f, color, 10) + Timber(1, 0.25f, Hull, 10).Row(2, 2.4f, 0, 0)).Glossy().At(0, 1.85f, 0)
+                + (Timber(0.95f, 4.2f, color, 10) + Timber(1, 0.25f, Hull, 10).Row(2, 2.4f, 0, 0))
+                    .Glossy()
+                    .At(0, 1.85f, 0)
                 + Cylinder(0.4f, 0.3f, Iron, 8).At(0, 2.7f, 0)
         );
 
@@ -127,7 +138,8 @@ internal static class WorksPieces
                 + Breakables.CrateMesh.Scaled(0.9f).At(-1.05f, 0.5f, 0)
         );
 
-    public static Piece Manhole => field ??= new(Cylinder(0.6f, 0.06f, Iron, 8) + Ring(0.3f, 0.42f, Steel, 8).At(0, 0.065f, 0));
+    public static Piece Manhole =>
+        field ??= new(Cylinder(0.6f, 0.06f, Iron, 8) + Ring(0.3f, 0.42f, Steel, 8).At(0, 0.065f, 0));
 
     public static Mesh Drum(Color color) =>
         Cylinder(0.5f, 1.25f, color, 8)
@@ -138,6 +150,15 @@ internal static class WorksPieces
         Box(4.6f, 1.9f, 2, color).Grounded(0.15f) + Box(0.22f, 2, 2.14f, color.Darker(0.1f)).Row(8, 0.62f, 0, 0);
 
     private static Mesh Arch(Color color) =>
-        Tube(0.32f, color, 7, new(4.8f, 0, 0), new(4.8f, 4.5f, 0), new(4.55f, 5.15f, 0), new(3.9f, 5.4f, 0), new(0, 5.4f, 0))
+        Tube(
+                0.32f,
+                color,
+                7,
+                new(4.8f, 0, 0),
+                new(4.8f, 4.5f, 0),
+                new(4.55f, 5.15f, 0),
+                new(3.9f, 5.4f, 0),
+                new(0, 5.4f, 0)
+            )
             .Mirrored();
 }

@@ -55,7 +55,10 @@ internal static class Wreckage
         );
 
     public static Piece StuckFin =>
-        field ??= Piece.Round(0.8f, Fin.Turned(12, 0, 14).At(-1, -0.5f, 0) + Stones.Lump(0.6f, Soil, 2).Row(2, 1, 0, 0));
+        field ??= Piece.Round(
+            0.8f,
+            Fin.Turned(12, 0, 14).At(-1, -0.5f, 0) + Stones.Lump(0.6f, Soil, 2).Row(2, 1, 0, 0)
+        );
 
     public static Piece Plate =>
         field ??= new((Box(0.9f, 0.08f, 0.6f, Hull) + Box(0.25f, 0.1f, 0.62f, Orange)).Turned(8, 0, 20).At(0, 0.1f, 0));

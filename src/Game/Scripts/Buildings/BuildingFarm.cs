@@ -62,7 +62,10 @@ public sealed class BuildingFarm : BuildingBase
     {
         IsFull.Subscribe(PlayStopFullTween).AddTo(this);
         Collected.Subscribe(meat => Progress.FillAmount = meat / Capacity.Value).AddTo(this);
-        _gcQuests.GetState(EQuest.Quest_4).Subscribe(state => IsUnlocked.Value = state == EQuestState.Closed).AddTo(this);
+        _gcQuests
+            .GetState(EQuest.Quest_4)
+            .Subscribe(state => IsUnlocked.Value = state == EQuestState.Closed)
+            .AddTo(this);
         _gcUpgrade
             .OnBuyUpgrade.Where(bought => bought.Type is EUpgrade.MeatCapacity or EUpgrade.MeatProduction)
             .Subscribe(_ => UpdateFarmValues())

@@ -33,7 +33,9 @@ public sealed class BuildingMainQuest : BuildingBase
         var scale = part.LocalScale;
         part.Position = _heroFacade.Transform.Position;
         part.LocalScale = Vector3.Zero;
-        var rise = Tween.Value(part.Position.Y, part.Position.Y + Height, half, y => part.Position = part.Position.WithY(y));
+        var rise = Tween.Value(part.Position.Y, part.Position.Y + Height, half, y =>
+            part.Position = part.Position.WithY(y)
+        );
         var top = part.LocalPosition.Y + Height;
         var fall = Tween.Value(top, 0, half, y => part.LocalPosition = part.LocalPosition.WithY(y));
         _sequenceP3 = new Sequence()

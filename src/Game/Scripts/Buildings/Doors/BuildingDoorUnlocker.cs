@@ -52,14 +52,10 @@ public sealed class BuildingDoorUnlocker : Component, IDisposable
         UnlockDoor(_currentSequence.Dequeue());
     }
 
-    public void UnlockDoor(BuildingDoor door) =>
-        _featureUnlockController.Show(Continue, onStart: () =>
+    public void UnlockDoor(BuildingDoor door) => _featureUnlockController.Show(Continue, onStart: () =>
         {
-            _cameraController.ActivateCamera(
-                Camera,
-                door.Transform,
-                BuildingGate.CameraDistance,
-                () => door.OpenDoor(noAnim: false)
+            _cameraController.ActivateCamera(Camera, door.Transform, BuildingGate.CameraDistance, () =>
+                door.OpenDoor(noAnim: false)
             );
             _joystickController.SetActive(false);
         });
@@ -67,7 +63,11 @@ public sealed class BuildingDoorUnlocker : Component, IDisposable
     public void Dispose() => _levelWatch?.Dispose();
 
     protected override void OnCreate() =>
-        _levelWatch = _gameProfile.HeroLevel.Skip(1).Where(level => level >= 2).Subscribe(UnlockDoorsByLevel).AddTo(this);
+        _levelWatch = _gameProfile
+            .HeroLevel.Skip(1)
+            .Where(level => level >= 2)
+            .Subscribe(UnlockDoorsByLevel)
+            .AddTo(this);
 
     private void Continue()
     {
