@@ -10,12 +10,16 @@ public class Stage : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
 
+    private static Stage? _running;
     private readonly List<Exception> _faults = [];
     private readonly int _seed;
     private World _world;
 
     public Stage(int seed = 1, TimeZoneInfo? zone = null)
     {
+        // A test that failed while it was setting up must not take the next ones with it.
+        _running?._world.Dispose();
+        _running = this;
         _seed = seed;
         WallClock = new TestClock(zone);
         _world = NewWorld();

@@ -69,6 +69,17 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void The_first_visit_to_the_upgrades_ends_with_a_look_at_the_gate_of_level_two()
+    {
+        using var game = Headless.Start(Settled + (profile => profile.Analytics.IsFirstOpenUpgrades = false));
+        game.Tap("UPGRADE").Tap("Upgrade/Close").Screenshot("door-lesson", settleSeconds: 2);
+        Assert.True(game.Sees("Reach level 2 to unlock a new room"));
+
+        game.Tap("CONTINUE").Tap("UPGRADE").Tap("Upgrade/Close").Run(1);
+        Assert.True(game.CanTap("Stick"));
+    }
+
+    [Fact]
     public void On_an_island_without_that_gate_the_lesson_is_passed_over()
     {
         using var game = Headless.Start(Settled + (profile => profile.Analytics.IsFirstOpenUpgrades = false));
