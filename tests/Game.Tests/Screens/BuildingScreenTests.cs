@@ -4,7 +4,14 @@ public sealed class BuildingScreenTests
 {
     /// <summary>A player for whom every gate is open, and who has paid to be left alone by ads.</summary>
     private static Headless At(EBuilding building, Action<GameProfile> save) =>
-        Headless.Start(save + Saves.AtLevel(4) + Saves.WithQuest(EQuest.Quest_4, EQuestState.Closed) + (profile => profile.Offer.IsPurchasableUser.Value = true)).DriveInto(building);
+        Headless
+            .Start(
+                save
+                    + Saves.AtLevel(4)
+                    + Saves.WithQuest(EQuest.Quest_4, EQuestState.Closed)
+                    + (profile => profile.Offer.IsPurchasableUser.Value = true)
+            )
+            .DriveInto(building);
 
     [Fact]
     public void An_exact_balance_buys_one_batch_and_the_gem_buys_meat_back()
@@ -28,7 +35,10 @@ public sealed class BuildingScreenTests
     {
         using var game = At(
             EBuilding.Farm,
-            Saves.AfterTutorial(meat: 2500, gems: 50) + Saves.Upgraded(EUpgrade.MeatFarmLevel, 1) + Saves.Upgraded(EUpgrade.MeatCapacity, 10) + Saves.Upgraded(EUpgrade.MeatProduction, 9)
+            Saves.AfterTutorial(meat: 2500, gems: 50)
+                + Saves.Upgraded(EUpgrade.MeatFarmLevel, 1)
+                + Saves.Upgraded(EUpgrade.MeatCapacity, 10)
+                + Saves.Upgraded(EUpgrade.MeatProduction, 9)
         );
         game.Tap("FARM").Screenshot("farm");
         game.Profile.FarmProduction.Value = 12.3f;
@@ -47,7 +57,12 @@ public sealed class BuildingScreenTests
     [Fact]
     public void The_black_market_sells_up_to_its_very_last_level()
     {
-        using var game = At(EBuilding.BlackMarket, Saves.AfterTutorial(gears: 2000) + Saves.Upgraded(EUpgrade.BlackMarketLevel, 5) + Saves.Upgraded(EUpgrade.Stomach, 214));
+        using var game = At(
+            EBuilding.BlackMarket,
+            Saves.AfterTutorial(gears: 2000)
+                + Saves.Upgraded(EUpgrade.BlackMarketLevel, 5)
+                + Saves.Upgraded(EUpgrade.Stomach, 214)
+        );
         game.Tap("BLACK MARKET").Run(3);
         var gears = game.Profile.GearsCurrency.Value;
 

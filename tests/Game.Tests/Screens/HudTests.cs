@@ -2,8 +2,7 @@ namespace Game.Tests;
 
 public sealed class HudTests
 {
-    private static readonly Action<GameProfile> Settled =
-        Saves.AfterTutorial(meat: 1250, gems: 40, gears: 12) + Saves.WithQuest(EQuest.Quest_1, EQuestState.Closed);
+    private static readonly Action<GameProfile> Settled = Saves.AfterTutorial(meat: 1250, gems: 40, gears: 12);
 
     [Fact]
     public void The_wallet_and_the_level_appear_with_the_first_catch()

@@ -4,8 +4,7 @@ namespace Game.Tests;
 
 public sealed class UpgradeCardTests
 {
-    private static Headless AtTheCards(Action<GameProfile> save) =>
-        Headless.Start(save + Saves.WithQuest(EQuest.Quest_1, EQuestState.Closed)).Tap("UPGRADE");
+    private static Headless AtTheCards(Action<GameProfile> save) => Headless.Start(save).Tap("UPGRADE");
 
     private static int Level(Headless game, EUpgrade upgrade) => game.Profile.Upgrades[upgrade].Value;
 

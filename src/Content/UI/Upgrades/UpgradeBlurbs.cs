@@ -14,10 +14,10 @@ internal static class UpgradeBlurbs
             EUpgrade.TrunkSize => ("Cargo hold", "Carries more", Palette.Menu),
             EUpgrade.MeatProduction => ("Production", "Meat per minute", Palette.Go),
             EUpgrade.MeatCapacity => ("Storage", "Meat kept for you", Palette.Info),
-            EUpgrade.Turbotentacles => ("Turbo tentacles", "Extra speed", Palette.Info),
-            EUpgrade.Stomach => ("Second stomach", "Extra cargo", Palette.Gold),
+            EUpgrade.Turbotentacles => ("Turbo legs", "Extra speed", Palette.Info),
+            EUpgrade.Stomach => ("Stomach", "Extra cargo", Palette.Gold),
             EUpgrade.Hullup => ("Hull plating", "Extra health", Palette.Alarm),
-            EUpgrade.Strongthread => ("Strong thread", "Extra attack speed", Palette.Gem),
+            EUpgrade.Strongthread => ("Tough thread", "Extra attack speed", Palette.Gem),
             _ => throw new ArgumentOutOfRangeException(nameof(upgrade)),
         };
 }
