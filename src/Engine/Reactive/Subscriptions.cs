@@ -25,4 +25,12 @@ public static class Timers
 
     public static Observable<Unit> Every(double seconds, TimeProvider? clock = null) =>
         Observable.Interval(TimeSpan.FromSeconds(seconds), clock ?? World.Current.ScaledTimers);
+
+    /// <summary>First after <paramref name="firstAfter"/> seconds, which may be none, then every <paramref name="seconds"/>.</summary>
+    public static Observable<Unit> Every(double seconds, double firstAfter, TimeProvider? clock = null) =>
+        Observable.Timer(
+            TimeSpan.FromSeconds(Math.Max(firstAfter, 0)),
+            TimeSpan.FromSeconds(seconds),
+            clock ?? World.Current.ScaledTimers
+        );
 }

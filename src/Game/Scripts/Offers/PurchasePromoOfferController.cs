@@ -1,0 +1,60 @@
+namespace Game.Offers;
+
+/// <summary>
+/// An offer that sells one store product, the paying or the non-paying player's variant. What it grants is frozen by
+/// <see cref="CalculateReward"/> before the store opens, so that the player gets what the screen showed.
+/// </summary>
+public abstract class PurchasePromoOfferController(
+    EScreen screenType,
+    (ShopProductNames Paying, ShopProductNames NonPaying) productType,
+    IIAPService iapService,
+    IGameProfileManager gameProfileManager,
+    IUiNavigator uiNavigator,
+    IReadOnlyList<IUiScreen> screens
+) : PromoOfferBaseController(screenType, gameProfileManager, uiNavigator, screens)
+{
+    protected (ShopProductNames Paying, ShopProductNames NonPaying) ProductType => productType;
+    protected IIAPService IapService => iapService;
+
+    /// <summary>The product of the player's segment, as it is now.</summary>
+    protected ShopProductNames CurrentProduct =>
+        Profile.Offer.IsPurchasableUser.Value ? productType.Paying : productType.NonPaying;
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        if (Screen is not { } screen)
+            return;
+        screen
+            .OnOpen.Subscribe(() => screen.SetUseButtonText(iapService.GetPrice(CurrentProduct)))
+            .AddTo(LifetimeDisposable);
+        Profile
+            .Offer.IsPurchasableUser.Subscribe(isPaying =>
+                screen.SetUseButtonText(iapService.GetPrice(isPaying ? productType.Paying : productType.NonPaying))
+            )
+            .AddTo(LifetimeDisposable);
+    }
+
+    public override void Use() => Purchase(CurrentProduct);
+
+    public override void Visit(IPromoOfferVisitor visitor) { }
+
+    /// <summary>Grants the offer and ends it; a bought offer never shows again.</summary>
+    public virtual void ApproveReward()
+    {
+        Visit(RewardApprover);
+        CurrentProfile.IsActive.Value = false;
+        CurrentProfile.IsExpired.Value = true;
+        UiNavigator.Close(ScreenType);
+    }
+
+    /// <summary>Freezes what the offer will grant.</summary>
+    public virtual void CalculateReward() { }
+
+    /// <summary>Sends the player to the store for the product; only a purchase that succeeds grants.</summary>
+    protected void Purchase(ShopProductNames product)
+    {
+        CalculateReward();
+        iapService.Purchase(product, ApproveReward);
+    }
+}
