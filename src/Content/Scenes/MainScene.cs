@@ -18,6 +18,7 @@ internal static class MainScene
                 Hud.Build(config, shop),
                 Kit.ScreenCanvas("Screens", CanvasOrder.Screens, AllScreens.Build(config, shop))
                     .With(new UiBootstrap()),
+                Offers.Build(),
                 DeveloperTools.Build(config.FeatureFlags),
                 Veil()
             )

@@ -29,7 +29,12 @@ internal static class AllScreens
             // The shop
             shop.Screen,
             // Offers and the battle pass
-
+            PurchaseOfferWindows.WelcomePack(),
+            PurchaseOfferWindows.NewMonth(),
+            PurchaseOfferWindows.HackTheBlackMarket(),
+            PurchaseOfferWindows.HackTheMeatFarm(),
+            PurchaseOfferWindows.NoAds(),
+            MovieNightWindow.Build(),
             // What sells the missing currency, over whichever screen asked for it
             TopUpWindows.Currency(),
             TopUpWindows.Gems(),

@@ -32,6 +32,7 @@ internal static class Hud
                     .Spaced(18)
                     .Pinned(Anchor.TopRight, -Margin, ColumnsTop)
                     .Named("Buttons"),
+                OfferIcons.Build(),
                 CargoBar.Build(),
                 upgrade.Pinned(Anchor.BottomRight, -Margin, Margin),
                 TripleGemsPopup(),

@@ -1,0 +1,108 @@
+namespace Content;
+
+/// <summary>
+/// The column of the running offers' icons down the left edge, under the quest line's panel. It has room for all
+/// eight at once, clear of the buttons on the right and of the stick.
+/// </summary>
+internal static class OfferIcons
+{
+    private const float Top = -330;
+
+    public static SceneObject Build()
+    {
+        var icons = new (SceneObject Icon, OfferMiniatureController Controller)[]
+        {
+            Purchase(
+                EScreen.WelcomePack,
+                "offer-welcome",
+                ShopProductNames.WelcomePackPU,
+                ShopProductNames.WelcomePackNPU
+            ),
+            Purchase(
+                EScreen.BattlePassMain,
+                "offer-battle-pass",
+                ShopProductNames.BionicPremiumPassPU,
+                ShopProductNames.BionicPremiumPassNPU
+            ),
+            Purchase(
+                EScreen.ChooseOnePack,
+                "offer-choose-one",
+                ShopProductNames.ChooseOneAllPackPU,
+                ShopProductNames.ChooseOneAllPackNPU
+            ),
+            MovieNight(),
+            Purchase(
+                EScreen.NewMonthOffer,
+                "offer-new-month",
+                ShopProductNames.MonthPackPU,
+                ShopProductNames.MonthPackNPU
+            ),
+            Purchase(
+                EScreen.HackTheBlackMarket,
+                "offer-black-market",
+                ShopProductNames.HackTheBlackMarketPU,
+                ShopProductNames.HackTheBlackMarketNPU
+            ),
+            Purchase(
+                EScreen.HackTheMeatFarm,
+                "offer-meat-farm",
+                ShopProductNames.HackTheMeatFarmPU,
+                ShopProductNames.HackTheMeatFarmNPU
+            ),
+            Purchase(EScreen.NoAdsOffer, "offer-no-ads", ShopProductNames.NoAds, ShopProductNames.NoAds),
+        };
+        // The controllers stay on the column, which is always active, so that they see their icons come and go.
+        return Kit.Column(icons.Select(icon => icon.Icon))
+            .Spaced(12)
+            .Aligned(Anchor.Left)
+            .Pinned(Anchor.TopLeft, Hud.Margin, Top)
+            .Named("Offer Icons")
+            .With([.. icons.Select(icon => icon.Controller)])
+            .Object;
+    }
+
+    private static (SceneObject, OfferMiniatureController) Purchase(
+        EScreen screen,
+        string artwork,
+        ShopProductNames paying,
+        ShopProductNames nonPaying
+    )
+    {
+        var icon = Icon(screen, artwork, out var timer);
+        return (
+            icon,
+            new OfferMiniatureController
+            {
+                MainContainer = icon,
+                Timer = timer,
+                IapOfferTypePU = paying,
+                IapOfferTypeNPU = nonPaying,
+            }
+        );
+    }
+
+    private static (SceneObject, OfferMiniatureController) MovieNight()
+    {
+        var icon = Icon(EScreen.HorrorMovieNight, "offer-movie-night", out var timer);
+        return (
+            icon,
+            new OfferMiniatureController
+            {
+                MainContainer = icon,
+                Timer = timer,
+                PromoOffer = EPromoOfferType.AdsOffer,
+                AdsOfferType = EAdsPromoOfferType.NightMovieHorror,
+            }
+        );
+    }
+
+    /// <summary>The offer's artwork on a key that opens its screen, and its time left on a pill below.</summary>
+    private static SceneObject Icon(EScreen screen, string artwork, out Label timer)
+    {
+        var key = Kit.Button($"{screen} Icon", Palette.Menu, 128, 128, Kit.Icon(Sprites.Named(artwork), 104))
+            .With(new EnterButton { Screen = screen })
+            .Pinned(Anchor.Top);
+        var time = Kit.Pill(150, 44).Holding(Kit.Label("", 28).Filling(new Insets(8, 0, 8, 2)).As(out timer));
+        return Kit.Box(screen.ToString(), key, time.Pinned(Anchor.Bottom)).Sized(150, 162).Inactive();
+    }
+}
