@@ -19,6 +19,28 @@ public static class Saves
             seen.IsFirstMeatUnloaded = seen.IsFirstOpenUpgrades = seen.IsFirstUpgradeBought = true;
         };
 
+    /// <summary>Every offer that could pop up over play has been dealt with, for tests about something else.</summary>
+    public static Action<GameProfile> WithoutOffers =>
+        profile =>
+        {
+            var offers = profile.PromoOfferProfile;
+            BasePromoOfferProfile[] done =
+            [
+                offers.WelcomePack,
+                offers.NewMonthPack,
+                offers.HackTheBlackMarketPack,
+                offers.HackTheMeatFarmPack,
+                offers.NoAdsPromoOffer,
+                offers.HorrorMovieNightPromo,
+            ];
+            foreach (var offer in done)
+                offer.IsExpired.Value = true;
+        };
+
+    /// <summary>Of the offers that could pop up over play, only this one is still to come.</summary>
+    public static Action<GameProfile> WithOnlyOffer(Func<PromoOfferProfile, BasePromoOfferProfile> offer) =>
+        WithoutOffers + (profile => offer(profile.PromoOfferProfile).IsExpired.Value = false);
+
     public static Action<GameProfile> AtLevel(int heroLevel) => profile => profile.HeroLevel.Value = heroLevel;
 
     public static Action<GameProfile> OnIsland(int number) => profile => profile.LevelNumber.Value = number;

@@ -29,7 +29,7 @@ public sealed class IslandTests
     [Fact]
     public void The_robot_can_drive_from_the_crash_site_to_the_end_of_the_pier_and_no_farther()
     {
-        using var game = Headless.Start(Saves.AfterTutorial() + Saves.AtLevel(4));
+        using var game = Headless.Start(Saves.AfterTutorial() + Saves.AtLevel(4) + Saves.WithoutOffers);
         game.DriveTo(new Vector3(-40, 0, 283));
         for (var frame = 0; frame < 120; frame++)
             game.Steer(Vector3.Forward);

@@ -11,7 +11,7 @@ public sealed class ShopTests
     private static readonly CcyType[] Currencies = [.. Enum.GetValues<CcyType>().Where(type => type != CcyType.None)];
 
     private static Headless Customer(int gems = 0, Action<GameProfile>? save = null) =>
-        Headless.Start(Saves.AfterTutorial(gems: gems) + Saves.WithUnloadBuilding + save);
+        Headless.Start(Saves.AfterTutorial(gems: gems) + Saves.WithUnloadBuilding + Saves.WithoutOffers + save);
 
     /// <summary>What a purchase changes in the wallet, as in "Soft +10, Hard -2".</summary>
     private static string Receipt(Headless game, Action purchase)

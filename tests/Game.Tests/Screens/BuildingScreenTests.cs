@@ -8,6 +8,7 @@ public sealed class BuildingScreenTests
             .Start(
                 save
                     + Saves.AtLevel(4)
+                    + Saves.WithoutOffers
                     + Saves.WithQuest(EQuest.Quest_4, EQuestState.Closed)
                     + (profile => profile.Offer.IsPurchasableUser.Value = true)
             )

@@ -65,7 +65,7 @@ internal static class PurchaseOfferWindows
                 "HACK THE FARM",
                 Palette.Go,
                 "offer-meat-farm",
-                "All the meat that the next farm level costs",
+                "The meat for your next farm levels, and gems",
                 CcyType.Soft,
                 (meat, gems, use, timer, price) =>
                     new HackTheMeatFarmScreen
