@@ -1,0 +1,30 @@
+namespace Game.Tests;
+
+public sealed class OfferCrowdTests
+{
+    [Fact]
+    public void Offers_that_come_together_with_a_gate_can_each_be_dealt_with_and_play_goes_on()
+    {
+        using var game = Headless.Start(
+            Saves.AfterTutorial() + Saves.AtLevel(2) + (profile => profile.PlayerSessionNumber.Value = 1)
+        );
+        game.Run(1);
+        Assert.True(game.IsOpen(EScreen.WelcomePack) && game.IsOpen(EScreen.HorrorMovieNight));
+        game.Screenshot("offers-together");
+
+        game.Profile.HeroLevel.Value = 3;
+        game.RunUntil(() => game.CanTap("CONTINUE"));
+        game.Tap("CONTINUE").Run(3);
+        foreach (var offer in (EScreen[])[EScreen.HorrorMovieNight, EScreen.WelcomePack])
+        {
+            if (!game.IsOpen(offer))
+                game.Tap($"{offer} Icon").Run(0.5f);
+            game.Tap($"{offer}/Close").Run(0.5f);
+        }
+
+        Assert.False(game.Get<IUiNavigator>().IsAnyScreenOpened());
+        Assert.True(game.CanTap("UPGRADE") && game.CanTap("Stick"));
+        var start = game.Robot.Transform.Position;
+        game.DriveTo(start + new Vector3(0, 0, 6));
+    }
+}
