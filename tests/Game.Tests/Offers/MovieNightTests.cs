@@ -33,7 +33,7 @@ public sealed class MovieNightTests
         game.Run(4);
         game.Restart(TimeSpan.FromHours(2));
         Assert.False(game.IsOpen(EScreen.HorrorMovieNight));
-        game.Tap("HorrorMovieNight Icon").Run(1);
+        game.Tap("HorrorMovieNight Icon").Screenshot("offer-movie-night-three-watched", 1);
         Assert.Equal([1, 1, 1, 0, 0], Segments(game));
         game.RunUntil(() => game.Get<IADSService>().IsAdsReady(Vantrel.Master.AdType.Rewarded));
         Assert.Equal([20, 30], [Watch(game), Watch(game)]);

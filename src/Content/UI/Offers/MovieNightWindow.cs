@@ -10,25 +10,37 @@ internal static class MovieNightWindow
         var steps = Enumerable.Range(1, Steps).Select(Step).ToList();
         var watch = Kit.AdButton("Watch", "WATCH", 480, 140);
         var time = OfferWindow.TimeLeft(out var timer);
-        return Kit.Window(
-                "MOVIE NIGHT",
-                Palette.Slate,
-                OfferWindow.Stage("offer-movie-night", Palette.Slate, "Five spooky trailers, five piles of gems"),
-                Kit.Row(steps.Select(step => step.Root)).Spaced(14).Named("Steps"),
-                time,
-                watch
-            )
-            .Hosting(
-                EScreen.HorrorMovieNight,
-                new HorrorMovieNightPromoScreen
+        var window = Kit.Window(
+            "MOVIE NIGHT",
+            Palette.Slate,
+            OfferWindow.Stage("offer-movie-night", Palette.Slate, "Five spooky trailers, five piles of gems"),
+            Kit.Row(steps.Select(step => step.Root)).Spaced(14).Named("Steps"),
+            time,
+            watch
+        );
+        // A ghost that has slipped out of the film and drifts about beside the screen.
+        var ghost = Kit.Icon(Sprites.Named("offer-ghost"), 120).CenteredOn(Anchor.Center, 330, 220);
+        window.Group.Object.Holding(
+            ghost.With(
+                new IKTargetChaseAnimation
                 {
-                    UseButton = watch,
-                    Timer = timer,
-                    PartRewardValues = [.. steps.Select(step => step.Gems)],
-                    FilledParts = [.. steps.Select(step => step.Fill)],
-                    FillPartDuration = 0.6f,
+                    Target = ghost.Transform,
+                    ChaseRadius = 40,
+                    ChaseDuration = 1.6f,
                 }
-            );
+            )
+        );
+        return window.Hosting(
+            EScreen.HorrorMovieNight,
+            new HorrorMovieNightPromoScreen
+            {
+                UseButton = watch,
+                Timer = timer,
+                PartRewardValues = [.. steps.Select(step => step.Gems)],
+                FilledParts = [.. steps.Select(step => step.Fill)],
+                FillPartDuration = 0.6f,
+            }
+        );
     }
 
     /// <summary>One ad: a segment that fills once it is watched, over the gems it pays.</summary>
