@@ -2,11 +2,12 @@ namespace Content;
 
 /// <summary>
 /// The column of the running offers' icons down the left edge, under the quest line's panel. It has room for all
-/// eight at once, clear of the buttons on the right and of the stick.
+/// eight at once, clear of the buttons on the right, of the stick, and of the timed offer's corner below it even
+/// when a banner lifts that corner.
 /// </summary>
 internal static class OfferIcons
 {
-    private const float Top = -330;
+    private const float Top = -320;
 
     public static SceneObject Build()
     {
@@ -53,7 +54,7 @@ internal static class OfferIcons
         };
         // The controllers stay on the column, which is always active, so that they see their icons come and go.
         return Kit.Column(icons.Select(icon => icon.Icon))
-            .Spaced(12)
+            .Spaced(6)
             .Aligned(Anchor.Left)
             .Pinned(Anchor.TopLeft, Hud.Margin, Top)
             .Named("Offer Icons")
@@ -99,10 +100,10 @@ internal static class OfferIcons
     /// <summary>The offer's artwork on a key that opens its screen, and its time left on a pill below.</summary>
     private static SceneObject Icon(EScreen screen, string artwork, out Label timer)
     {
-        var key = Kit.Button($"{screen} Icon", Palette.Menu, 128, 128, Kit.Icon(Sprites.Named(artwork), 104))
+        var key = Kit.Button($"{screen} Icon", Palette.Menu, 104, 104, Kit.Icon(Sprites.Named(artwork), 84))
             .With(new EnterButton { Screen = screen })
             .Pinned(Anchor.Top);
-        var time = Kit.Pill(150, 44).Holding(Kit.Label("", 28).Filling(new Insets(8, 0, 8, 2)).As(out timer));
-        return Kit.Box(screen.ToString(), key, time.Pinned(Anchor.Bottom)).Sized(150, 162).Inactive();
+        var time = Kit.Pill(136, 38).Holding(Kit.Label("", 26).Filling(new Insets(8, 0, 8, 2)).As(out timer));
+        return Kit.Box(screen.ToString(), key, time.Pinned(Anchor.Bottom)).Sized(136, 128).Inactive();
     }
 }
