@@ -9,6 +9,7 @@ internal static class AllScreens
             QuestlinePanel.Build(TutorialOverlay.Build().As(out var tutorialOverlay)),
             RocketCounter.Build(),
             EnterBuildingButton.Build(),
+            SubscriptionPanel.Build(),
             UnlockNotices.RobotUpgrades(),
             // The screens of buildings and of the HUD's buttons
             UpgradeWindow.Build(config.IconStorage),
@@ -35,6 +36,8 @@ internal static class AllScreens
             PurchaseOfferWindows.HackTheMeatFarm(),
             PurchaseOfferWindows.NoAds(),
             MovieNightWindow.Build(),
+            SubscriptionWindow.Build(),
+            DailyRewardWindow.Build(),
             // What sells the missing currency, over whichever screen asked for it
             TopUpWindows.Currency(),
             TopUpWindows.Gems(),

@@ -66,5 +66,6 @@ public sealed class HudInstaller : Installer
         binder.Service<HudQuestController>();
         binder.Service<HudHeroLevelController>();
         binder.Service<DevHudController>();
+        binder.Service<DailyRewardScreenController>();
     }
 }

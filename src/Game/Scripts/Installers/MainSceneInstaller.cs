@@ -48,6 +48,8 @@ public sealed class MainSceneInstaller : Installer
         binder.Found<UiQuestStart>();
         binder.Service<SettingsController>();
         binder.Service<TopUpScreenController>();
+        binder.Service<UISubscribeBuildingController>();
+        binder.Service<UISubscribeScreenController>();
     }
 
     private static void BindScreenViews(Binder binder)
@@ -65,6 +67,8 @@ public sealed class MainSceneInstaller : Installer
         binder.Found<QuestlineScreen>().OnlySelf();
         binder.Found<UIQuestFarmUnlockedScreen>();
         binder.Found<UiFeatureUnlockScreen>();
+        binder.Found<UISubscribeBuildingScreen>();
+        binder.Found<UISubscribeScreen>();
     }
 
     private void BindEffects(Binder binder)

@@ -1,0 +1,151 @@
+using static Game.Configs.ShopProductNames;
+
+namespace Game.Tests;
+
+public sealed class SubscriptionTests
+{
+    /// <summary>The first morning of the harness's clock, local time being UTC.</summary>
+    private static readonly DateTime Today = new(2027, 3, 10);
+
+    /// <summary>A player who subscribed yesterday at 10:50 and collected that day's reward.</summary>
+    private static Action<GameProfile> SubscribedYesterday(DateTime? lastCollected = null) =>
+        Saves.AfterTutorial()
+        + Saves.WithUnloadBuilding
+        + (
+            profile =>
+            {
+                profile.Offer.IsSubscribed.Value = true;
+                profile.Offer.SubscriptionPurchaseDate = Today.AddDays(-1).AddHours(10).AddMinutes(50);
+                profile.Offer.LastRewardReceived = lastCollected ?? Today.AddDays(-1).AddHours(11);
+            }
+        );
+
+    private static ShopSubscriptionModel Rewards(Headless game) =>
+        (ShopSubscriptionModel)game.Get<ShopConfig>().Offers[MonthSubscription];
+
+    private static void At(Headless game, DateTime local)
+    {
+        game.WallClock.UtcNow = new DateTimeOffset(local, TimeSpan.Zero);
+        // The reward is looked for once a second.
+        game.Run(1.2f);
+    }
+
+    private static (int Gems, int Meat, int Gear, int Flash) Wallet(GameProfile profile) =>
+        (profile.HardCurrency.Value, profile.MeatADSkip.Value, profile.GearADSkip.Value, profile.FlashADSkip.Value);
+
+    [Theory]
+    [InlineData(WeekSubscription, "then $2.99 a Week")]
+    [InlineData(MonthSubscription, "then $7.99 a Month")]
+    [InlineData(YearSubscription, "then $49.99 a Year")]
+    public void Each_plan_is_sold_from_the_unload_station_and_pays_its_first_day_at_once(
+        ShopProductNames plan,
+        string price
+    )
+    {
+        using var game = Headless.Start(Saves.AfterTutorial() + Saves.WithUnloadBuilding);
+        game.DriveInto(EBuilding.Sell).Screenshot("subscription-panel").Tap("VIP").Screenshot("subscription-plans");
+        var week = game.Find<UISubscribeScreen>().Selectors[0];
+        Assert.True(week.SelectionOutline.ActiveSelf && week.TrialPeriodTitle.ActiveSelf);
+        Assert.True(game.Sees("then $2.99 a Week") && game.Sees(price), price);
+
+        game.Tap($"{plan}").Tap("SUBSCRIBE").Tap("StoreCancel").Run(0.3f);
+        Assert.False(game.Profile.Offer.IsSubscribed.Value);
+        Assert.Equal(
+            [plan],
+            game.Find<UISubscribeScreen>()
+                .Selectors.Where(view => view.SelectionOutline.ActiveSelf)
+                .Select(view => view.Type)
+        );
+
+        game.Tap("SUBSCRIBE").Tap("StoreBuy").Run(0.5f);
+        Assert.True(game.Profile.Offer.IsSubscribed.Value);
+        Assert.InRange(game.Profile.Offer.SubscriptionPurchaseDate, Today.AddHours(9), Today.AddHours(9).AddMinutes(1));
+        Assert.Equal([EScreen.DailyReward], game.OpenScreens.Except([EScreen.Questline]));
+
+        var rewards = Rewards(game);
+        var keys = rewards.DailySkippitsCount;
+        game.Screenshot("daily-reward").Tap("COLLECT").Run(0.5f);
+        Assert.Equal((rewards.DailyGemReward, keys, keys, keys), Wallet(game.Restart().Profile));
+        game.DriveInto(EBuilding.Sell);
+        Assert.False(game.IsOpen(EScreen.SubscribeEnterBuilding));
+    }
+
+    [Fact]
+    public void The_reward_comes_once_a_day_from_the_time_of_day_of_the_purchase()
+    {
+        using var game = Headless.Start(SubscribedYesterday());
+        var rewards = Rewards(game);
+        bool Offered() => game.IsOpen(EScreen.DailyReward);
+
+        Assert.False(Offered());
+        At(game, Today.AddHours(10).AddMinutes(49));
+        Assert.False(Offered());
+        At(game, Today.AddHours(10).AddMinutes(50));
+        Assert.True(Offered());
+        Assert.Equal(
+            [(CcyType.Hard, 30), (CcyType.MeatSkip, 3), (CcyType.GearSkip, 3), (CcyType.FlashSkip, 3)],
+            game.Find<DailyRewardScreen>().Rewards
+        );
+
+        game.Tap("COLLECT");
+        game.Step();
+        game.TryTap("COLLECT");
+        game.Run(0.5f);
+        Assert.Equal((rewards.DailyGemReward, 3, 3, 3), Wallet(game.Profile));
+
+        At(game, Today.AddHours(23).AddMinutes(59));
+        At(game, Today.AddDays(1));
+        Assert.False(Offered());
+        // Not only at minutes past 50: the time of day is compared whole.
+        At(game, Today.AddDays(1).AddHours(11).AddMinutes(10));
+        Assert.True(Offered());
+    }
+
+    [Fact]
+    public void A_reward_left_uncollected_is_offered_again_after_a_restart_and_paid_once()
+    {
+        using var game = Headless.Start(SubscribedYesterday());
+        At(game, Today.AddHours(12));
+        Assert.True(game.IsOpen(EScreen.DailyReward));
+
+        game.Restart();
+        Assert.True(game.IsOpen(EScreen.DailyReward));
+        game.Tap("COLLECT").Run(0.5f);
+        Assert.Equal(Rewards(game).DailyGemReward, game.Gems);
+        Assert.Equal(Today, game.Profile.Offer.LastRewardReceived.Date);
+
+        game.Restart();
+        Assert.False(game.IsOpen(EScreen.DailyReward));
+    }
+
+    [Fact]
+    public void From_the_ninth_day_every_reward_also_carries_the_permanent_gems()
+    {
+        using var game = Headless.Start(SubscribedYesterday());
+        var rewards = Rewards(game);
+        int Gems() =>
+            game.Find<DailyRewardScreen>()
+                .Rewards.Where(reward => reward.Currency == CcyType.Hard)
+                .Sum(reward => reward.Amount);
+
+        At(game, Today.AddDays(7).AddHours(10).AddMinutes(55));
+        Assert.Equal(rewards.DailyGemReward, Gems());
+        game.Tap("COLLECT").Run(0.5f);
+
+        foreach (var day in new[] { 8, 9 })
+        {
+            At(game, Today.AddDays(day).AddHours(10).AddMinutes(50));
+            Assert.Equal(rewards.DailyGemReward + rewards.PermanentGemReward, Gems());
+            game.Screenshot("daily-reward-permanent").Tap("COLLECT").Run(0.5f);
+        }
+        Assert.True(game.Profile.Offer.IsSubscribePermanentRewardReceived.Value);
+    }
+
+    [Fact]
+    public void A_player_who_never_subscribed_gets_no_daily_reward()
+    {
+        using var game = Headless.Start(Saves.AfterTutorial());
+        At(game, Today.AddDays(3).AddHours(12));
+        Assert.False(game.IsOpen(EScreen.DailyReward));
+    }
+}
