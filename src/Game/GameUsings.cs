@@ -17,6 +17,7 @@ global using Game.Installers;
 global using Game.Island;
 global using Game.Level;
 global using Game.Managers;
+global using Game.Notifications;
 global using Game.Offers;
 global using Game.Platform;
 global using Game.Profiles;

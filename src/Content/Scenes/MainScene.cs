@@ -13,6 +13,7 @@ internal static class MainScene
             .Holding(
                 new SceneObject("Camera").With(new Camera { FieldOfView = 50 }, new CameraBrain()),
                 new SceneObject("Analytics").With(new GameplayAnalytics()),
+                new SceneObject("Notifications").With(new NotificationService()),
                 ExperiencePop.Effect(),
                 Kit.ScreenCanvas("Joystick", CanvasOrder.Joystick, Joystick()),
                 Hud.Build(config, shop),

@@ -32,6 +32,7 @@ public sealed class ProjectInstaller : Installer
 
         binder.Instance(World.Require<IMediationSdk>());
         binder.Instance(World.Require<IStore>());
+        binder.Instance(World.Require<ILocalNotifications>());
         binder.Service<IAPService>();
         binder.Service<IapDeliver>();
         binder.Service<IapFacade>();
