@@ -3,12 +3,20 @@ namespace Game.Tests;
 public sealed class OfferCrowdTests
 {
     [Fact]
-    public void Offers_that_come_together_with_a_gate_can_each_be_dealt_with_and_play_goes_on()
+    public void Offers_that_come_together_with_the_daily_reward_and_a_gate_can_each_be_dealt_with_and_play_goes_on()
     {
         using var game = Headless.Start(
-            Saves.AfterTutorial() + Saves.AtLevel(2) + (profile => profile.PlayerSessionNumber.Value = 1)
+            Saves.AfterTutorial()
+                + Saves.AtLevel(2)
+                + (profile => profile.PlayerSessionNumber.Value = 1)
+                + (profile => profile.Offer.IsSubscribed.Value = true)
+                + (profile => profile.Offer.SubscriptionPurchaseDate = Clock.Now.AddDays(-1).AddHours(-1))
         );
         game.Run(1);
+        Assert.True(game.IsOpen(EScreen.WelcomePack) && game.IsOpen(EScreen.DailyReward));
+        Assert.False(game.IsOpen(EScreen.HorrorMovieNight));
+
+        game.Tap("COLLECT").Run(1.5f);
         Assert.True(game.IsOpen(EScreen.WelcomePack) && game.IsOpen(EScreen.HorrorMovieNight));
         game.Screenshot("offers-together");
 
