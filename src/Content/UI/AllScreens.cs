@@ -38,10 +38,13 @@ internal static class AllScreens
             MovieNightWindow.Build(),
             SubscriptionWindow.Build(),
             DailyRewardWindow.Build(),
+            PromotionalWindow.Build(),
+            PromotionalRewardWindow.Build(),
             // What sells the missing currency, over whichever screen asked for it
             TopUpWindows.Currency(),
             TopUpWindows.Gems(),
             // What interrupts everything else
+            AdBreakWindow.Build(),
             AnnouncementPopup.Build(),
             DeathScreen.Build(),
         ];

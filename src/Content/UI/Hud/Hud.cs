@@ -35,6 +35,7 @@ internal static class Hud
                 OfferIcons.Build(),
                 CargoBar.Build(),
                 upgrade.Pinned(Anchor.BottomRight, -Margin, Margin),
+                PromoOfferTimer.Build().Pinned(Anchor.BottomLeft, Margin, Margin),
                 TripleGemsPopup(),
                 RisingMessage("Find a key first!").As(out var findKey)
             )

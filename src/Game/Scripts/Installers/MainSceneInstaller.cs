@@ -50,6 +50,7 @@ public sealed class MainSceneInstaller : Installer
         binder.Service<TopUpScreenController>();
         binder.Service<UISubscribeBuildingController>();
         binder.Service<UISubscribeScreenController>();
+        binder.Service<PromotionalScreenRewardController>();
     }
 
     private static void BindScreenViews(Binder binder)
@@ -69,6 +70,9 @@ public sealed class MainSceneInstaller : Installer
         binder.Found<UiFeatureUnlockScreen>();
         binder.Found<UISubscribeBuildingScreen>();
         binder.Found<UISubscribeScreen>();
+        binder.Found<AdBreakView>().OnlySelf();
+        binder.Found<PromotionalScreenView>();
+        binder.Found<PromotionalScreenRewardView>();
     }
 
     private void BindEffects(Binder binder)
@@ -97,5 +101,14 @@ public sealed class MainSceneInstaller : Installer
         binder.Found<GameplayAnalytics>().OnlySelf();
         binder.Found<CameraBrain>().OnlySelf();
         binder.Service<ADSService>();
+        BindTimedOffer(binder);
+    }
+
+    /// <summary>After the gateway, whose end of a wait the reward is drawn on before anything shows it.</summary>
+    private static void BindTimedOffer(Binder binder)
+    {
+        binder.Service<PromotionalOfferRewardCreater>();
+        binder.Service<PromotionOfferController>();
+        binder.Service<AdBreakController>();
     }
 }
