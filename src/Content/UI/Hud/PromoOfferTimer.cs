@@ -15,7 +15,7 @@ internal static class PromoOfferTimer
             .Spaced(10)
             .Pinned(Anchor.Top, 0, -24);
         var widget = Kit.Card(Width, Height, Palette.Gold)
-            .Holding(gift, bar, Kit.Icon(Sprites.Gift, 84).CenteredOn(Anchor.TopLeft, 6, -4).Turned(0, 0, 12))
+            .Holding(gift, bar, Kit.Icon(Sprites.Gift, 84).CenteredOn(Anchor.TopLeft, 22, -6).Turned(0, 0, 12))
             .Named("PromoOffer")
             .Clickable()
             .With(new EnterButton { Screen = EScreen.PromotionalScreen });

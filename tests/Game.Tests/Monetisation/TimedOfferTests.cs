@@ -1,0 +1,138 @@
+using Content;
+using ExternalServices;
+
+namespace Game.Tests;
+
+public sealed class TimedOfferTests
+{
+    /// <summary>With this seed the first gift is meat, 330 of it; with seed 1 it is 3 gems.</summary>
+    private const int MeatSeed = 2;
+    private const long MeatGift = 330;
+
+    /// <summary>The player twenty seconds after the first quest, when the first gift is announced on the HUD.</summary>
+    private static Headless Offered(Action<GameProfile>? save = null, int seed = MeatSeed)
+    {
+        var game = Headless.Start(Saves.AfterTutorial(meat: 100) + save, seed: seed);
+        game.RunUntil(() => game.CanTap("PromoOffer"), 25);
+        return game;
+    }
+
+    private static Label Time(Headless game) => game.Find<PromoOfferTimerView>().TimeText;
+
+    [Fact]
+    public void The_gift_shows_on_the_hud_for_ten_seconds_pulsing_at_the_end_and_comes_back_after_another_wait()
+    {
+        using var game = Offered();
+        var view = game.Find<PromoOfferTimerView>();
+        Assert.Equal("10s", Time(game).Text);
+        Assert.True(game.Sees("330"));
+        game.Screenshot("hud-promo-offer", 0);
+
+        game.Run(6.4f);
+        Assert.Equal(("4s", Vector3.One), (Time(game).Text, view.ViewContainer.Transform.LocalScale));
+        game.Run(1.2f);
+        Assert.Equal("2s", Time(game).Text);
+        Assert.True(view.ViewContainer.Transform.LocalScale.X > 1);
+        Assert.Equal(Palette.Alarm, view.Slider.Color);
+        game.Screenshot("hud-promo-offer-ending", 0);
+
+        game.Run(2.3f);
+        Assert.True(game.CanTap("PromoOffer"));
+        game.Run(0.2f);
+        Assert.False(game.CanTap("PromoOffer"));
+        game.Run(19);
+        Assert.False(game.CanTap("PromoOffer"));
+        game.RunUntil(() => game.CanTap("PromoOffer"), 2);
+        Assert.Equal((Palette.Go, Vector3.One), (view.Slider.Color, view.ViewContainer.Transform.LocalScale));
+    }
+
+    [Fact]
+    public void An_ad_earns_the_gift_which_is_paid_once_on_collect()
+    {
+        using var game = Offered().Tap("PromoOffer").Screenshot("promotional-offer");
+        Assert.False(game.CanTap("TAKE IT"));
+        game.Tap("WatchAds").Run(5);
+        game.Tap("CloseAd").Run(0.5f);
+        Assert.False(game.IsOpen(EScreen.PromotionalScreen));
+        Assert.True(game.Sees("+330"));
+        game.Screenshot("promotional-reward");
+
+        game.Tap("COLLECT").Run(1);
+        Assert.Equal((100 + MeatGift, false), (game.Meat, game.IsOpen(EScreen.PromotionalRewardScreen)));
+        game.Get<IUiNavigator>().Open(EScreen.PromotionalRewardScreen);
+        game.Tap("COLLECT").Run(1);
+        Assert.Equal(100 + MeatGift, game.Meat);
+    }
+
+    [Fact]
+    public void An_ad_that_fails_or_is_left_early_pays_nothing_and_leaves_the_offer_open()
+    {
+        using var game = Offered().Tap("PromoOffer");
+        game.Tap("WatchAds").Run(2);
+        game.Tap("CloseAd").Run(0.5f);
+        ((LocalMediation)World.Require<IMediationSdk>()).FailsToDisplay.Add(AdFormat.Rewarded);
+        game.Tap("WatchAds").Run(1);
+
+        Assert.Equal((100, true, false), (game.Meat, game.IsOpen(EScreen.PromotionalScreen), game.CanTap("CloseAd")));
+        Assert.False(game.IsOpen(EScreen.PromotionalRewardScreen));
+    }
+
+    [Fact]
+    public void Gems_are_taken_by_ad_only_and_fly_as_three()
+    {
+        using var game = Offered(seed: 1).Tap("PromoOffer");
+        Assert.Equal((true, false, false), (game.CanTap("WatchAds"), game.CanTap("Skip"), game.CanTap("TAKE IT")));
+        game.Tap("WatchAds").Run(5);
+        game.Tap("CloseAd").Tap("COLLECT").Run(1);
+        Assert.Equal(3, game.Gems);
+    }
+
+    [Fact]
+    public void A_key_takes_the_gift_and_one_who_has_none_is_sold_a_pack_that_takes_it_at_once()
+    {
+        using var game = Offered(profile => profile.MeatADSkip.Value = 1).Tap("PromoOffer");
+        Assert.Equal(Color.White, game.Find<PromotionalScreenView>().SkipButtonText.Color);
+        game.Tap("Skip").Tap("COLLECT").Run(1);
+        Assert.Equal((0, 100 + MeatGift), (game.Profile.MeatADSkip.Value, game.Meat));
+
+        game.RunUntil(() => game.CanTap("PromoOffer"), 25);
+        game.Tap("PromoOffer").Run(0.3f);
+        Assert.Equal(new Color(1, 0, 0), game.Find<PromotionalScreenView>().SkipButtonText.Color);
+        game.Tap("Skip").Screenshot("promotional-key-packs");
+        Assert.False(game.CanTap("SmallGearSkip"));
+        game.Tap("SmallMeatSkip").Tap("StoreBuy").Run(0.5f);
+
+        Assert.Equal((9, true), (game.Profile.MeatADSkip.Value, game.IsOpen(EScreen.PromotionalRewardScreen)));
+        Assert.False(game.IsOpen(EScreen.PromotionalScreen));
+    }
+
+    [Fact]
+    public void Endless_keys_take_the_gift_for_nothing_and_the_packs_still_open_from_the_empty_key()
+    {
+        using var game = Offered(profile => profile.Offer.MeatADSkipInfinity.Value = true).Tap("PromoOffer");
+        Assert.Equal((false, true), (game.CanTap("WatchAds"), game.CanTap("Skip")));
+        game.Tap("Skip").Run(0.3f);
+        Assert.True(game.CanTap("SmallMeatSkip"));
+        game.Tap("ClosePacks").Run(0.3f);
+
+        game.Tap("TAKE IT").Tap("COLLECT").Run(1);
+        Assert.Equal((0, 100 + MeatGift), (game.Profile.MeatADSkip.Value, game.Meat));
+    }
+
+    [Fact]
+    public void The_plus_of_a_key_counter_offers_that_family_unless_its_keys_are_endless()
+    {
+        using var game = Offered(profile => profile.Offer.GearADSkipInfinity.Value = true).Tap("PromoOffer");
+        game.Tap("Keys/GearSkip").Run(0.3f);
+        Assert.False(game.CanTap("SmallGearSkip"));
+
+        game.Tap("Keys/FlashSkip").Run(0.3f);
+        Assert.True(game.CanTap("SmallLightBlueFlashSkip"));
+        game.Tap("SmallLightBlueFlashSkip").Tap("StoreBuy").Run(0.3f);
+        Assert.Equal((10, true), (game.Profile.FlashADSkip.Value, game.IsOpen(EScreen.PromotionalScreen)));
+        Assert.False(game.CanTap("SmallLightBlueFlashSkip"));
+
+        game.Tap("PromotionalScreen/Close").Run(0.5f);
+        Assert.False(game.CanTap("PromoOffer"));
+    }
+}
