@@ -28,7 +28,7 @@ public sealed class AdBreakTests
         Assert.True(bonus > 0);
         var seconds = game.Find<AdBreakView>().TimerText;
         Assert.Equal("5", seconds.Text);
-        game.Run(1.5f);
+        game.Run(1.2f);
         Assert.Equal("4", seconds.Text);
         Assert.True(game.Sees("An ad starts in") && game.Sees($"{bonus}"));
         game.Screenshot("ad-break", 0);
