@@ -7,7 +7,7 @@ public sealed class AdBreakTests
 {
     private static Headless Viewer(Action<GameProfile>? save = null)
     {
-        var game = Headless.Start(Saves.AfterTutorial(meat: 100) + Saves.AtLevel(2) + save);
+        var game = Headless.Start(Saves.AfterTutorial(meat: 100) + Saves.WithoutOffers + Saves.AtLevel(2) + save);
         Ads.SetInterstitialCooldown(0);
         return game;
     }
@@ -88,7 +88,7 @@ public sealed class AdBreakTests
     [Fact]
     public void A_break_closed_early_brings_no_ad_and_the_next_one_waits_its_full_spacing()
     {
-        using var game = Headless.Start(Saves.AfterTutorial() + Saves.AtLevel(2));
+        using var game = Headless.Start(Saves.AfterTutorial() + Saves.WithoutOffers + Saves.AtLevel(2));
         // The interstitial is ready once the cooldown of level 2 is over.
         game.Run(115);
         Assert.False(game.IsOpen(EScreen.AdBreak));

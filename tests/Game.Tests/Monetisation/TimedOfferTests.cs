@@ -12,7 +12,7 @@ public sealed class TimedOfferTests
     /// <summary>The player twenty seconds after the first quest, when the first gift is announced on the HUD.</summary>
     private static Headless Offered(Action<GameProfile>? save = null, int seed = MeatSeed)
     {
-        var game = Headless.Start(Saves.AfterTutorial(meat: 100) + save, seed: seed);
+        var game = Headless.Start(Saves.AfterTutorial(meat: 100) + Saves.WithoutOffers + save, seed: seed);
         game.RunUntil(() => game.CanTap("PromoOffer"), 25);
         return game;
     }
