@@ -80,10 +80,10 @@ public sealed class TimedOfferTests
     [Fact]
     public void Gems_are_taken_by_ad_only_and_fly_as_three()
     {
-        using var game = Offered(seed: 1).Tap("PromoOffer");
+        using var game = Offered(seed: 1).Tap("PromoOffer").Screenshot("promotional-offer-gems");
         Assert.Equal((true, false, false), (game.CanTap("WatchAds"), game.CanTap("Skip"), game.CanTap("TAKE IT")));
         game.Tap("WatchAds").Run(5);
-        game.Tap("CloseAd").Tap("COLLECT").Run(1);
+        game.Tap("CloseAd").Screenshot("promotional-reward-gems").Tap("COLLECT").Run(1);
         Assert.Equal(3, game.Gems);
     }
 
@@ -109,7 +109,9 @@ public sealed class TimedOfferTests
     [Fact]
     public void Endless_keys_take_the_gift_for_nothing_and_the_packs_still_open_from_the_empty_key()
     {
-        using var game = Offered(profile => profile.Offer.MeatADSkipInfinity.Value = true).Tap("PromoOffer");
+        using var game = Offered(profile => profile.Offer.MeatADSkipInfinity.Value = true)
+            .Tap("PromoOffer")
+            .Screenshot("promotional-offer-endless");
         Assert.Equal((false, true), (game.CanTap("WatchAds"), game.CanTap("Skip")));
         game.Tap("Skip").Run(0.3f);
         Assert.True(game.CanTap("SmallMeatSkip"));
@@ -134,5 +136,19 @@ public sealed class TimedOfferTests
 
         game.Tap("PromotionalScreen/Close").Run(0.5f);
         Assert.False(game.CanTap("PromoOffer"));
+    }
+
+    [Fact]
+    public void A_pack_bought_under_the_gift_adds_to_the_amount_shown_and_takes_the_packs_away()
+    {
+        using var game = Offered(Saves.AfterTutorial(meat: 100, gems: 100)).Tap("PromoOffer");
+        game.Tap("WatchAds").Run(5);
+        game.Tap("CloseAd").Tap("SmallMeatSet").Run(0.3f);
+        var pack = game.Meat - 100;
+
+        Assert.True(pack > 0 && game.Sees($"+{MoneyConversion.FloatConversion(MeatGift + pack)}"));
+        Assert.False(game.CanTap("MediumMeatSet"));
+        game.Tap("COLLECT").Run(1);
+        Assert.Equal((100 + pack + MeatGift, 80), (game.Meat, game.Gems));
     }
 }
