@@ -41,13 +41,16 @@ public sealed class OfferIconTests
         using var game = Headless.Start(Saves.AfterTutorial() + Saves.AtLevel(3) + AllRunning);
         Screen.Resize(width, height);
         game.Get<IUiNavigator>().Close();
+        // The timed offer's corner, lifted by a banner, is the tightest the column ever gets.
+        game.Find<PromoOfferTimerView>().ShowHide(true);
+        game.Find<SafeArea>().ApplySafeArea(withBanner: true);
         game.Screenshot(width > height ? "hud-offer-icons-wide" : "hud-offer-icons", 0.6f);
 
         var icons = Offers.Select(offer => $"{offer} Icon").ToList();
         Assert.All(icons, icon => Assert.True(game.CanTap(icon), icon));
         var reachable = Pointing
             .Reachable()
-            .Where(control => control.Object.Name is not ("Stick" or "Banner"))
+            .Where(control => control.Object.Name is not ("Stick" or "Banner" or "BannerClose"))
             .ToList();
         var (ours, theirs) = (
             reachable.Where(control => icons.Contains(control.Object.Name)).ToList(),
