@@ -15,6 +15,7 @@ internal static class ConfigChecks
         NotEmpty("DevScenes", "Islands", root.DevScenes.Islands);
         NotEmpty("ScenesNormal", "Islands", root.ScenesNormal.Islands);
         NotEmpty("ScenesSmall", "Islands", root.ScenesSmall.Islands);
+        Numbered("BattlePass", "BattlePassRewardModels", root.BattlePass.BattlePassRewardModels.Keys);
     }
 
     /// <summary>The quest table is checked first, since the quest line is built from it.</summary>
@@ -58,6 +59,16 @@ internal static class ConfigChecks
             if (!table.TryGetValue(key, out var entry) || entry is null)
                 throw new ConfigException(file, field, $"there is no entry for {key}");
         }
+    }
+
+    /// <summary>Levels are looked up by number from 1 on, so a gap would fail only when a player reaches it.</summary>
+    private static void Numbered(string file, string field, IEnumerable<int> numbers)
+    {
+        var sorted = numbers.Order().ToList();
+        if (sorted.Count == 0)
+            throw new ConfigException(file, field, "at least one entry is needed");
+        if (sorted.Select((number, index) => number - index).Any(offset => offset != 1))
+            throw new ConfigException(file, field, "the levels must be numbered 1, 2, 3 and so on without gaps");
     }
 
     private static void NotEmpty<T>(string file, string field, List<T> list)

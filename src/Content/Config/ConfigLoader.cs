@@ -67,6 +67,7 @@ public static class ConfigLoader
             ScenesSmall = files.Read<ScenesConfig>("ScenesSmall"),
             HeroLevels = files.Read<HeroLevelsConfig>("HeroLevels"),
             Balance = balance,
+            BattlePass = files.Read<BattlePassRewardStorage>("BattlePass"),
         };
         ConfigChecks.Verify(root);
         return root;

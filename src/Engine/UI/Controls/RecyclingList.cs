@@ -37,6 +37,16 @@ public sealed class RecyclingList : Component, IPhased
         ScrollView.Content.SizeDelta = ScrollView.Content.SizeDelta with { Y = _tops[^1] };
     }
 
+    /// <summary>Fills the rows that are showing again, for a source whose rows have changed but not their number.</summary>
+    public void Refresh()
+    {
+        for (var i = 0; i < _rows.Length; i++)
+        {
+            if (_rows[i] is { } row)
+                Source!.FillRow(row, i);
+        }
+    }
+
     /// <summary>Scrolls the row to the top, as far as the list's end allows.</summary>
     public void JumpTo(int index) => ScrollView.Offset = _tops[Math.Clamp(index, 0, _rows.Length)];
 

@@ -23,7 +23,16 @@ public sealed class GameEvents
 
     /// <summary>Carries the hero level whose doors have opened.</summary>
     public Command<int> OnDoorOpen { get; } = new();
+
+    /// <summary>
+    /// A track of a battle-pass level is claimed. The prizes are granted by the first listener, so those that
+    /// subscribe later see them claimed.
+    /// </summary>
+    public Command<BattlePassClaim> OnBattlePassRewardClaimed { get; } = new();
 }
+
+/// <summary>A claim of one track of one battle-pass level, by the level's zero-based index.</summary>
+public sealed record BattlePassClaim(bool IsPremium, int Index, IReadOnlyList<BattlePassReward> Rewards);
 
 /// <summary>The quest items that an eaten human carried.</summary>
 public interface IQuestEdibleParams

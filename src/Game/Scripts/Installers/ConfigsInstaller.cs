@@ -38,5 +38,6 @@ public sealed class ConfigsInstaller(RootConfig rootConfig) : Installer
         binder.Instance(rootConfig.ComplexityColors);
         binder.Instance(rootConfig.HeroLevels);
         binder.Instance(rootConfig.Balance);
+        binder.Instance(rootConfig.BattlePass);
     }
 }

@@ -1,0 +1,130 @@
+namespace Game.UI;
+
+/// <summary>
+/// Handles a claim of a battle-pass track: shows what it holds on the claimed-rewards screen, marks it claimed and
+/// grants it. Boosts go to the robot's battle-pass boosts, never to its upgrade levels.
+/// </summary>
+public sealed class BattlePassRewardObserver(
+    IGameProfileManager gameProfile,
+    GameEvents gameEvents,
+    IUiNavigator uiNavigator,
+    IconStorage iconStorage
+) : IInitializable, IDisposable
+{
+    private readonly CompositeDisposable _lifetimeDisposable = [];
+
+    private GameProfile Profile => gameProfile.GameProfile;
+    private AdditionalUpgradeBoostProfile Boosts => Profile.AdditionalUpgradeBoostProfile;
+
+    // Subscribed before the list and the HUD's badge, so that they refresh with the claim already made.
+    public void Initialize() => gameEvents.OnBattlePassRewardClaimed.Subscribe(Claim).AddTo(_lifetimeDisposable);
+
+    public void Dispose() => _lifetimeDisposable.Dispose();
+
+    private void Claim(BattlePassClaim claim)
+    {
+        var claimed = Profile.Claimed(claim.Index);
+        // A second tap in the frame of the first would otherwise pay twice.
+        if (claim.IsPremium ? claimed.Premium : claimed.Free)
+            return;
+        Show(claim.Rewards);
+        Profile.PromoOfferProfile.BionicPass.ReceivedRewards[claim.Index] = claim.IsPremium
+            ? (true, claimed.Free)
+            : (claimed.Premium, true);
+        foreach (var reward in claim.Rewards)
+            Grant(reward);
+        gameProfile.Save();
+    }
+
+    private void Show(IReadOnlyList<BattlePassReward> rewards)
+    {
+        uiNavigator.Open(EScreen.BattlePassClaimedRewards);
+        if (uiNavigator.GetScreen(EScreen.BattlePassClaimedRewards) is not IBattlePassRewardScreen screen)
+            return;
+        screen.ResetRewards();
+        foreach (var reward in rewards)
+        {
+            var shown = reward switch
+            {
+                BattlePassCurrencyRewardModel currency => iconStorage.Describe(currency),
+                BattlePassUpgradeRewardModel upgrade => iconStorage.Describe(upgrade),
+                _ => ((Sprite?, string)?)null,
+            };
+            if (shown is var (icon, text))
+                screen.SetReward(icon, text);
+        }
+    }
+
+    private void Grant(BattlePassReward reward)
+    {
+        switch (reward)
+        {
+            case BattlePassCurrencyRewardModel currency:
+                Grant(currency.CurrencyType, (int)currency.GetRewardValue());
+                break;
+            case BattlePassUpgradeRewardModel upgrade:
+                Grant(upgrade);
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(reward), reward, "not a battle-pass prize");
+        }
+    }
+
+    private void Grant(CcyType currency, int amount)
+    {
+        if (currency is < CcyType.Soft or > CcyType.RedFlash)
+            throw new ArgumentOutOfRangeException(nameof(currency), currency, "the battle pass pays no such currency");
+        Profile.Credit(currency, amount);
+    }
+
+    /// <summary>Percent boosts are multipliers that start at 1, so a prize of 10 percent adds 0.1.</summary>
+    private void Grant(BattlePassUpgradeRewardModel upgrade)
+    {
+        var value = upgrade.IsPercent ? upgrade.Value / 100f : upgrade.Value;
+        var flat = (int)value;
+        switch (upgrade.UpgradeType, upgrade.IsPercent)
+        {
+            case (EUpgrade.TrunkSize, false):
+                Boosts.TrunkSize.Value += flat;
+                break;
+            case (EUpgrade.TrunkSize, true):
+                Boosts.TrunkSizeInPercent.Value += value;
+                break;
+            case (EUpgrade.RobotSpeed, false):
+                Boosts.MoveSpeed.Value += flat;
+                break;
+            case (EUpgrade.RobotSpeed, true):
+                Boosts.MoveSpeedInPercent.Value += value;
+                break;
+            case (EUpgrade.AttackSpeed, false):
+                Boosts.CatchingSpeed.Value += flat;
+                break;
+            case (EUpgrade.AttackSpeed, true):
+                Boosts.CatchingSpeedInPercent.Value += value;
+                break;
+            case (EUpgrade.AttackRadius, false):
+                Boosts.AttackRadius.Value += flat;
+                break;
+            case (EUpgrade.AttackRadius, true):
+                Boosts.AttackRadiusPercent.Value += value;
+                break;
+            case (EUpgrade.TentaclesCount, _):
+                Boosts.TentaclesCount.Value += flat;
+                break;
+            case (EUpgrade.EXPIncreaseBonus, _):
+                Boosts.ExpBonusInPercent.Value += value;
+                break;
+            case (EUpgrade.EdibleResourcesMeatBonus, true):
+                Boosts.MeatBonusInPercent.Value += value;
+                break;
+            case (EUpgrade.EdibleResourcesGearsBonus, true):
+                Boosts.GearsBonusInPercent.Value += value;
+                break;
+            // Bonuses of meat and gears come only in percent; a flat one is shown but adds nothing.
+            case (EUpgrade.EdibleResourcesMeatBonus or EUpgrade.EdibleResourcesGearsBonus, false):
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(upgrade), upgrade.UpgradeType, "no boost of that kind");
+        }
+    }
+}
