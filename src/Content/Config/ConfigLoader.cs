@@ -68,6 +68,7 @@ public static class ConfigLoader
             HeroLevels = files.Read<HeroLevelsConfig>("HeroLevels"),
             Balance = balance,
             BattlePass = files.Read<BattlePassRewardStorage>("BattlePass"),
+            ChooseOne = files.Read<ChooseOneConfig>("ChooseOne"),
         };
         ConfigChecks.Verify(root);
         return root;

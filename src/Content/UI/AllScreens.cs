@@ -40,6 +40,12 @@ internal static class AllScreens
             DailyRewardWindow.Build(),
             PromotionalWindow.Build(),
             PromotionalRewardWindow.Build(),
+            BattlePassInfoWindow.Build().As(out var battlePassInfo),
+            BattlePassWindow.Build(battlePassInfo),
+            BattlePassShopWindow.Build(),
+            BattlePassRewardsWindow.Build(),
+            ChooseOneWindow.Build(config.ChooseOne),
+            RatingPrompt.Build(),
             // What sells the missing currency, over whichever screen asked for it
             TopUpWindows.Currency(),
             TopUpWindows.Gems(),

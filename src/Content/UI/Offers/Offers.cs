@@ -14,6 +14,8 @@ internal static class Offers
             ),
             Purchase("Hack The Meat Farm", ShopProductNames.HackTheMeatFarmPU, ShopProductNames.HackTheMeatFarmNPU),
             Purchase("No Ads", ShopProductNames.NoAds, ShopProductNames.NoAds),
+            Purchase("Battle Pass", ShopProductNames.BionicPremiumPassPU, ShopProductNames.BionicPremiumPassNPU),
+            Purchase("Choose One", ShopProductNames.ChooseOneAllPackPU, ShopProductNames.ChooseOneAllPackNPU),
             new SceneObject("Movie Night").With(
                 new PromoOfferInstaller
                 {

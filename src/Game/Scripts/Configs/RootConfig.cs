@@ -39,6 +39,7 @@ public sealed record RootConfig
     public required HeroLevelsConfig HeroLevels { get; init; }
     public required BalanceConfig Balance { get; init; }
     public required BattlePassRewardStorage BattlePass { get; init; }
+    public required ChooseOneConfig ChooseOne { get; init; }
 
     /// <summary>The set of scenes that the feature flags choose.</summary>
     public ScenesConfig Scenes =>

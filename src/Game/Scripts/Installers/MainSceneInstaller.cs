@@ -51,6 +51,8 @@ public sealed class MainSceneInstaller : Installer
         binder.Service<UISubscribeBuildingController>();
         binder.Service<UISubscribeScreenController>();
         binder.Service<PromotionalScreenRewardController>();
+        binder.Service<BattlePassRewardObserver>();
+        binder.Service<RateUsScreenController>();
     }
 
     private static void BindScreenViews(Binder binder)
@@ -73,6 +75,7 @@ public sealed class MainSceneInstaller : Installer
         binder.Found<AdBreakView>().OnlySelf();
         binder.Found<PromotionalScreenView>();
         binder.Found<PromotionalScreenRewardView>();
+        binder.Found<BattlePassContentScroller>();
     }
 
     private void BindEffects(Binder binder)

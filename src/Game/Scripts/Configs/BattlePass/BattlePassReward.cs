@@ -17,5 +17,7 @@ public abstract class BattlePassReward
 
     /// <summary>Makes an empty prize of the kind the designer picked.</summary>
     public static BattlePassReward Create(EBattlePassRewardType type) =>
-        type == EBattlePassRewardType.Currency ? new BattlePassCurrencyRewardModel() : new BattlePassUpgradeRewardModel();
+        type == EBattlePassRewardType.Currency
+            ? new BattlePassCurrencyRewardModel()
+            : new BattlePassUpgradeRewardModel();
 }

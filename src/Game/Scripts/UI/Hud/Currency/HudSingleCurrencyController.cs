@@ -11,7 +11,7 @@ public sealed class HudSingleCurrencyController(CcyType type, IHudSingleCurrency
         type switch
         {
             >= CcyType.MeatSkip and <= CcyType.FlashSkip => gameProfile.Offer.Endless(type),
-            >= CcyType.Soft and <= CcyType.RedFlash => Observable.Return(false),
+            (>= CcyType.Soft and <= CcyType.RedFlash) or CcyType.BattlePassValue => Observable.Return(false),
             _ => throw new ArgumentOutOfRangeException(nameof(type)),
         };
 

@@ -54,6 +54,8 @@ public sealed class BattlePassBlockRewardContainer : Component
 
     protected override void OnCreate() =>
         ClaimButton
-            .OnClick.Subscribe(() => _gameEvents?.OnBattlePassRewardClaimed.Execute(new(_isPremium, _index, _currentReward)))
+            .OnClick.Subscribe(() =>
+                _gameEvents?.OnBattlePassRewardClaimed.Execute(new(_isPremium, _index, _currentReward))
+            )
             .AddTo(this);
 }

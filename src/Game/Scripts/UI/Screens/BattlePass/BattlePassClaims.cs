@@ -25,7 +25,10 @@ public static class BattlePassClaims
         /// <summary>The tracks that wait to be claimed, over all the levels; what the HUD's badge counts.</summary>
         public int CountClaimable(IReadOnlyList<BattlePassRewardModel> levels) =>
             levels
-                .Select((level, index) => (profile.CanClaimFree(level, index) ? 1 : 0) + (profile.CanClaimPremium(level, index) ? 1 : 0))
+                .Select(
+                    (level, index) =>
+                        (profile.CanClaimFree(level, index) ? 1 : 0) + (profile.CanClaimPremium(level, index) ? 1 : 0)
+                )
                 .Sum();
     }
 }

@@ -44,6 +44,8 @@ public sealed class BattlePassContentScroller : Component, IRecyclingSource, IIn
 
     public void FillRow(SceneObject row, int index)
     {
+        // A recycled row takes the name of the level it shows, so that it can be told apart.
+        row.Name = $"Level {index + 1}";
         var cell = row.Get<BattlePassCellView>();
         cell.SetDependencies(_gameEvents, _gameProfile, index > 0 ? _data[index - 1] : null);
         cell.SetData(index + 1, _data[index]);

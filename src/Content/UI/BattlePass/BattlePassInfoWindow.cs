@@ -1,0 +1,40 @@
+namespace Content;
+
+/// <summary>How the battle pass works, and how long it runs. It opens when the event starts.</summary>
+internal static class BattlePassInfoWindow
+{
+    public static BattlePassInfoScreen Build()
+    {
+        var timer = Kit.Text("", 44);
+        var start = Kit.Button("LET'S GO", Palette.Go, 420, 130);
+        return Kit.Window(
+                BattlePassWindow.Title,
+                Palette.Gem,
+                Kit.Box(
+                        "Emblem",
+                        Kit.Sunburst(420, Palette.Gem.Lighter(0.5f)),
+                        Kit.Icon(Sprites.Named("pass-emblem"), 260)
+                    )
+                    .Sized(420, 270),
+                Kit.Text("A new event has begun!", 48),
+                Kit.Column(
+                        Step(Sprites.Human, "Humans marked with ! carry pass points. Catch them!"),
+                        Step(Sprites.PassPoint, "Points raise your pass level, up to level 20."),
+                        Step(Sprites.Gift, "Every level has a free prize to claim."),
+                        Step(Sprites.Named("crown"), "The premium pass adds a second, bigger prize to every level."),
+                        Step(Sprites.Named("pass-compass"), "The compass points the way to marked humans.")
+                    )
+                    .Spaced(14),
+                Kit.Row(Kit.Icon(Sprites.Clock, 56), Kit.Text("Ends in", 40).Tinted(Palette.Slate), timer).Spaced(14),
+                start
+            )
+            .Hosting(EScreen.BattlePassInfo, new BattlePassInfoScreen { Timer = timer, CloseButton = [start] });
+    }
+
+    private static Image Step(Sprite icon, string text) =>
+        Kit.Well(Kit.ContentWidth, 112)
+            .Holding(
+                Kit.Icon(icon, 84).CenteredOn(Anchor.Left, 64),
+                Kit.Paragraph(text, 700, 96, 34).Justified(Anchor.Left).Pinned(Anchor.Left, 126)
+            );
+}

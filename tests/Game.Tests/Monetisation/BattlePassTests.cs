@@ -1,0 +1,165 @@
+using Content.Humans;
+
+namespace Game.Tests;
+
+public sealed class BattlePassTests
+{
+    private static readonly Action<GameProfile> Rated = profile => profile.Analytics.IsRateAppSended = true;
+
+    private static BionicPass Pass(Headless game) => game.Profile.PromoOfferProfile.BionicPass;
+
+    /// <summary>Opens the gates of a new hero level, as the player does after the announcement.</summary>
+    private static Headless LevelUp(Headless game, int level)
+    {
+        game.Profile.HeroLevel.Value = level;
+        game.RunUntil(() => game.CanTap("CONTINUE"));
+        game.Tap("CONTINUE").Run(1);
+        return game;
+    }
+
+    /// <summary>At level 3, the event begun, looking at the battle pass's main screen.</summary>
+    private static Headless AtThePass(int points = 0, Func<RootConfig, RootConfig>? tune = null)
+    {
+        var game = Headless.Start(
+            Saves.AfterTutorial() + Saves.AtLevel(2) + Rated + (profile => profile.BattlePassValue.Value = points),
+            tune
+        );
+        LevelUp(game, 3).RunUntil(() => game.IsOpen(EScreen.BattlePassInfo));
+        game.Tap("LET'S GO").RunUntil(() => game.IsOpen(EScreen.BattlePassMain));
+        return game.Screenshot("battle-pass-main", 0.5f);
+    }
+
+    /// <summary>A short table of levels that needs 100, 250 and 500 points, each paying gems.</summary>
+    private static RootConfig ThreeLevels(RootConfig config) =>
+        config with
+        {
+            BattlePass = new()
+            {
+                BattlePassRewardModels = new()
+                {
+                    [1] = Level(100, 10),
+                    [2] = Level(250, 20),
+                    [3] = Level(500, 30),
+                },
+            },
+        };
+
+    private static BattlePassRewardModel Level(int points, int gems) =>
+        new()
+        {
+            NeededExperience = points,
+            BattlePassFreeRewards = [new BattlePassCurrencyRewardModel { CurrencyType = CcyType.Hard, Amount = gems }],
+            BattlePassPremiumRewards =
+            [
+                new BattlePassCurrencyRewardModel { CurrencyType = CcyType.Hard, Amount = 2 * gems },
+            ],
+        };
+
+    private static BattlePassCellView Row(int level) =>
+        Pointing.Showing<BattlePassCellView>().Single(row => row.Object.Name == $"Level {level}");
+
+    /// <summary>Turns the wheel over the list until the level's row shows in full.</summary>
+    private static void ScrollTo(Headless game, int level)
+    {
+        var list = game.Find<RecyclingList>().ScrollView.RectTransform;
+        for (var frame = 0; !IsInView() && frame < 300; frame++)
+        {
+            Pointer.Scroll(list.ScreenRect.Center, -1);
+            game.Step();
+        }
+        Assert.True(IsInView(), $"Level {level} cannot be scrolled into view.");
+
+        bool IsInView() =>
+            Pointing.Showing<BattlePassCellView>().FirstOrDefault(row => row.Object.Name == $"Level {level}") is { } row
+            && list.ScreenRect.Contains(row.RectTransform.ScreenRect.Min + Vector2.One)
+            && list.ScreenRect.Contains(row.RectTransform.ScreenRect.Max - Vector2.One);
+    }
+
+    [Fact]
+    public void The_event_starts_at_the_first_gate_of_level_three_only()
+    {
+        using var game = Headless.Start(Saves.AfterTutorial() + Rated);
+        LevelUp(game, 2);
+        Assert.False(Pass(game).IsActive.Value || game.IsOpen(EScreen.BattlePassInfo));
+
+        LevelUp(game, 3).RunUntil(() => game.IsOpen(EScreen.BattlePassInfo));
+        var started = Pass(game).ShowDate;
+        Assert.True(game.Screenshot("battle-pass-info").Sees("3d. 14h."));
+        game.Tap("LET'S GO").RunUntil(() => game.IsOpen(EScreen.BattlePassMain));
+        game.Run(0.5f);
+        Assert.True(game.Sees("3d.14h.") && game.Sees("0 / 10"));
+        game.Tap("Close").Run(1);
+
+        game.WallClock.Advance(TimeSpan.FromHours(1));
+        LevelUp(game, 4);
+        Assert.Equal(started, Pass(game).ShowDate);
+        Assert.False(game.IsOpen(EScreen.BattlePassInfo));
+    }
+
+    [Fact]
+    public void Both_tracks_are_claimed_by_the_pointer_and_stay_claimed()
+    {
+        using var game = AtThePass(points: 600);
+        var levels = game.Get<BattlePassRewardStorage>();
+        var firstMeat = (long)levels.GetBattlePassRewardModel(1).BattlePassFreeRewards[0].GetRewardValue();
+        Assert.False(game.CanTap("Level 1/ClaimPremium"));
+        Assert.True(Row(1).PremiumLock.ActiveSelf);
+
+        var meat = game.Meat;
+        game.Tap("Level 1/ClaimFree").RunUntil(() => game.IsOpen(EScreen.BattlePassClaimedRewards));
+        Assert.True(game.Screenshot("battle-pass-claimed").Sees(MoneyConversion.FloatConversion(firstMeat)));
+        game.Tap("COLLECT").Run(0.5f);
+        Assert.Equal(meat + firstMeat, game.Meat);
+        Assert.False(game.CanTap("Level 1/ClaimFree"));
+        Assert.True(game.CanTap("Level 2/ClaimFree"));
+
+        game.Tap("GetPremium").RunUntil(() => game.IsOpen(EScreen.BattlePassIAP));
+        game.Screenshot("battle-pass-premium-shop").Tap("BionicPremiumPassNPU").Tap("StoreBuy");
+        game.RunUntil(() => game.IsOpen(EScreen.BattlePassMain) && !game.IsOpen(EScreen.BattlePassIAP));
+        Assert.False(game.CanTap("GetPremium") || Row(1).PremiumLock.ActiveSelf);
+
+        game.Tap("Level 2/ClaimPremium").Tap("COLLECT").Run(0.5f);
+        Assert.Equal(1.1f, game.Profile.AdditionalUpgradeBoostProfile.CatchingSpeedInPercent.Value, 0.001f);
+        Assert.Equal((true, false), Pass(game).ReceivedRewards[1]);
+
+        ScrollTo(game, 12);
+        game.Screenshot("battle-pass-list-scrolled").Tap("Level 12/ClaimFree").Tap("COLLECT");
+        ScrollTo(game, levels.GetBattlePassRewardModels().Count);
+        Assert.True(game.Sees($"{levels.GetBattlePassRewardModels()[^1].NeededExperience}"));
+
+        game.Restart();
+        var pass = Pass(game);
+        Assert.True(pass.IsActive.Value && pass.IsBattlePassActive.Value);
+        Assert.Equal([(false, true), (true, false)], [pass.ReceivedRewards[0], pass.ReceivedRewards[1]]);
+        Assert.True(pass.ReceivedRewards[11].Free);
+    }
+
+    [Fact]
+    public void Reached_levels_can_be_claimed_and_the_first_line_starts_from_nothing()
+    {
+        using var game = AtThePass(points: 50, tune: ThreeLevels);
+        Assert.Equal(0.5f, Row(1).CentralLine.FillAmount);
+        Assert.False(game.CanTap("Level 1/ClaimFree"));
+        Assert.True(game.Sees("50 / 100"));
+
+        game.Profile.BattlePassValue.Value = 250;
+        game.Step();
+        Assert.Equal(
+            [true, true, false],
+            Enumerable.Range(1, 3).Select(level => game.CanTap($"Level {level}/ClaimFree"))
+        );
+        Assert.Equal([true, true, true], Enumerable.Range(1, 3).Select(level => Row(level).PremiumLock.ActiveSelf));
+        Assert.True(game.Sees("250 / 500"));
+
+        game.Tap("Level 2/ClaimFree").Tap("COLLECT").Run(0.5f);
+        Assert.Equal(20, game.Gems);
+        Pass(game).IsBattlePassActive.Value = true;
+        game.Step();
+        Assert.Equal(
+            [(true, true), (true, false), (false, false)],
+            Enumerable
+                .Range(1, 3)
+                .Select(level => (game.CanTap($"Level {level}/ClaimPremium"), game.CanTap($"Level {level}/ClaimFree")))
+        );
+    }
+}
