@@ -5,7 +5,10 @@ public static class Saves
 {
     private const int TutorialSteps = 6;
 
-    /// <summary>The crash site's gate is open, the first quest is closed, and the first-time events are behind the player.</summary>
+    /// <summary>
+    /// The crash site's gate is open, the first quest is closed, and the first-time events are behind the player,
+    /// the rating prompt among them.
+    /// </summary>
     public static Action<GameProfile> AfterTutorial(long meat = 0, int gems = 0, int gears = 0) =>
         profile =>
         {
@@ -17,6 +20,7 @@ public static class Saves
             var seen = profile.Analytics;
             seen.IsFirstGameStart = seen.IsFirstJoystickTap = seen.IsFirstHumanAttack = seen.IsFirstHumanEaten = true;
             seen.IsFirstMeatUnloaded = seen.IsFirstOpenUpgrades = seen.IsFirstUpgradeBought = true;
+            seen.IsRateAppSended = true;
         };
 
     /// <summary>Every offer that could pop up over play has been dealt with, for tests about something else.</summary>

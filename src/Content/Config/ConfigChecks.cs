@@ -16,6 +16,15 @@ internal static class ConfigChecks
         NotEmpty("ScenesNormal", "Islands", root.ScenesNormal.Islands);
         NotEmpty("ScenesSmall", "Islands", root.ScenesSmall.Islands);
         Numbered("BattlePass", "BattlePassRewardModels", root.BattlePass.BattlePassRewardModels.Keys);
+        ShopProductNames[] packs =
+        [
+            ShopProductNames.ChooseOneSmallPackNPU,
+            ShopProductNames.ChooseOneMediumPackNPU,
+            ShopProductNames.ChooseOneBigPackNPU,
+        ];
+        Covers("ChooseOne", "Packs", root.ChooseOne.Packs, packs);
+        foreach (var pack in packs)
+            Covers("ChooseOne", $"Packs.{pack}", root.ChooseOne.Packs[pack], Every<ESegmentationType>());
     }
 
     /// <summary>The quest table is checked first, since the quest line is built from it.</summary>

@@ -28,6 +28,10 @@ public sealed class ConfigTests
     [InlineData("HeroLevels", "{ \"LevelExp\": null }", "LevelExp")]
     [InlineData("Quest", "{ \"Quests\": {} }", "Quests: there is no entry for Quest_1")]
     [InlineData("IconStorage", "{ \"CurrencySprites\": { \"Soft\": \"tofu\" } }", "CurrencySprites.Soft")]
+    [InlineData("BattlePass", "{ \"BattlePassRewardModels\": { \"1\": {}, \"3\": {} } }", "without gaps")]
+    [InlineData("BattlePass", "{ \"BattlePassRewardModels\": {} }", "at least one")]
+    [InlineData("ChooseOne", "{ \"Packs\": { \"ChooseOneBigPackNPU\": { \"NPU\": [{ \"Icon\": \"x\" }] } } }", "Icon")]
+    [InlineData("ChooseOne", "{ \"Packs\": {} }", "Packs: there is no entry for ChooseOneSmallPackNPU")]
     public void A_fault_is_reported_in_one_line_that_names_the_file_and_the_field(
         string file,
         string? json,

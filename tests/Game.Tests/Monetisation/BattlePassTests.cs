@@ -4,8 +4,6 @@ namespace Game.Tests;
 
 public sealed class BattlePassTests
 {
-    private static readonly Action<GameProfile> Rated = profile => profile.Analytics.IsRateAppSended = true;
-
     private static BionicPass Pass(Headless game) => game.Profile.PromoOfferProfile.BionicPass;
 
     /// <summary>Opens the gates of a new hero level, as the player does after the announcement.</summary>
@@ -21,7 +19,7 @@ public sealed class BattlePassTests
     private static Headless AtThePass(int points = 0, Func<RootConfig, RootConfig>? tune = null)
     {
         var game = Headless.Start(
-            Saves.AfterTutorial() + Saves.AtLevel(2) + Rated + (profile => profile.BattlePassValue.Value = points),
+            Saves.AfterTutorial() + Saves.AtLevel(2) + (profile => profile.BattlePassValue.Value = points),
             tune
         );
         LevelUp(game, 3).RunUntil(() => game.IsOpen(EScreen.BattlePassInfo));
@@ -78,7 +76,7 @@ public sealed class BattlePassTests
     [Fact]
     public void The_event_starts_at_the_first_gate_of_level_three_only()
     {
-        using var game = Headless.Start(Saves.AfterTutorial() + Rated);
+        using var game = Headless.Start(Saves.AfterTutorial());
         LevelUp(game, 2);
         Assert.False(Pass(game).IsActive.Value || game.IsOpen(EScreen.BattlePassInfo));
 
@@ -161,5 +159,29 @@ public sealed class BattlePassTests
                 .Range(1, 3)
                 .Select(level => (game.CanTap($"Level {level}/ClaimPremium"), game.CanTap($"Level {level}/ClaimFree")))
         );
+    }
+
+    [Fact]
+    public void Marked_humans_carry_points_and_the_compass_leads_to_them()
+    {
+        using var game = Meadow.Start(Saves.AtLevel(3), new Haunt(EHuman.Human3_2, new(30, 30), 4, 3) { Period = 5 });
+        var compass = game.Find<ArrowToBattlePassValue>();
+        Pass(game).IsActive.Value = true;
+        game.RunUntil(() => game.CanTap("ChooseOnePack/Close"));
+        game.Tap("ChooseOnePack/Close").Run(1);
+        var marked = Assert.Single(game.Spawner(EHuman.Human3_2).SpawnedHumans, human => human.IsHasBattlePassParam);
+        Assert.Null(compass.Target);
+
+        Pass(game).IsBattlePassCompassActive.Value = true;
+        game.Run(1.5f);
+        Assert.Equal(game.Spawner(EHuman.Human3_2).Transform.Position, compass.Target);
+
+        var markedEdible = marked.Transform.Object.Get<IEdible>();
+        game.Hunt(
+            () => !markedEdible.Transform.Object.ActiveInHierarchy || markedEdible.IsCaught.Value,
+            human => human == markedEdible
+        );
+        game.RunUntil(() => game.Profile.BattlePassValue.Value > 0);
+        Assert.Equal(1, game.Profile.BattlePassValue.Value);
     }
 }

@@ -59,7 +59,8 @@ public sealed class HudTrunkController(
                 hero.PurpleFlash,
                 hero.RedFlash,
                 hero.BattlePass,
-                gameProfile.Upgrades[EUpgrade.TrunkSize]
+                gameProfile.Upgrades[EUpgrade.TrunkSize],
+                gameProfile.AdditionalUpgradeBoostProfile.TrunkSize
             )
             .AsUnitObservable()
             .Merge(uiNavigator.Screen.AsUnitObservable())
