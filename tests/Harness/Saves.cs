@@ -36,6 +36,8 @@ public static class Saves
                 offers.HackTheMeatFarmPack,
                 offers.NoAdsPromoOffer,
                 offers.HorrorMovieNightPromo,
+                offers.BionicPass,
+                offers.ChooseOnePack,
             ];
             foreach (var offer in done)
                 offer.IsExpired.Value = true;

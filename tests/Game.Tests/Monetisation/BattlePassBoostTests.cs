@@ -63,7 +63,7 @@ public sealed class BattlePassBoostTests
     {
         Assert.True(Measures.TryGetValue((upgrade, isPercent), out var measure), $"Nothing plays {upgrade}.");
         using var game = Meadow.Start(
-            Saves.AtLevel(3) + Saves.WithUnloadBuilding + Saves.Upgraded(EUpgrade.TrunkSize, 10),
+            Saves.AtLevel(3) + Saves.WithoutOffers + Saves.WithUnloadBuilding + Saves.Upgraded(EUpgrade.TrunkSize, 10),
             Works
         );
         game.RunUntil(() => Scenes.FindAll<IEdible>().Count(IsOut) == Works.Count);

@@ -99,7 +99,7 @@ public sealed class BattlePassRewardTests
         string boosts
     )
     {
-        using var game = Headless.Start(Saves.AfterTutorial());
+        using var game = Headless.Start(Saves.AfterTutorial() + Saves.WithoutOffers);
         var levels = game.Profile.Upgrades.ToDictionary(level => level.Key, level => level.Value.Value);
         var reward = new BattlePassUpgradeRewardModel
         {
@@ -119,7 +119,7 @@ public sealed class BattlePassRewardTests
     [Fact]
     public void A_claim_pays_its_track_once_marks_it_and_is_saved()
     {
-        using var game = Headless.Start(Saves.AfterTutorial());
+        using var game = Headless.Start(Saves.AfterTutorial() + Saves.WithoutOffers);
         var claims = game.Get<GameEvents>().OnBattlePassRewardClaimed;
         BattlePassReward[] prizes =
         [

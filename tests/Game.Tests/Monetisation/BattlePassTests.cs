@@ -4,6 +4,9 @@ namespace Game.Tests;
 
 public sealed class BattlePassTests
 {
+    /// <summary>The other offers are out of the way; the packs that come with the pass have their own tests.</summary>
+    private static readonly Action<GameProfile> OnlyThePass = Saves.WithOnlyOffer(offers => offers.BionicPass);
+
     private static BionicPass Pass(Headless game) => game.Profile.PromoOfferProfile.BionicPass;
 
     /// <summary>Opens the gates of a new hero level, as the player does after the announcement.</summary>
@@ -19,7 +22,10 @@ public sealed class BattlePassTests
     private static Headless AtThePass(int points = 0, Func<RootConfig, RootConfig>? tune = null)
     {
         var game = Headless.Start(
-            Saves.AfterTutorial() + Saves.AtLevel(2) + (profile => profile.BattlePassValue.Value = points),
+            Saves.AfterTutorial()
+                + Saves.AtLevel(2)
+                + OnlyThePass
+                + (profile => profile.BattlePassValue.Value = points),
             tune
         );
         LevelUp(game, 3).RunUntil(() => game.IsOpen(EScreen.BattlePassInfo));
@@ -76,7 +82,7 @@ public sealed class BattlePassTests
     [Fact]
     public void The_event_starts_at_the_first_gate_of_level_three_only()
     {
-        using var game = Headless.Start(Saves.AfterTutorial());
+        using var game = Headless.Start(Saves.AfterTutorial() + OnlyThePass);
         LevelUp(game, 2);
         Assert.False(Pass(game).IsActive.Value || game.IsOpen(EScreen.BattlePassInfo));
 
@@ -164,11 +170,13 @@ public sealed class BattlePassTests
     [Fact]
     public void Marked_humans_carry_points_and_the_compass_leads_to_them()
     {
-        using var game = Meadow.Start(Saves.AtLevel(3), new Haunt(EHuman.Human3_2, new(30, 30), 4, 3) { Period = 5 });
+        using var game = Meadow.Start(
+            Saves.AtLevel(3) + OnlyThePass,
+            new Haunt(EHuman.Human3_2, new(30, 30), 4, 3) { Period = 5 }
+        );
         var compass = game.Find<ArrowToBattlePassValue>();
         Pass(game).IsActive.Value = true;
-        game.RunUntil(() => game.CanTap("ChooseOnePack/Close"));
-        game.Tap("ChooseOnePack/Close").Run(1);
+        game.Run(1.5f);
         var marked = Assert.Single(game.Spawner(EHuman.Human3_2).SpawnedHumans, human => human.IsHasBattlePassParam);
         Assert.Null(compass.Target);
 

@@ -62,7 +62,7 @@ internal static class ChooseOneWindow
         ChooseOneConfig config
     )
     {
-        var lines = Kit.Column().Spaced(8).Aligned(Anchor.Top).Pinned(Anchor.Top, 0, -300);
+        var lines = Kit.Column().Spaced(6).Aligned(Anchor.Top).Pinned(Anchor.Top, 0, -296);
         var price = Kit.Label("", 40);
         var buy = Kit.Button($"{nonPaying}", Palette.Go, 240, 100, price.Filling()).Pinned(Anchor.Bottom, 0, 20);
         return Kit.Card(PackWidth, 740, color)
@@ -92,9 +92,9 @@ internal static class ChooseOneWindow
 
     private static ChooseOneProductElement Line()
     {
-        var icon = Kit.Icon(null, 64).CenteredOn(Anchor.Left, 40);
+        var icon = Kit.Icon(null, 58).CenteredOn(Anchor.Left, 40);
         var count = Kit.Label("", 40).Within(150).Justified(Anchor.Left).Pinned(Anchor.Left, 84);
-        return Kit.Well(PackWidth - 36, 80, Palette.Ink with { A = 0.3f }, 22)
+        return Kit.Well(PackWidth - 36, 70, Palette.Ink with { A = 0.3f }, 22)
             .Holding(icon, count)
             .Object.Add(new ChooseOneProductElement { Icon = icon, ValueCount = count });
     }

@@ -2,7 +2,7 @@ namespace Game.UI;
 
 /// <summary>
 /// One pack of the choose-one offer: what it holds for the player's segment, its price, and its buy button. A player
-/// who turns paying sees the paying pack's lines and price the next time the screen opens.
+/// who turns paying sees the paying pack's lines and price at once.
 /// </summary>
 public sealed class ChooseOneProductPresenter : Component
 {
@@ -36,10 +36,16 @@ public sealed class ChooseOneProductPresenter : Component
 
     private bool IsPaying => _iapService.IsPurchasablePlayer;
 
-    protected override void OnCreate() =>
+    protected override void OnCreate()
+    {
         BuyButton.OnClick.Subscribe(() => _onBuyClicked.Execute((CurrentProduct, Data))).AddTo(this);
+        // The first purchase makes a paying player, whose packs are the paying ones from then on.
+        _iapService.OnProductBought.Subscribe(_ => Refresh()).AddTo(this);
+    }
 
-    protected override void OnEnable()
+    protected override void OnEnable() => Refresh();
+
+    private void Refresh()
     {
         if (_shownForPaying == IsPaying)
             return;

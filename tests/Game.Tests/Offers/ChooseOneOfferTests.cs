@@ -1,0 +1,85 @@
+namespace Game.Tests;
+
+public sealed class ChooseOneOfferTests
+{
+    private static readonly Action<GameProfile> PassAndPacks =
+        Saves.WithoutOffers
+        + (profile => profile.PromoOfferProfile.BionicPass.IsExpired.Value = false)
+        + (profile => profile.PromoOfferProfile.ChooseOnePack.IsExpired.Value = false);
+
+    private static BasePromoOfferProfile Packs(Headless game) => game.Profile.PromoOfferProfile.ChooseOnePack;
+
+    /// <summary>At level 3 with the battle pass begun and its screens left: the packs are showing.</summary>
+    private static Headless AtThePacks(Action<GameProfile>? save = null)
+    {
+        var game = Headless.Start(Saves.AfterTutorial() + Saves.AtLevel(2) + PassAndPacks + save);
+        game.Profile.HeroLevel.Value = 3;
+        game.RunUntil(() => game.CanTap("CONTINUE"));
+        game.Tap("CONTINUE").RunUntil(() => game.IsOpen(EScreen.BattlePassInfo));
+        Assert.True(Packs(game).IsActive.Value);
+        game.Tap("LET'S GO").Run(2);
+        Assert.False(game.IsOpen(EScreen.ChooseOnePack));
+        game.Tap("BattlePassMain/Close").RunUntil(() => game.IsOpen(EScreen.ChooseOnePack));
+        return game;
+    }
+
+    [Fact]
+    public void It_opens_once_the_pass_is_left_sells_packs_one_by_one_and_all_at_once()
+    {
+        using var game = AtThePacks();
+        game.Screenshot("choose-one", 0.5f);
+        Assert.True(game.Sees("$1.99") && game.Sees("$9.99") && game.Sees("1d.14h."));
+
+        var (gems, points) = (game.Gems, game.Profile.BattlePassValue.Value);
+        game.Tap("ChooseOneSmallPackNPU").Tap("StoreBuy").Run(0.5f);
+        Assert.Equal((gems + 80, points + 60), (game.Gems, game.Profile.BattlePassValue.Value));
+        Assert.False(game.CanTap("ChooseOneSmallPackNPU"));
+        Assert.True(game.IsOpen(EScreen.ChooseOnePack) && Packs(game).IsActive.Value && !Packs(game).IsExpired.Value);
+
+        // The first purchase made a paying player, who is now offered and sold the paying packs.
+        Assert.True(game.Sees("$7.99") && game.Sees("$19.99") && game.Sees("1000"));
+        var meat = game.Meat;
+        game.Tap("BuyAll").Tap("StoreBuy").Run(0.5f);
+        Assert.Equal(
+            (gems + 80 + 180 + 450 + 1000, meat + 50_000, 25),
+            (game.Gems, game.Meat, game.Profile.PurpleFlash.Value)
+        );
+        Assert.True(Packs(game).IsExpired.Value);
+        Assert.False(game.IsOpen(EScreen.ChooseOnePack));
+
+        game.Restart();
+        game.Run(2);
+        Assert.False(game.IsOpen(EScreen.ChooseOnePack));
+    }
+
+    [Fact]
+    public void A_pack_bought_comes_back_after_a_restart_and_the_offer_ends_by_the_clock()
+    {
+        using var game = AtThePacks();
+        game.Tap("ChooseOneSmallPackNPU").Tap("StoreBuy").Run(0.5f);
+        game.Tap("ChooseOnePack/Close").Run(0.5f);
+
+        game.Restart(TimeSpan.FromHours(1));
+        game.RunUntil(() => game.IsOpen(EScreen.ChooseOnePack));
+        game.Run(0.5f);
+        Assert.True(game.CanTap("ChooseOneSmallPackNPU"));
+        game.Tap("ChooseOnePack/Close").Run(0.5f);
+
+        game.Restart(TimeSpan.FromHours(39));
+        game.Run(2);
+        Assert.True(Packs(game).IsExpired.Value);
+        Assert.False(game.IsOpen(EScreen.ChooseOnePack));
+    }
+
+    [Theory]
+    [InlineData(false, "$1.99", "80")]
+    [InlineData(true, "$3.99", "180")]
+    public void A_paying_player_sees_the_paying_packs(bool isPaying, string price, string gems)
+    {
+        using var game = AtThePacks(profile => profile.Offer.IsPurchasableUser.Value = isPaying);
+        game.Run(0.5f);
+        var small = game.Find<ChooseOneProductPresenter>();
+        Assert.Equal(price, small.Price.Text);
+        Assert.Contains(gems, Pointing.Texts());
+    }
+}
