@@ -30,7 +30,8 @@ public sealed class BattlePassTests
         );
         LevelUp(game, 3).RunUntil(() => game.IsOpen(EScreen.BattlePassInfo));
         game.Tap("LET'S GO").RunUntil(() => game.IsOpen(EScreen.BattlePassMain));
-        return game.Screenshot("battle-pass-main", 0.5f);
+        game.Run(0.5f);
+        return game;
     }
 
     /// <summary>A short table of levels that needs 100, 250 and 500 points, each paying gems.</summary>
@@ -93,6 +94,9 @@ public sealed class BattlePassTests
         game.Run(0.5f);
         Assert.True(game.Sees("3d.14h.") && game.Sees("0 / 10"));
         game.Tap("Close").Run(1);
+        game.Tap("BattlePassMain Icon").RunUntil(() => game.IsOpen(EScreen.BattlePassMain));
+        game.Run(0.5f);
+        game.Tap("BattlePassMain/Close").Run(1);
 
         game.WallClock.Advance(TimeSpan.FromHours(1));
         LevelUp(game, 4);
@@ -103,7 +107,7 @@ public sealed class BattlePassTests
     [Fact]
     public void Both_tracks_are_claimed_by_the_pointer_and_stay_claimed()
     {
-        using var game = AtThePass(points: 600);
+        using var game = AtThePass(points: 600).Screenshot("battle-pass-main");
         var levels = game.Get<BattlePassRewardStorage>();
         var firstMeat = (long)levels.GetBattlePassRewardModel(1).BattlePassFreeRewards[0].GetRewardValue();
         Assert.False(game.CanTap("Level 1/ClaimPremium"));
