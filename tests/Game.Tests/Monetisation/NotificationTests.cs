@@ -43,6 +43,8 @@ public sealed class NotificationTests
                         Running(offers.NewMonthPack, LocalStart.AddHours(2) - offers.NewMonthPack.Duration);
                         // Twenty hours left of the pass, reminded twelve hours before, which falls in the night.
                         Running(offers.BionicPass, LocalStart.AddHours(20) - offers.BionicPass.Duration);
+                        // The packs that came with the pass are over.
+                        offers.ChooseOnePack.IsExpired.Value = true;
                         profile.SpawnerEatenHumans[EHuman.HumanCrystal] = 1;
                         profile.SpawnerLastEatTime[EHuman.HumanCrystal] = LocalStart.AddHours(-1);
                     }

@@ -23,6 +23,12 @@ public sealed class OfferCrowdTests
         game.Profile.HeroLevel.Value = 3;
         game.RunUntil(() => game.CanTap("CONTINUE"));
         game.Tap("CONTINUE").Run(3);
+        // The gate of level 3 begins the battle pass, whose packs follow once its screens are left.
+        game.Tap("BattlePassInfo/Close").RunUntil(() => game.IsOpen(EScreen.BattlePassMain));
+        game.Run(0.5f);
+        game.Tap("BattlePassMain/Close").RunUntil(() => game.IsOpen(EScreen.ChooseOnePack));
+        game.Run(0.5f);
+        game.Tap("ChooseOnePack/Close").Run(0.5f);
         foreach (var offer in (EScreen[])[EScreen.HorrorMovieNight, EScreen.WelcomePack])
         {
             if (!game.IsOpen(offer))

@@ -40,6 +40,8 @@ public sealed class OfferIconTests
     {
         using var game = Headless.Start(Saves.AfterTutorial() + Saves.AtLevel(3) + AllRunning);
         Screen.Resize(width, height);
+        // The packs of the running pass show themselves again a moment after the start.
+        game.RunUntil(() => game.IsOpen(EScreen.ChooseOnePack));
         game.Get<IUiNavigator>().Close();
         // The timed offer's corner, lifted by a banner, is the tightest the column ever gets.
         game.Find<PromoOfferTimerView>().ShowHide(true);
