@@ -19,13 +19,18 @@ public sealed class BattlePassTests
     }
 
     /// <summary>At level 3, the event begun, looking at the battle pass's main screen.</summary>
-    private static Headless AtThePass(int points = 0, Func<RootConfig, RootConfig>? tune = null)
+    private static Headless AtThePass(
+        int points = 0,
+        Func<RootConfig, RootConfig>? tune = null,
+        Action<GameProfile>? save = null
+    )
     {
         var game = Headless.Start(
             Saves.AfterTutorial()
                 + Saves.AtLevel(2)
                 + OnlyThePass
-                + (profile => profile.BattlePassValue.Value = points),
+                + (profile => profile.BattlePassValue.Value = points)
+                + save,
             tune
         );
         LevelUp(game, 3).RunUntil(() => game.IsOpen(EScreen.BattlePassInfo));
@@ -195,5 +200,18 @@ public sealed class BattlePassTests
         );
         game.RunUntil(() => game.Profile.BattlePassValue.Value > 0);
         Assert.Equal(1, game.Profile.BattlePassValue.Value);
+    }
+
+    [Fact]
+    public void The_compass_is_not_sold_to_its_owner()
+    {
+        using var game = AtThePass(save: profile =>
+            profile.PromoOfferProfile.BionicPass.IsBattlePassCompassActive.Value = true
+        );
+        game.Tap("GetPremium").RunUntil(() => game.IsOpen(EScreen.BattlePassIAP));
+        game.Run(0.5f);
+
+        Assert.True(game.CanTap("BionicPremiumPassNPU") && game.CanTap("BionicBundle1"));
+        Assert.False(game.CanTap("BionicCompass") || game.CanTap("BionicPremiumPassPlusCompassNPU"));
     }
 }

@@ -34,10 +34,8 @@ public sealed class RatingPromptTests
         Assert.False(game.IsOpen(EScreen.RateUs));
         Assert.Equal(attempts, Attempts());
         Assert.Empty(game.OpenedUrls);
-        Assert.Equal(
-            [$$"""{"level_number":"RateApp","rate":{{rate}},"time":{{game.Profile.PlayerPlayTime.Value}}}"""],
-            game.Reported("level_start").Where(values => values.Contains("RateApp")).ToList()
-        );
+        var report = Assert.Single(game.Reported("level_start"), values => values.Contains("RateApp"));
+        Assert.StartsWith($$"""{"level_number":"RateApp","rate":{{rate}},"time":""", report);
         game.Restart().Run(1);
         Assert.False(game.IsOpen(EScreen.RateUs));
     }

@@ -26,6 +26,8 @@ internal static class BattlePassRewardsWindow
     {
         var icon = Kit.Icon(null, 200).Pinned(Anchor.Top, 0, -24);
         var text = Kit.Label("", 64).Within(260).Pinned(Anchor.Bottom, 0, 24);
-        return Kit.Card(290, 340).Holding(icon, text).Object.Add(new DailyRewardComponent { IconImage = icon, RewardCount = text });
+        return Kit.Card(290, 340)
+            .Holding(icon, text)
+            .Object.Add(new DailyRewardComponent { IconImage = icon, RewardCount = text });
     }
 }

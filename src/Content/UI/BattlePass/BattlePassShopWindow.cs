@@ -15,20 +15,24 @@ internal static class BattlePassShopWindow
                     "A second prize on every level",
                     Palette.Gold.Darker(0.08f)
                 ),
-                BattlePassCards.Pass(
-                    BionicPremiumPassPlusCompassNPU,
-                    "pass-ticket-compass",
-                    "PREMIUM + COMPASS",
-                    "Every prize, and the way to every point",
-                    Color.Hex(0xff8a3d)
-                ),
-                BattlePassCards.Pass(
-                    BionicCompass,
-                    "pass-compass",
-                    "COMPASS",
-                    "Points the way to marked humans",
-                    Color.Hex(0x2fb0b8)
-                ),
+                BattlePassCards
+                    .Pass(
+                        BionicPremiumPassPlusCompassNPU,
+                        "pass-ticket-compass",
+                        "PREMIUM + COMPASS",
+                        "Every prize, and the way to every point",
+                        Color.Hex(0xff8a3d)
+                    )
+                    .OnlyWithoutCompass(),
+                BattlePassCards
+                    .Pass(
+                        BionicCompass,
+                        "pass-compass",
+                        "COMPASS",
+                        "Points the way to marked humans",
+                        Color.Hex(0x2fb0b8)
+                    )
+                    .OnlyWithoutCompass(),
                 Kit.Column(
                         Kit.Ribbon("PASS POINTS", Palette.Gem),
                         Kit.Text("Climb the levels faster", 32).Tinted(Palette.Slate)
@@ -51,4 +55,8 @@ internal static class BattlePassShopWindow
         );
         return Kit.Page("PREMIUM PASS", Palette.Gold, body).Hosting(EScreen.BattlePassIAP, new BattlePassIAPScreen());
     }
+
+    /// <summary>Whoever owns the compass is not sold it again: the card leaves the page.</summary>
+    private static Button OnlyWithoutCompass(this Button card) =>
+        card.With(new IAPBattlePassProductObserver { ObjectForHide = [card.Object], IsCompass = true });
 }
