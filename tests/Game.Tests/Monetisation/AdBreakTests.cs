@@ -12,25 +12,22 @@ public sealed class AdBreakTests
         return game;
     }
 
-    private static long Bonus(Headless game) =>
-        (long)
-            MathF.Round(
-                game.Get<IPromotionalOfferRewardCreater>().GetMeatReward().Reward / 3f,
-                MidpointRounding.ToEven
-            );
-
     [Fact]
     public void A_break_counts_down_to_an_interstitial_and_pays_a_third_of_the_offer_meat_once_it_is_watched()
     {
-        using var game = Viewer();
+        // After an hour of play the offer's meat is five minutes of income, which is no multiple of three here.
+        using var game = Viewer(profile => profile.PlayerPlayTime.Value = 4000);
         game.RunUntil(() => game.IsOpen(EScreen.AdBreak), 3);
-        var bonus = Bonus(game);
-        Assert.True(bonus > 0);
-        var seconds = game.Find<AdBreakView>().TimerText;
-        Assert.Equal("5", seconds.Text);
+        var (view, meat) = (
+            game.Find<AdBreakView>(),
+            game.Get<IPromotionalOfferRewardCreater>().GetMeatReward().Reward
+        );
+        var bonus = (long)MathF.Round(meat / 3f, MidpointRounding.ToEven);
+        Assert.True(meat > 0 && meat % 3 != 0);
+        Assert.Equal(("5", $"{bonus}"), (view.TimerText.Text, view.RewardCountText.Text));
         game.Run(1.2f);
-        Assert.Equal("4", seconds.Text);
-        Assert.True(game.Sees("An ad starts in") && game.Sees($"{bonus}"));
+        Assert.Equal("4", view.TimerText.Text);
+        Assert.True(game.Sees("An ad starts in"));
         game.Screenshot("ad-break", 0);
 
         game.RunUntil(() => game.CanTap("CloseAd"), 6);
@@ -56,8 +53,10 @@ public sealed class AdBreakTests
         Assert.False(game.IsOpen(EScreen.AdBreak));
     }
 
-    [Fact]
-    public void Breaks_stop_for_a_player_who_pays_during_play_and_never_start_over_an_open_window()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Breaks_never_start_over_an_open_window_and_stop_once_the_player_pays_or_buys_no_ads(bool pays)
     {
         using var game = Viewer().Tap("Statistics");
         game.Run(3);
@@ -66,7 +65,10 @@ public sealed class AdBreakTests
         game.Tap("Statistics/Close");
         game.RunUntil(() => game.IsOpen(EScreen.AdBreak), 3);
         game.Tap("AdBreak/Close").Run(0.5f);
-        game.Profile.Offer.IsPurchasableUser.Value = true;
+        if (pays)
+            game.Tap("Shop").Tap("TinyOfGem").Tap("StoreBuy").Tap("IAPShop/Close").Run(0.5f);
+        else
+            game.Profile.Offer.IsNoAdsBought.Value = true;
         game.Run(100);
         Assert.False(game.IsOpen(EScreen.AdBreak));
     }

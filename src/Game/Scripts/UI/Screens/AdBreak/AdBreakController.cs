@@ -30,6 +30,8 @@ public sealed class AdBreakController(
 
     private GameProfile Profile => gameProfileManager.GameProfile;
 
+    private int Payout => (int)MathF.Round(_reward, MidpointRounding.ToEven);
+
     private bool IsAdFree => iapService.IsPurchasablePlayer || Profile.Offer.IsNoAdsBought.Value;
 
     public void Initialize()
@@ -69,7 +71,8 @@ public sealed class AdBreakController(
         _rewardDisposable.Disposable = breakUnderWay;
         _reward = offerReward.GetMeatReward().Reward / 3f;
         navigator.Open(EScreen.AdBreak);
-        view.SetReward(_reward);
+        // The screen promises what the break pays, not the third before it is rounded.
+        view.SetReward(Payout);
 
         var progress = 0f;
         var countdown = new SingleAssignmentDisposable();
@@ -114,7 +117,7 @@ public sealed class AdBreakController(
         if (!isSuccess || breakUnderWay.IsDisposed)
             return;
         _rewardDisposable.Disposable = null;
-        Profile.SoftCurrency.Value += (int)MathF.Round(_reward, MidpointRounding.ToEven);
+        Profile.SoftCurrency.Value += Payout;
         gameProfileManager.Save();
         _currentTimer = 0;
         navigator.Close(EScreen.AdBreak);
