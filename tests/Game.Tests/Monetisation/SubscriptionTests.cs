@@ -43,7 +43,9 @@ public sealed class SubscriptionTests
     )
     {
         using var game = Headless.Start(Saves.AfterTutorial() + Saves.WithUnloadBuilding);
-        game.DriveInto(EBuilding.Sell).Screenshot("subscription-panel").Tap("VIP").Screenshot("subscription-plans");
+        game.DriveInto(EBuilding.Sell).Screenshot("subscription-panel").Tap("VIP").Tap("Subscribe/Close").Run(0.5f);
+        Assert.Equal((false, true), (game.IsOpen(EScreen.Subscribe), game.IsOpen(EScreen.SubscribeEnterBuilding)));
+        game.Tap("VIP").Screenshot("subscription-plans");
         var week = game.Find<UISubscribeScreen>().Selectors[0];
         Assert.True(week.SelectionOutline.ActiveSelf && week.TrialPeriodTitle.ActiveSelf);
         Assert.True(game.Sees("then $2.99 a Week") && game.Sees(price), price);

@@ -34,7 +34,7 @@ public sealed class ProjectInstaller : Installer
         binder.Instance(World.Require<IStore>());
         binder.Instance(World.Require<ILocalNotifications>());
         binder.Service<IAPService>();
-        binder.Service<IapDeliver>();
+        binder.Service<IapDeliver>().AndSelf();
         binder.Service<IapFacade>();
     }
 }
