@@ -104,6 +104,19 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void Each_section_of_the_page_can_be_brought_to_the_top()
+    {
+        using var game = Customer(save: KnowingChips).Tap("Shop").Screenshot("shop-top");
+        var shop = game.Find<IAPShopScreen>();
+        foreach (var title in new[] { "BUNDLES", "BOOSTS", "GEMS", "MEAT", "GEARS", "CHIPS", "KEYS" })
+        {
+            shop.JumpToPart(shop.ContainerTransform.Children.First(part => part.Object.Name == title).Object);
+            game.Screenshot($"shop-section-{title.ToLowerInvariant()}", 0.7f);
+            Assert.True(game.Sees(title), title);
+        }
+    }
+
+    [Fact]
     public void Endless_keys_take_their_packs_off_sale()
     {
         using var game = Customer()

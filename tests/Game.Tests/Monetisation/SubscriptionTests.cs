@@ -72,6 +72,37 @@ public sealed class SubscriptionTests
         Assert.False(game.IsOpen(EScreen.SubscribeEnterBuilding));
     }
 
+    [Theory]
+    [InlineData(1, false, false)]
+    [InlineData(2, false, true)]
+    [InlineData(2, true, false)]
+    public void The_HUD_offers_the_plans_from_level_2_to_whoever_has_not_subscribed(
+        int level,
+        bool isSubscribed,
+        bool isOffered
+    )
+    {
+        using var game = Headless.Start(
+            Saves.AfterTutorial()
+                + Saves.AtLevel(level)
+                + (
+                    profile =>
+                    {
+                        profile.Offer.IsSubscribed.Value = isSubscribed;
+                        // Today's reward is taken and the level's offer is over, so that nothing lies over the HUD.
+                        profile.Offer.LastRewardReceived = Today;
+                        profile.PromoOfferProfile.WelcomePack.IsExpired.Value = true;
+                    }
+                )
+        );
+        game.Run(1.2f);
+        Assert.Equal(isOffered, game.CanTap("Subscription"));
+        if (!isOffered)
+            return;
+        game.Tap("Subscription").Run(0.3f);
+        Assert.True(game.IsOpen(EScreen.Subscribe));
+    }
+
     [Fact]
     public void The_reward_comes_once_a_day_from_the_time_of_day_of_the_purchase()
     {

@@ -21,6 +21,7 @@ internal static class Hud
             Opener("Statistics", "statistics", EScreen.Statistics)
         );
         var quests = Opener("Quests", "quests", EScreen.QuestsScreen);
+        var subscription = Opener("Subscription", "crown", EScreen.Subscribe).With(new HUDSubscriptionButton());
         var offerShop = Kit.IconButton("OfferShop", Sprites.Gift).Inactive();
         var bannerClose = Kit.CloseButton().Named("BannerClose");
 
@@ -28,7 +29,7 @@ internal static class Hud
                 "Play",
                 status.Pinned(Anchor.TopLeft, Margin, -Margin),
                 wallet.View.Pinned(Anchor.TopRight, -Margin, -Margin - 14),
-                Kit.Column(settings, ShopPage.HudButton(), quests, statistics, offerShop)
+                Kit.Column(settings, ShopPage.HudButton(), quests, statistics, subscription, offerShop)
                     .Spaced(18)
                     .Pinned(Anchor.TopRight, -Margin, ColumnsTop)
                     .Named("Buttons"),
