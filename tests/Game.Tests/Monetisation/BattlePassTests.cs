@@ -107,6 +107,13 @@ public sealed class BattlePassTests
         LevelUp(game, 4);
         Assert.Equal(started, Pass(game).ShowDate);
         Assert.False(game.IsOpen(EScreen.BattlePassInfo));
+
+        // The pass runs for 87 hours from its start, of which one has passed.
+        game.Restart(TimeSpan.FromHours(85)).Run(1);
+        Assert.True(game.CanTap("BattlePassMain Icon"));
+        game.Restart(TimeSpan.FromHours(1.1)).Run(1);
+        Assert.True(Pass(game).IsExpired.Value);
+        Assert.False(game.CanTap("BattlePassMain Icon"));
     }
 
     [Fact]
@@ -163,6 +170,8 @@ public sealed class BattlePassTests
         );
         Assert.Equal([true, true, true], Enumerable.Range(1, 3).Select(level => Row(level).PremiumLock.ActiveSelf));
         Assert.True(game.Sees("250 / 500"));
+        var levels = game.Get<BattlePassRewardStorage>().GetBattlePassRewardModels();
+        Assert.Equal(2, game.Profile.CountClaimable(levels));
 
         game.Tap("Level 2/ClaimFree").Tap("COLLECT").Run(0.5f);
         Assert.Equal(20, game.Gems);
@@ -174,6 +183,7 @@ public sealed class BattlePassTests
                 .Range(1, 3)
                 .Select(level => (game.CanTap($"Level {level}/ClaimPremium"), game.CanTap($"Level {level}/ClaimFree")))
         );
+        Assert.Equal(3, game.Profile.CountClaimable(levels));
     }
 
     [Fact]
@@ -211,7 +221,11 @@ public sealed class BattlePassTests
         game.Tap("GetPremium").RunUntil(() => game.IsOpen(EScreen.BattlePassIAP));
         game.Run(0.5f);
 
-        Assert.True(game.CanTap("BionicPremiumPassNPU") && game.CanTap("BionicBundle1"));
+        Assert.True(game.CanTap("BionicPremiumPassNPU"));
         Assert.False(game.CanTap("BionicCompass") || game.CanTap("BionicPremiumPassPlusCompassNPU"));
+        var page = game.Find<BattlePassIAPScreen>().Object.FindInChildren<ScrollView>()!;
+        Pointer.Scroll(page.RectTransform.ScreenRect.Center, -10);
+        game.Run(0.5f);
+        Assert.True(game.Screenshot("battle-pass-premium-shop-points").CanTap("BionicBundle4"));
     }
 }

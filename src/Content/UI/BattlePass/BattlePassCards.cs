@@ -33,8 +33,8 @@ internal static class BattlePassCards
         var price = PriceKey.Money();
         var card = Kit.Card(UprightWidth, 440, color)
             .Holding(
-                Kit.Icon(Sprites.Rays, 272).Tinted(Color.White with { A = 0.75f }).CenteredOn(Anchor.Top, 0, -150),
-                Kit.Icon(null, 200).CenteredOn(Anchor.Top, 0, -140).As(out var icon),
+                Kit.Icon(Sprites.Rays, 250).Tinted(Color.White with { A = 0.75f }).CenteredOn(Anchor.Top, 0, -120),
+                Kit.Icon(null, 176).CenteredOn(Anchor.Top, 0, -112).As(out var icon),
                 Kit.Row(Kit.Icon(Sprites.PassPoint, 52), Kit.Label("", 44).As(out var points))
                     .Spaced(6)
                     .Pinned(Anchor.Bottom, 0, 178),

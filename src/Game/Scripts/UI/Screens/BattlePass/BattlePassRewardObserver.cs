@@ -44,16 +44,19 @@ public sealed class BattlePassRewardObserver(
         screen.ResetRewards();
         foreach (var reward in rewards)
         {
-            var shown = reward switch
-            {
-                BattlePassCurrencyRewardModel currency => iconStorage.Describe(currency),
-                BattlePassUpgradeRewardModel upgrade => iconStorage.Describe(upgrade),
-                _ => ((Sprite?, string)?)null,
-            };
-            if (shown is var (icon, text))
+            if (Describe(reward) is var (icon, text))
                 screen.SetReward(icon, text);
         }
     }
+
+    /// <summary>A prize as the screen shows it; one of a kind that the screen does not know is left out.</summary>
+    private (Sprite? Icon, string Text)? Describe(BattlePassReward reward) =>
+        reward switch
+        {
+            BattlePassCurrencyRewardModel currency => iconStorage.Describe(currency),
+            BattlePassUpgradeRewardModel upgrade => iconStorage.Describe(upgrade),
+            _ => null,
+        };
 
     private void Grant(BattlePassReward reward)
     {
