@@ -99,7 +99,7 @@ public sealed class SubscriptionTests
         Assert.Equal(isOffered, game.CanTap("Subscription"));
         if (!isOffered)
             return;
-        game.Tap("Subscription").Run(0.3f);
+        game.Screenshot("hud-subscription").Tap("Subscription").Run(0.3f);
         Assert.True(game.IsOpen(EScreen.Subscribe));
     }
 
@@ -149,6 +149,19 @@ public sealed class SubscriptionTests
 
         game.Restart();
         Assert.False(game.IsOpen(EScreen.DailyReward));
+    }
+
+    [Fact]
+    public void A_reward_offered_before_midnight_and_collected_after_it_is_the_earlier_days()
+    {
+        using var game = Headless.Start(SubscribedYesterday());
+        At(game, Today.AddHours(23).AddMinutes(59));
+        Assert.True(game.IsOpen(EScreen.DailyReward));
+
+        game.WallClock.UtcNow = new DateTimeOffset(Today.AddDays(1).AddMinutes(1), TimeSpan.Zero);
+        game.Tap("COLLECT").Run(0.5f);
+        At(game, Today.AddDays(1).AddHours(10).AddMinutes(50));
+        Assert.True(game.IsOpen(EScreen.DailyReward));
     }
 
     [Fact]
