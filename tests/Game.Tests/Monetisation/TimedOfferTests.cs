@@ -151,4 +151,16 @@ public sealed class TimedOfferTests
         game.Tap("COLLECT").Run(1);
         Assert.Equal((100 + pack + MeatGift, 80), (game.Meat, game.Gems));
     }
+
+    [Fact]
+    public void A_chip_gift_takes_a_chip_key_and_pays_its_own_chips()
+    {
+        // From level 3 the works are open, whose humans carry chips; with this seed the gift is blue chips.
+        using var game = Offered(Saves.AtLevel(3) + (profile => profile.FlashADSkip.Value = 1)).Tap("PromoOffer");
+        var gift = game.Get<IPromotionalOfferRewardCreater>().GetCurrentReward()!;
+        Assert.Equal(CcyType.LightBlueFlash, gift.Type);
+        game.Tap("Skip").Screenshot("promotional-reward-chips").Tap("COLLECT").Run(1);
+
+        Assert.Equal((0, (int)gift.Reward), (game.Profile.FlashADSkip.Value, game.Profile.LightBlueFlash.Value));
+    }
 }
