@@ -147,4 +147,20 @@ public sealed class BattlePassRewardTests
             (game.Gems, game.Profile.PurpleFlash.Value, game.Profile.AdditionalUpgradeBoostProfile.TrunkSize.Value)
         );
     }
+
+    [Fact]
+    public void A_track_with_a_prize_that_cannot_be_paid_pays_nothing_and_stays_to_be_claimed()
+    {
+        using var game = Headless.Start(Saves.AfterTutorial() + Saves.WithoutOffers);
+        var claims = game.Get<GameEvents>().OnBattlePassRewardClaimed;
+        var gems = new BattlePassCurrencyRewardModel { CurrencyType = CcyType.Hard, Amount = 30 };
+
+        claims.Execute(new(false, 3, [gems, new BattlePassCurrencyRewardModel { CurrencyType = CcyType.MeatSkip }]));
+        Assert.Throws<AggregateException>(() => game.Step());
+        Assert.Equal((0, 0), (game.Gems, game.Profile.MeatADSkip.Value));
+        Assert.Equal((false, false), game.Profile.Claimed(3));
+
+        claims.Execute(new(false, 3, [gems]));
+        Assert.Equal((30, (false, true)), (game.Gems, game.Profile.Claimed(3)));
+    }
 }

@@ -19,8 +19,8 @@ internal static class BattlePassInfoWindow
                 Kit.Text("A new event has begun!", 48),
                 Kit.Column(
                         Step(Sprites.Human, "Humans marked with ! carry pass points. Catch them!"),
-                        Step(Sprites.PassPoint, "Points raise your pass level, up to level 20."),
-                        Step(Sprites.Gift, "Every level has a free prize to claim."),
+                        Step(Sprites.PassPoint, "Points raise your pass level, and each level holds prizes."),
+                        Step(Sprites.Gift, "Claim the free prize of every level you reach."),
                         Step(Sprites.Named("crown"), "The premium pass adds a second, bigger prize to every level."),
                         Step(Sprites.Named("pass-compass"), "The compass points the way to marked humans.")
                     )

@@ -27,12 +27,15 @@ public sealed class BattlePassRewardObserver(
         // A second tap in the frame of the first would otherwise pay twice.
         if (claim.IsPremium ? claimed.Premium : claimed.Free)
             return;
+        // Every prize is worked out before any is paid: one of an unknown kind fails the claim, which pays nothing
+        // and leaves the track to be claimed.
+        var grants = claim.Rewards.Select(GrantOf).ToList();
         Show(claim.Rewards);
         Profile.PromoOfferProfile.BionicPass.ReceivedRewards[claim.Index] = claim.IsPremium
             ? (true, claimed.Free)
             : (claimed.Premium, true);
-        foreach (var reward in claim.Rewards)
-            Grant(reward);
+        foreach (var grant in grants)
+            grant();
         gameProfile.Save();
     }
 
@@ -58,76 +61,45 @@ public sealed class BattlePassRewardObserver(
             _ => null,
         };
 
-    private void Grant(BattlePassReward reward)
-    {
-        switch (reward)
+    private Action GrantOf(BattlePassReward reward) =>
+        reward switch
         {
-            case BattlePassCurrencyRewardModel currency:
-                Grant(currency.CurrencyType, (int)currency.GetRewardValue());
-                break;
-            case BattlePassUpgradeRewardModel upgrade:
-                Grant(upgrade);
-                break;
-            default:
-                throw new ArgumentOutOfRangeException(nameof(reward), reward, "not a battle-pass prize");
-        }
-    }
+            BattlePassCurrencyRewardModel currency => GrantOf(currency.CurrencyType, (int)currency.GetRewardValue()),
+            BattlePassUpgradeRewardModel upgrade => GrantOf(upgrade),
+            _ => throw new ArgumentOutOfRangeException(nameof(reward), reward, "not a battle-pass prize"),
+        };
 
-    private void Grant(CcyType currency, int amount)
-    {
-        if (currency is < CcyType.Soft or > CcyType.RedFlash)
-            throw new ArgumentOutOfRangeException(nameof(currency), currency, "the battle pass pays no such currency");
-        Profile.Credit(currency, amount);
-    }
+    private Action GrantOf(CcyType currency, int amount) =>
+        currency is >= CcyType.Soft and <= CcyType.RedFlash
+            ? () => Profile.Credit(currency, amount)
+            : throw new ArgumentOutOfRangeException(
+                nameof(currency),
+                currency,
+                "the battle pass pays no such currency"
+            );
 
     /// <summary>Percent boosts are multipliers that start at 1, so a prize of 10 percent adds 0.1.</summary>
-    private void Grant(BattlePassUpgradeRewardModel upgrade)
+    private Action GrantOf(BattlePassUpgradeRewardModel upgrade)
     {
         var value = upgrade.IsPercent ? upgrade.Value / 100f : upgrade.Value;
         var flat = (int)value;
-        switch (upgrade.UpgradeType, upgrade.IsPercent)
+        return (upgrade.UpgradeType, upgrade.IsPercent) switch
         {
-            case (EUpgrade.TrunkSize, false):
-                Boosts.TrunkSize.Value += flat;
-                break;
-            case (EUpgrade.TrunkSize, true):
-                Boosts.TrunkSizeInPercent.Value += value;
-                break;
-            case (EUpgrade.RobotSpeed, false):
-                Boosts.MoveSpeed.Value += flat;
-                break;
-            case (EUpgrade.RobotSpeed, true):
-                Boosts.MoveSpeedInPercent.Value += value;
-                break;
-            case (EUpgrade.AttackSpeed, false):
-                Boosts.CatchingSpeed.Value += flat;
-                break;
-            case (EUpgrade.AttackSpeed, true):
-                Boosts.CatchingSpeedInPercent.Value += value;
-                break;
-            case (EUpgrade.AttackRadius, false):
-                Boosts.AttackRadius.Value += flat;
-                break;
-            case (EUpgrade.AttackRadius, true):
-                Boosts.AttackRadiusPercent.Value += value;
-                break;
-            case (EUpgrade.TentaclesCount, _):
-                Boosts.TentaclesCount.Value += flat;
-                break;
-            case (EUpgrade.EXPIncreaseBonus, _):
-                Boosts.ExpBonusInPercent.Value += value;
-                break;
-            case (EUpgrade.EdibleResourcesMeatBonus, true):
-                Boosts.MeatBonusInPercent.Value += value;
-                break;
-            case (EUpgrade.EdibleResourcesGearsBonus, true):
-                Boosts.GearsBonusInPercent.Value += value;
-                break;
+            (EUpgrade.TrunkSize, false) => () => Boosts.TrunkSize.Value += flat,
+            (EUpgrade.TrunkSize, true) => () => Boosts.TrunkSizeInPercent.Value += value,
+            (EUpgrade.RobotSpeed, false) => () => Boosts.MoveSpeed.Value += flat,
+            (EUpgrade.RobotSpeed, true) => () => Boosts.MoveSpeedInPercent.Value += value,
+            (EUpgrade.AttackSpeed, false) => () => Boosts.CatchingSpeed.Value += flat,
+            (EUpgrade.AttackSpeed, true) => () => Boosts.CatchingSpeedInPercent.Value += value,
+            (EUpgrade.AttackRadius, false) => () => Boosts.AttackRadius.Value += flat,
+            (EUpgrade.AttackRadius, true) => () => Boosts.AttackRadiusPercent.Value += value,
+            (EUpgrade.TentaclesCount, _) => () => Boosts.TentaclesCount.Value += flat,
+            (EUpgrade.EXPIncreaseBonus, _) => () => Boosts.ExpBonusInPercent.Value += value,
+            (EUpgrade.EdibleResourcesMeatBonus, true) => () => Boosts.MeatBonusInPercent.Value += value,
+            (EUpgrade.EdibleResourcesGearsBonus, true) => () => Boosts.GearsBonusInPercent.Value += value,
             // Bonuses of meat and gears come only in percent; a flat one is shown but adds nothing.
-            case (EUpgrade.EdibleResourcesMeatBonus or EUpgrade.EdibleResourcesGearsBonus, false):
-                break;
-            default:
-                throw new ArgumentOutOfRangeException(nameof(upgrade), upgrade.UpgradeType, "no boost of that kind");
-        }
+            (EUpgrade.EdibleResourcesMeatBonus or EUpgrade.EdibleResourcesGearsBonus, false) => () => { },
+            _ => throw new ArgumentOutOfRangeException(nameof(upgrade), upgrade.UpgradeType, "no boost of that kind"),
+        };
     }
 }
