@@ -11,6 +11,14 @@ internal static class OfferIcons
 
     public static SceneObject Build()
     {
+        var pass = Purchase(
+            EScreen.BattlePassMain,
+            "offer-battle-pass",
+            ShopProductNames.BionicPremiumPassPU,
+            ShopProductNames.BionicPremiumPassNPU
+        );
+        var claimable = Claimable(out var count);
+        pass.Icon.Holding(claimable.CenteredOn(Anchor.TopRight, -18, -18));
         var icons = new (SceneObject Icon, OfferMiniatureController Controller)[]
         {
             Purchase(
@@ -19,12 +27,7 @@ internal static class OfferIcons
                 ShopProductNames.WelcomePackPU,
                 ShopProductNames.WelcomePackNPU
             ),
-            Purchase(
-                EScreen.BattlePassMain,
-                "offer-battle-pass",
-                ShopProductNames.BionicPremiumPassPU,
-                ShopProductNames.BionicPremiumPassNPU
-            ),
+            pass,
             Purchase(
                 EScreen.ChooseOnePack,
                 "offer-choose-one",
@@ -58,11 +61,18 @@ internal static class OfferIcons
             .Aligned(Anchor.Left)
             .Pinned(Anchor.TopLeft, Hud.Margin, Top)
             .Named("Offer Icons")
-            .With([.. icons.Select(icon => icon.Controller)])
+            .With([
+                .. icons.Select(icon => icon.Controller),
+                new BattlePassRewardNotification
+                {
+                    NotificationLabel = claimable.Object,
+                    RewardCountNotification = count,
+                },
+            ])
             .Object;
     }
 
-    private static (SceneObject, OfferMiniatureController) Purchase(
+    private static (SceneObject Icon, OfferMiniatureController Controller) Purchase(
         EScreen screen,
         string artwork,
         ShopProductNames paying,
@@ -82,7 +92,7 @@ internal static class OfferIcons
         );
     }
 
-    private static (SceneObject, OfferMiniatureController) MovieNight()
+    private static (SceneObject Icon, OfferMiniatureController Controller) MovieNight()
     {
         var icon = Icon(EScreen.HorrorMovieNight, "offer-movie-night", out var timer);
         return (
@@ -96,6 +106,14 @@ internal static class OfferIcons
             }
         );
     }
+
+    /// <summary>The count of the battle pass's prizes that wait to be claimed, on a red disc.</summary>
+    private static Image Claimable(out Label count) =>
+        Kit.Icon(Sprites.Disc, 52)
+            .Tinted(Palette.Ink)
+            .Holding(Kit.Icon(Sprites.Disc, 44).Tinted(Palette.Alarm), Kit.Label("", 30).Filling().As(out count))
+            .Named("Claimable")
+            .Inactive();
 
     /// <summary>The offer's artwork on a key that opens its screen, and its time left on a pill below.</summary>
     private static SceneObject Icon(EScreen screen, string artwork, out Label timer)

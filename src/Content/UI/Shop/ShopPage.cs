@@ -13,6 +13,7 @@ internal sealed class ShopPage
         var chips = Chips();
         var page = Kit.Column(
                 special,
+                BattlePass(),
                 Section(
                     "BUNDLES",
                     "They grow with your robot",
@@ -131,6 +132,29 @@ internal sealed class ShopPage
         var shelf = Shelves.Of(key);
         var endless = shelf.Object.FindAllInChildren<ShopCardInstaller>().Last().ProductName;
         return shelf.With(new IAPCardCloserObserver { ProductForObserve = [endless], ObjectForClose = [shelf.Object] });
+    }
+
+    /// <summary>The battle pass's products, on sale only while its event runs.</summary>
+    private static SceneObject BattlePass()
+    {
+        var section = Section(
+            "BATTLE PASS",
+            "On sale while the event runs",
+            Palette.Gold,
+            BattlePassCards.Pass(
+                BionicPremiumPassNPU,
+                "pass-ticket",
+                "PREMIUM PASS",
+                "A second prize on every level",
+                Palette.Gold.Darker(0.08f)
+            ),
+            ShopCards.Shelf(
+                BattlePassCards.Points(BionicBundle1, Color.Hex(0x45c4c9)),
+                BattlePassCards.Points(BionicBundle2, Palette.Info),
+                BattlePassCards.Points(BionicBundle3, Color.Hex(0x9d86f2))
+            )
+        );
+        return section.With(new IAPBattlePassProductObserver { ObjectForHide = [section] });
     }
 
     /// <summary>A section hangs by its top, which is where a jump to it ends.</summary>
