@@ -4,6 +4,7 @@ public class TutorialTests
 {
     [Theory]
     [InlineData(false, 540, 960)]
+    [InlineData(true, 1280, 720)]
     public void A_new_player_is_led_through_the_tutorial_and_the_village_to_level_two(
         bool unloads,
         int width,

@@ -1,0 +1,79 @@
+namespace Game.Tests;
+
+public sealed class ControlPanelTests
+{
+    private static readonly EHuman[] Thieves =
+    [
+        EHuman.Quest_Drone_1_1,
+        EHuman.Quest_Drone_1_2,
+        EHuman.Quest_Drone_1_3,
+        EHuman.Quest_Drone_1_4,
+        EHuman.Quest_Rocket_1_5_Astronaut,
+    ];
+
+    /// <summary>Every crew member has been helped, and the works are open.</summary>
+    private static Action<GameProfile> AtTheWorks =>
+        Saves.AfterTutorial(meat: 30_000, gems: 500, gears: 30)
+        + Saves.AtLevel(3)
+        + Saves.Upgraded(EUpgrade.AttackSpeed, 30)
+        + Saves.Upgraded(EUpgrade.AttackRadius, 10)
+        + Saves.Upgraded(EUpgrade.RobotSpeed, 20)
+        + Saves.Upgraded(EUpgrade.TentaclesCount, 3)
+        + Saves.Upgraded(EUpgrade.TrunkSize, 10)
+        + Saves.Upgraded(EUpgrade.Laser, 20)
+        + (
+            profile =>
+            {
+                foreach (var quest in Enum.GetValues<EQuest>().Where(quest => quest.ToString().StartsWith("Quest_")))
+                    profile.Quests[quest].State.Value = EQuestState.Closed;
+                profile.Quests[EQuest.Quest_ControlPanel].State.Value = EQuestState.None;
+                profile.Quests[EQuest.Quest_Main].State.Value = EQuestState.Opened;
+                profile.PurpleFlash.Value = 10;
+            }
+        );
+
+    [Theory, InlineData(false), InlineData(true)]
+    public void Five_thieves_caught_in_turn_earn_the_repair_which_is_waited_for_or_skipped(bool skips)
+    {
+        using var game = Headless.Start(AtTheWorks);
+        var (quests, panel) = (game.Get<IGcQuests>(), QuestNpcBase.Of(EQuest.Quest_ControlPanel)!);
+        var player = new QuestFollower(game);
+        game.DriveInto(panel.Zone).Tap("Enter").Screenshot("control-panel");
+        game.Tap("Close").Run(1);
+
+        foreach (var (stage, thief) in ControlPanel.Stages.Zip(Thieves))
+        {
+            game.Tap("CONTINUE").Run(1);
+            Assert.Equal(EQuestState.Opened, quests.StateOf(stage));
+            var isCaught = false;
+            using (
+                game.Get<GameEvents>().OnEdibleAbsorbed.Subscribe(human => isCaught |= human.GetHumanType() == thief)
+            )
+                player.Play(() => player.Hunt(thief), () => isCaught, withinSeconds: 240);
+            game.DriveInto(panel.Zone).Tap("Enter").Run(0.5f);
+            game.Tap($"{stage}/CLAIM").Tap("QuestReward/COLLECT").Run(2);
+            Assert.Equal(EQuestState.Closed, quests.StateOf(stage));
+        }
+        Assert.Equal(EQuestState.Completed, quests.StateOf(EQuest.Quest_ControlPanel));
+        game.Screenshot("control-panel-repair");
+        var (meat, gems) = (game.Meat, game.Gems);
+        game.Tap("REPAIR").Run(1);
+        Assert.Equal(meat - 20_000, game.Meat);
+        game.Screenshot("control-panel-repairing");
+        if (skips)
+        {
+            game.Tap("SKIP").Run(1);
+            Assert.InRange(gems - game.Gems, 118, 120);
+        }
+        else
+        {
+            game.WallClock.Advance(TimeSpan.FromMinutes(120));
+            game.Run(1.5f);
+            Assert.Equal(gems, game.Gems);
+        }
+        Assert.Equal(EQuestState.Closed, quests.StateOf(EQuest.Quest_ControlPanel));
+        Assert.False(game.IsOpen(EScreen.ControlPanel));
+        game.Restart();
+        Assert.Equal(EQuestState.Closed, game.Get<IGcQuests>().StateOf(EQuest.Quest_ControlPanel));
+    }
+}
