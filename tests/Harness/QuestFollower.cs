@@ -111,11 +111,44 @@ public sealed class QuestFollower(Headless game)
                 Hunt();
                 break;
             default:
-                Hunt();
-                if (!IsInterrupted())
-                    Spend(game);
+                HuntAndSpend();
                 break;
         }
+    }
+
+    /// <summary>
+    /// One move towards the control panel's repair: opens its quest, hunts the thief of the open stage, claims a
+    /// caught one, and buys the repair once the wallet allows. Between these it hunts and spends.
+    /// </summary>
+    public void WorkOnControlPanel()
+    {
+        var panel = (ControlPanelQuestBuilding)QuestNpcBase.Of(EQuest.Quest_ControlPanel)!;
+        var stage = ControlPanel.Stages.FirstOrDefault(stage => !Quests.IsClosed(stage));
+        var repair = game.Profile.ControlPanelProfile;
+        if (Quests.StateOf(EQuest.Quest_ControlPanel) == EQuestState.None && Enter(panel))
+            game.TryTap("ControlPanel/Close");
+        else if (stage != EQuest.None && Quests.StateOf(stage) == EQuestState.Opened)
+            // Only the open stage's thief is about.
+            Hunt([.. panel.QuestSpawnObjects.Select(spawner => spawner.HumansType)]);
+        else if (stage != EQuest.None && Quests.StateOf(stage) == EQuestState.Completed && Enter(panel))
+            game.TryTap($"{stage}/CLAIM");
+        else if (stage == EQuest.None && !repair.IsRepairStarted.Value && CanAffordRepair() && Enter(panel))
+            _ = game.TryTap("REPAIR") && game.TryTap("ControlPanel/Close");
+        else
+            HuntAndSpend();
+
+        bool CanAffordRepair() =>
+            game.Meat >= repair.CostInMeat
+            && game.Profile.GearsCurrency.Value >= repair.CostInGear
+            && game.Profile.PurpleFlash.Value >= repair.CostInPurpleFlash;
+    }
+
+    /// <summary>One spell of hunting, then a round of shopping.</summary>
+    public void HuntAndSpend()
+    {
+        Hunt();
+        if (!IsInterrupted())
+            Spend(game);
     }
 
     private void WorkOn(QuestNpcBase giver)

@@ -4,8 +4,8 @@ namespace Game.Island;
 public sealed class BuildingDoorUnlocker : Component, IDisposable
 {
     private readonly Queue<BuildingDoor> _currentSequence = new();
+    private readonly List<int> _levels = [];
     private IDisposable? _levelWatch;
-    private int _level;
 
     [Inject]
     private readonly IUiFeatureUnlockController _featureUnlockController = null!;
@@ -44,7 +44,8 @@ public sealed class BuildingDoorUnlocker : Component, IDisposable
         if (!Doors.Contains(level))
             return;
 
-        _level = level;
+        // A level that comes while another's gates are still being shown joins their sequence.
+        _levels.Add(level);
         foreach (var door in Doors[level])
             _currentSequence.Enqueue(door);
         _uiNavigator.Close();
@@ -83,6 +84,9 @@ public sealed class BuildingDoorUnlocker : Component, IDisposable
         _uiNavigator.Close(EScreen.FeatureUnlock);
         _cameraController.DeactivateCamera(Camera);
         _joystickController.SetActive(true);
-        _gameEvents.OnDoorOpen.Execute(_level);
+        var announced = _levels.ToList();
+        _levels.Clear();
+        foreach (var level in announced)
+            _gameEvents.OnDoorOpen.Execute(level);
     }
 }

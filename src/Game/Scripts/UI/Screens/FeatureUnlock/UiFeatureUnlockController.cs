@@ -15,6 +15,7 @@ public sealed class UiFeatureUnlockController(
 ) : UiControllerBase(uiNavigator), IUiFeatureUnlockController, IInitializable, IDisposable
 {
     private readonly CompositeDisposable _lifetimeDisposables = [];
+    private readonly SerialDisposable _showing = new();
 
     protected override IUiScreen Screen => screen;
 
@@ -29,19 +30,25 @@ public sealed class UiFeatureUnlockController(
         screen.StopAnimAndReset();
     }
 
-    public void Dispose() => _lifetimeDisposables.Dispose();
+    public void Dispose()
+    {
+        _showing.Dispose();
+        _lifetimeDisposables.Dispose();
+    }
 
     public void Show(Action? onContinue, float startDelay = 0, Action? onStart = null, float appearDelay = 0)
     {
-        // Each showing has watchers of its own, so that a continuation may start the next one.
-        var showing = new CompositeDisposable().AddTo(_lifetimeDisposables);
+        // There is one popup, so a showing that comes before the press replaces the one that waits for it; and
+        // each showing has watchers of its own, so that a continuation may start the next one.
+        var showing = new CompositeDisposable();
+        _showing.Disposable = showing;
         Navigator.Open(EScreen.FeatureUnlock);
         Navigator.SetScreenLock(true);
         Timers.After(appearDelay).Subscribe(() => screen.PlayAnim(onStart, startDelay)).AddTo(showing);
         screen
             .OnContinue.Subscribe(() =>
             {
-                _lifetimeDisposables.Remove(showing);
+                showing.Dispose();
                 Navigator.SetScreenLock(false);
                 onContinue?.Invoke();
             })
