@@ -1,0 +1,77 @@
+namespace Game.Tests;
+
+public sealed class QuestlineTests
+{
+    private static int StepOf(Headless game, Func<AbstractActionData, bool> isIt) =>
+        game.Get<QuestlineConfig>().Actions.First(entry => isIt(entry.Value)).Key;
+
+    private static int ClaimStep(Headless game, EQuest quest) =>
+        StepOf(game, action =>
+            action is QuestActionData { TargetQuestState: EQuestState.Completed } claim && claim.TargetQuest == quest
+        );
+
+    [Fact]
+    public void A_claim_with_the_ad_bonus_ends_the_claim_step()
+    {
+        using var game = Headless.Start(
+            Saves.AfterTutorial() + Saves.WithQuest(EQuest.Quest_1_2, EQuestState.Completed)
+        );
+        var step = ClaimStep(game, EQuest.Quest_1_2);
+        game.Profile.QuestlineIndex.Value = step;
+        game.Restart();
+
+        game.DriveInto(QuestNpcBase.Of(EQuest.Quest_1_2)!.Zone).Tap("Enter").Run(0.5f);
+        game.Tap("Claim with ad").Run(5.5f);
+        game.Tap("CloseAd").Run(1);
+        game.Tap("QuestReward/COLLECT").Run(3);
+
+        Assert.True(game.Profile.QuestlineIndex.Value > step);
+        Assert.False(game.Get<QuestlineScreen>().Mask.IsShown);
+    }
+
+    [Fact]
+    public void A_find_step_that_comes_up_after_its_giver_was_found_is_passed_over()
+    {
+        using var game = Headless.Start(
+            Saves.AfterTutorial()
+                + Saves.AtLevel(3)
+                + (
+                    profile =>
+                    {
+                        foreach (var quest in profile.Quests.Keys.Where(quest => quest.ToString().StartsWith("Quest_")))
+                            profile.Quests[quest].State.Value = EQuestState.Closed;
+                        profile.Quests[EQuest.Quest_Main].State.Value = EQuestState.Opened;
+                        profile.Quests[EQuest.Quest_7].State.Value = EQuestState.Completed;
+                        profile.Quests[EQuest.Quest_ControlPanel].State.Value = EQuestState.Opened;
+                    }
+                )
+        );
+        game.Profile.QuestlineIndex.Value = ClaimStep(game, EQuest.Quest_7);
+        game.Restart();
+
+        game.DriveInto(QuestNpcBase.Of(EQuest.Quest_7)!.Zone).Tap("Enter").Run(0.5f);
+        game.Tap("Quest Dialog/CLAIM").Tap("QuestReward/COLLECT").Run(3);
+
+        Assert.Null(game.Get<QuestlinePosition>().Current);
+    }
+
+    [Fact]
+    public void Coasting_out_of_the_givers_zone_before_the_dialog_drops_the_overlay_and_gives_the_stick_back()
+    {
+        using var game = Headless.Start();
+        new QuestFollower(game).Until(() => game.Profile.QuestlineIndex.Value == 1, withinSeconds: 60);
+        var (giver, mask) = (QuestNpcBase.Of(EQuest.Quest_1)!, game.Get<QuestlineScreen>().Mask);
+
+        game.DriveInto(giver.Zone).Run(0.5f);
+        Assert.True(mask.IsShown && mask.PointedAt?.Object.Name == "Enter");
+        var outside = giver.Zone.Transform.Position + 10 * Vector3.Back;
+        game.Robot.Transform.Position = Navigation.TrySample(outside, 8, out var ground) ? ground : outside;
+        game.Run(1);
+
+        Assert.False(mask.IsShown);
+        var start = game.Robot.Transform.Position;
+        for (var frame = 0; frame < 60; frame++)
+            game.Steer(Vector3.Right);
+        Assert.True(Vector3.Distance(start, game.Robot.Transform.Position) > 2, "The joystick is not back.");
+    }
+}
