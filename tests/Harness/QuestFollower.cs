@@ -134,6 +134,8 @@ public sealed class QuestFollower(Headless game)
             game.TryTap($"{stage}/CLAIM");
         else if (stage == EQuest.None && !repair.IsRepairStarted.Value && CanAffordRepair() && Enter(panel))
             _ = game.TryTap("REPAIR") && game.TryTap("ControlPanel/Close");
+        else if (stage == EQuest.None)
+            Hunt(); // saving up for the repair
         else
             HuntAndSpend();
 
@@ -159,6 +161,15 @@ public sealed class QuestFollower(Headless game)
             Hunt();
         else if (Enter(Scenes.FindAll<BuildingBase>().First(building => building.Type == EBuilding.Farm)))
             game.ImproveFarm();
+    }
+
+    /// <summary>Shops where the robot happens to stand, as a player in the upgrade building would.</summary>
+    private bool BuysAnything()
+    {
+        var levels = game.Profile.Upgrades.Values;
+        var before = levels.Sum(level => level.Value);
+        Spend(game);
+        return levels.Sum(level => level.Value) > before;
     }
 
     private bool IsEasy(IEdible human) =>
@@ -190,7 +201,7 @@ public sealed class QuestFollower(Headless game)
             return true;
         if (Panel.Mask.PointedAt is { } control)
             game.TapAt(control.ScreenRect.Center);
-        else
+        else if (!(game.IsOpen(EScreen.Upgrade) && BuysAnything()))
             _ = game.TryTap("ACCEPT") || game.TryTap("Quest Dialog/CLAIM") || game.TryTap("Close");
         return true;
     }

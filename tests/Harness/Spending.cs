@@ -5,6 +5,17 @@ public static class Spending
 {
     private static readonly EUpgrade[] FarmUpgrades = [EUpgrade.MeatProduction, EUpgrade.MeatCapacity];
 
+    /// <summary>What a player buys for the robot, most wanted first. The hold matters only with an unload building.</summary>
+    public static readonly EUpgrade[] RobotUpgrades =
+    [
+        EUpgrade.AttackSpeed,
+        EUpgrade.TentaclesCount,
+        EUpgrade.RobotSpeed,
+        EUpgrade.AttackRadius,
+        EUpgrade.Laser,
+        EUpgrade.TrunkSize,
+    ];
+
     extension(Headless game)
     {
         /// <summary>Whether a visit to the farm would buy anything.</summary>
@@ -39,24 +50,16 @@ public static class Spending
         public void BuyCheapestUpgrades()
         {
             var shop = game.Get<IGcUpgrade>();
-            List<EUpgrade> wanted =
-            [
-                EUpgrade.AttackSpeed,
-                EUpgrade.TentaclesCount,
-                EUpgrade.RobotSpeed,
-                EUpgrade.AttackRadius,
-                EUpgrade.Laser,
-            ];
-            if (game.Profile.MeatUnloadBuildingEnabledABTesting.Value)
-                wanted.Add(EUpgrade.TrunkSize);
-            while (Cheapest() is var upgrade and not EUpgrade.None && game.TryBuy(upgrade))
+            var unloads = game.Profile.MeatUnloadBuildingEnabledABTesting.Value;
+            var wanted = RobotUpgrades.Where(upgrade => unloads || upgrade != EUpgrade.TrunkSize);
+            // A card may be capped where the robot is, so the next cheapest one is tried.
+            while (Affordable().Any(game.TryBuy))
                 game.Run(0.1f);
 
-            EUpgrade Cheapest() =>
+            IEnumerable<EUpgrade> Affordable() =>
                 wanted
                     .Where(upgrade => !shop.IsMaxUpgrade(upgrade) && shop.IsEnoughMoneyForUpgrade(upgrade))
-                    .OrderBy(upgrade => shop.GetUpgradePrice(upgrade).Max(cost => cost.Cost))
-                    .FirstOrDefault();
+                    .OrderBy(upgrade => shop.GetUpgradePrice(upgrade).Max(cost => cost.Cost));
         }
     }
 
