@@ -129,26 +129,41 @@ public sealed class QuestFollower(Headless game)
             game.TryTap("ControlPanel/Close");
         else if (stage != EQuest.None && Quests.StateOf(stage) == EQuestState.Opened)
             // Only the open stage's thief is about.
-            Hunt([.. panel.QuestSpawnObjects.Select(spawner => spawner.HumansType)]);
+            HuntAndSpend([.. panel.QuestSpawnObjects.Select(spawner => spawner.HumansType)]);
         else if (stage != EQuest.None && Quests.StateOf(stage) == EQuestState.Completed && Enter(panel))
             game.TryTap($"{stage}/CLAIM");
         else if (stage == EQuest.None && !repair.IsRepairStarted.Value && CanAffordRepair() && Enter(panel))
             _ = game.TryTap("REPAIR") && game.TryTap("ControlPanel/Close");
         else if (stage == EQuest.None)
-            Hunt(); // saving up for the repair
+            Hunt(Carriers(WhatTheRepairLacks())); // saving up
         else
             HuntAndSpend();
 
-        bool CanAffordRepair() =>
-            game.Meat >= repair.CostInMeat
-            && game.Profile.GearsCurrency.Value >= repair.CostInGear
-            && game.Profile.PurpleFlash.Value >= repair.CostInPurpleFlash;
+        bool CanAffordRepair() => WhatTheRepairLacks() is null;
+
+        Func<EdibleParams, int>? WhatTheRepairLacks() =>
+            game.Profile.PurpleFlash.Value < repair.CostInPurpleFlash ? carried => carried.PurpleFlash
+            : game.Profile.GearsCurrency.Value < repair.CostInGear ? carried => carried.Gears
+            : game.Meat < repair.CostInMeat ? carried => carried.Soft
+            : null;
     }
 
+    /// <summary>The kinds of human on this island that carry some of a currency, or any kind for none.</summary>
+    private EHuman[] Carriers(Func<EdibleParams, int>? currency) =>
+        currency is null
+            ? []
+            :
+            [
+                .. game.Get<HumansConfig>()
+                    .HumanTypes.Where(kind => currency(kind.Value.Params) > 0)
+                    .Select(kind => kind.Key)
+                    .Where(kind => Scenes.FindAll<HumanSpawnObject>().Any(spawner => spawner.HumansType == kind)),
+            ];
+
     /// <summary>One spell of hunting, then a round of shopping.</summary>
-    public void HuntAndSpend()
+    public void HuntAndSpend(params IReadOnlyList<EHuman> kinds)
     {
-        Hunt();
+        Hunt(kinds);
         if (!IsInterrupted())
             Spend(game);
     }

@@ -59,7 +59,10 @@ public static class Spending
             IEnumerable<EUpgrade> Affordable() =>
                 wanted
                     .Where(upgrade => !shop.IsMaxUpgrade(upgrade) && shop.IsEnoughMoneyForUpgrade(upgrade))
-                    .OrderBy(upgrade => shop.GetUpgradePrice(upgrade).Max(cost => cost.Cost));
+                    .OrderBy(upgrade => shop.GetUpgradePrice(upgrade).Max(cost => cost.Cost) * Worth(upgrade));
+
+            // Where humans hit back, a player who keeps being wrecked thinks health worth twice its price.
+            float Worth(EUpgrade upgrade) => upgrade == EUpgrade.Laser && game.Profile.HeroLevel.Value >= 3 ? 0.5f : 1;
         }
     }
 

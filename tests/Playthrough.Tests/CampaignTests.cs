@@ -10,7 +10,7 @@ public sealed class CampaignTests(ITestOutputHelper output)
     private DateTimeOffset _start;
     private TimeSpan _played;
     private TimeSpan _waited;
-    private (int Upgrades, int Quests, int Level, int Step) _progress;
+    private int _level = 1;
     private (TimeSpan Since, TimeSpan Longest, string After) _idle;
 
     [Fact]
@@ -34,7 +34,7 @@ public sealed class CampaignTests(ITestOutputHelper output)
         Assert.True(game.Get<IGcQuests>().IsClosed(EQuest.Quest_ControlPanel));
         Note("repair done");
         game.Restart();
-        player.Play(player.HuntAndSpend, () => game.Profile.HeroLevel.Value == 4, withinSeconds: 60 * 60);
+        player.Play(() => player.HuntAndSpend(), () => game.Profile.HeroLevel.Value == 4, withinSeconds: 60 * 60);
         foreach (var island in (string[])["Dune Island", "Frost Island"])
         {
             SailTo(game, player, island);
@@ -92,21 +92,18 @@ public sealed class CampaignTests(ITestOutputHelper output)
         foreach (var (quest, state) in profile.Quests.Where(quest => quest.Value.State.Value == EQuestState.Closed))
             Note($"{quest} closed");
 
-        var progress = (
-            profile.Upgrades.Values.Sum(level => level.Value),
-            profile.Quests.Values.Sum(quest => (int)quest.State.Value),
-            profile.HeroLevel.Value,
-            profile.QuestlineIndex.Value
-        );
-        if (progress == _progress)
+        // Something that can be bought or claimed right now, or a level that has just opened a gate.
+        var shop = game.Get<IGcUpgrade>();
+        var canAct =
+            Spending.RobotUpgrades.Any(upgrade => !shop.IsMaxUpgrade(upgrade) && shop.IsEnoughMoneyForUpgrade(upgrade))
+            || profile.Quests.Values.Any(quest => quest.State.Value == EQuestState.Completed)
+            || profile.HeroLevel.Value != _level;
+        _level = profile.HeroLevel.Value;
+        if (!canAct)
             return;
         if (_played - _idle.Since > _idle.Longest)
-            _idle = (
-                _idle.Since,
-                _played - _idle.Since,
-                $"{_idle.Since:h\\:mm\\:ss} ({_milestones.MaxBy(milestone => milestone.Value).Key})"
-            );
-        (_progress, _idle.Since) = (progress, _played);
+            _idle = (_idle.Since, _played - _idle.Since, $"{_idle.Since:h\\:mm\\:ss}");
+        _idle.Since = _played;
     }
 
     private void Note(string what)

@@ -18,7 +18,7 @@ public sealed class CameraMoveTests
     [Fact]
     public void A_level_up_under_the_popup_of_another_opens_both_gates_and_gives_everything_back()
     {
-        using var game = Headless.Start(Saves.AfterTutorial());
+        using var game = Headless.Start(Saves.AfterTutorial() + Saves.WithoutOffers);
         var opened = new List<int>();
         game.Get<GameEvents>().OnDoorOpen.Subscribe(opened.Add);
 
@@ -43,6 +43,7 @@ public sealed class CameraMoveTests
     {
         using var game = Headless.Start(
             Saves.AfterTutorial()
+                + Saves.WithoutOffers
                 + Saves.AtLevel(2)
                 + Saves.WithQuest(EQuest.Quest_1_2, EQuestState.Closed)
                 + Saves.WithQuest(EQuest.Quest_2, EQuestState.Completed)
@@ -71,7 +72,9 @@ public sealed class CameraMoveTests
     [Theory, InlineData(0, 1), InlineData(3, 3)]
     public void The_farm_giver_opens_the_farm_at_every_start_and_never_lowers_its_level(int saved, int expected)
     {
-        using var game = Headless.Start(Saves.AfterTutorial() + Saves.Upgraded(EUpgrade.MeatFarmLevel, saved));
+        using var game = Headless.Start(
+            Saves.AfterTutorial() + Saves.WithoutOffers + Saves.Upgraded(EUpgrade.MeatFarmLevel, saved)
+        );
 
         Assert.Equal(EQuestState.Closed, game.Get<IGcQuests>().StateOf(EQuest.Quest_4));
         Assert.Equal(expected, game.Profile.Upgrades[EUpgrade.MeatFarmLevel].Value);

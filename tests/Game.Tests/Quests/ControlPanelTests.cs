@@ -14,6 +14,7 @@ public sealed class ControlPanelTests
     /// <summary>Every crew member has been helped, and the works are open.</summary>
     private static Action<GameProfile> AtTheWorks =>
         Saves.AfterTutorial(meat: 30_000, gems: 500, gears: 30)
+        + Saves.WithoutOffers
         + Saves.AtLevel(3)
         + Saves.Upgraded(EUpgrade.AttackSpeed, 30)
         + Saves.Upgraded(EUpgrade.AttackRadius, 10)

@@ -10,7 +10,7 @@ public sealed class GiverTests
     /// <summary>Drives to the quest's giver and opens its dialog.</summary>
     private static Headless AtGiver(EQuest quest, Action<GameProfile> save)
     {
-        var game = Headless.Start(Saves.AfterTutorial() + save);
+        var game = Headless.Start(Saves.AfterTutorial() + Saves.WithoutOffers + save);
         game.DriveInto(QuestNpcBase.Of(quest)!.Zone).Tap("Enter").Run(0.5f);
         return game;
     }

@@ -14,7 +14,7 @@ public sealed class QuestlineTests
     public void A_claim_with_the_ad_bonus_ends_the_claim_step()
     {
         using var game = Headless.Start(
-            Saves.AfterTutorial() + Saves.WithQuest(EQuest.Quest_1_2, EQuestState.Completed)
+            Saves.AfterTutorial() + Saves.WithoutOffers + Saves.WithQuest(EQuest.Quest_1_2, EQuestState.Completed)
         );
         var step = ClaimStep(game, EQuest.Quest_1_2);
         game.Profile.QuestlineIndex.Value = step;
@@ -34,6 +34,7 @@ public sealed class QuestlineTests
     {
         using var game = Headless.Start(
             Saves.AfterTutorial()
+                + Saves.WithoutOffers
                 + Saves.AtLevel(3)
                 + (
                     profile =>
