@@ -178,15 +178,6 @@ public sealed class QuestFollower(Headless game)
             game.ImproveFarm();
     }
 
-    /// <summary>Shops where the robot happens to stand, as a player in the upgrade building would.</summary>
-    private bool BuysAnything()
-    {
-        var levels = game.Profile.Upgrades.Values;
-        var before = levels.Sum(level => level.Value);
-        Spend(game);
-        return levels.Sum(level => level.Value) > before;
-    }
-
     private bool IsEasy(IEdible human) =>
         game.Get<HumansConfig>().GetConfig(human.GetHumanType()) is { Behavior: not EHumanBehavior.Attacker }
         && Content.Islands.Places.Haunts.FirstOrDefault(haunt => haunt.Kind == human.GetHumanType())?.Level is var level
@@ -216,7 +207,7 @@ public sealed class QuestFollower(Headless game)
             return true;
         if (Panel.Mask.PointedAt is { } control)
             game.TapAt(control.ScreenRect.Center);
-        else if (!(game.IsOpen(EScreen.Upgrade) && BuysAnything()))
+        else
             _ = game.TryTap("ACCEPT") || game.TryTap("Quest Dialog/CLAIM") || game.TryTap("Close");
         return true;
     }

@@ -63,7 +63,12 @@ public sealed class CampaignTests(ITestOutputHelper output)
     {
         var map = Scenes.FindAll<BuildingBase>().First(building => building.Type == EBuilding.Map);
         var middle = map.Zone.Transform.Position;
-        player.Play(() => game.TryDrive(() => middle, () => false, 5), () => game.IsOpen(EScreen.Map), 120);
+        // Done once the map is open and nothing has popped up over it.
+        player.Play(
+            () => game.TryDrive(() => middle, () => false, 5),
+            () => game.OpenScreens.LastOrDefault() == EScreen.Map && game.CanTap($"{island}/SAIL"),
+            120
+        );
         game.Tap($"{island}/SAIL").RunUntil(() => !game.IsLoading && !game.IsOpen(EScreen.Map));
         Watch(game);
         Note($"at {island} ({game.Profile.LevelNumber.Value})");
