@@ -63,4 +63,21 @@ public sealed class BattlePassHudTests
         Assert.True(game.Profile.BattlePassValue.Value > points);
         game.Screenshot("shop-battle-pass");
     }
+
+    [Fact]
+    public void The_pass_emblem_makes_its_entrance_and_hands_over_to_the_windows_own()
+    {
+        using var game = Headless.Start(Running(points: 0, premium: false));
+        game.Get<IUiNavigator>().Close();
+        game.Tap("BattlePassMain Icon").RunUntil(() => game.IsOpen(EScreen.BattlePassMain));
+        game.Tap("Info").RunUntil(() => game.IsOpen(EScreen.BattlePassInfo));
+        var entrance = game.Find<RireziZizarozOpenAnimation>();
+
+        game.Screenshot("battle-pass-entrance", 1.2f);
+        Assert.Equal((1, 0), (entrance.AnimationGroup.Alpha, entrance.ContentGroup.Alpha));
+
+        game.Screenshot("battle-pass-info-settled", 2);
+        Assert.Equal((0, 1), (entrance.AnimationGroup.Alpha, entrance.ContentGroup.Alpha));
+        Assert.Equal(entrance.ContentGroup.RectTransform.ScreenRect.Center, entrance.Target.ScreenRect.Center);
+    }
 }
