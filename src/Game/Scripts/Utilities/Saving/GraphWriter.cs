@@ -5,12 +5,14 @@ using System.Runtime.Serialization;
 namespace Game.Utilities;
 
 /// <summary>Writes an object graph as MS-NRBF records.</summary>
-internal sealed class GraphWriter(BinaryWriter output)
+internal sealed class GraphWriter
 {
-    // The game saves every few seconds, and growing a new buffer each time was most of its garbage.
+    // The game saves every few seconds, and growing new buffers and tables each time was most of its garbage.
     [ThreadStatic]
-    private static MemoryStream? _scratch;
+    private static GraphWriter? _reused;
 
+    private readonly MemoryStream _stream = new();
+    private readonly BinaryWriter _output;
     private readonly Dictionary<object, int> _objectIds = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<Assembly, int> _libraryIds = [];
     private readonly Dictionary<Type, int> _firstRecordIds = [];
@@ -28,13 +30,25 @@ internal sealed class GraphWriter(BinaryWriter output)
         PrimitiveArray = 7,
     }
 
+    private GraphWriter() => _output = new BinaryWriter(_stream);
+
     public static byte[] Write(object root)
     {
-        var stream = _scratch ??= new MemoryStream();
-        stream.SetLength(0);
-        var output = new BinaryWriter(stream);
-        new GraphWriter(output).WriteGraph(root);
-        return stream.ToArray();
+        var writer = _reused ??= new GraphWriter();
+        writer.Clear();
+        writer.WriteGraph(root);
+        return writer._stream.ToArray();
+    }
+
+    /// <summary>Forgets the last graph, also one whose writing failed half way.</summary>
+    private void Clear()
+    {
+        _stream.SetLength(0);
+        _objectIds.Clear();
+        _libraryIds.Clear();
+        _firstRecordIds.Clear();
+        _unwritten.Clear();
+        _lastId = 0;
     }
 
     private static bool IsSystem(Type type) => type.Assembly == typeof(object).Assembly;
@@ -76,7 +90,7 @@ internal sealed class GraphWriter(BinaryWriter output)
         {
             case string text:
                 Begin(SerializationRecordType.BinaryObjectString, id);
-                output.Write(text);
+                _output.Write(text);
                 break;
             case Array array:
                 WriteArray(array, id);
@@ -112,16 +126,16 @@ internal sealed class GraphWriter(BinaryWriter output)
                 : SerializationRecordType.ClassWithMembersAndTypes,
             id
         );
-        output.Write(type.FullName!);
-        output.Write(members.Length);
+        _output.Write(type.FullName!);
+        _output.Write(members.Length);
         foreach (var member in members)
-            output.Write(member.Name);
+            _output.Write(member.Name);
         foreach (var member in members)
-            output.Write((byte)KindOf(member.Type));
+            _output.Write((byte)KindOf(member.Type));
         foreach (var member in members)
             DescribeType(member.Type);
         if (!IsSystem(type))
-            output.Write(_libraryIds[type.Assembly]);
+            _output.Write(_libraryIds[type.Assembly]);
     }
 
     private void WriteArray(Array array, int id)
@@ -133,10 +147,10 @@ internal sealed class GraphWriter(BinaryWriter output)
         var element = array.GetType().GetElementType()!;
         DeclareLibrary(element);
         Begin(SerializationRecordType.BinaryArray, id);
-        output.Write(SingleDimension);
-        output.Write(array.Rank);
-        output.Write(array.Length);
-        output.Write((byte)KindOf(element));
+        _output.Write(SingleDimension);
+        _output.Write(array.Rank);
+        _output.Write(array.Length);
+        _output.Write((byte)KindOf(element));
         DescribeType(element);
         foreach (var item in array)
             WriteValue(item, element);
@@ -147,11 +161,11 @@ internal sealed class GraphWriter(BinaryWriter output)
     {
         var kind = KindOf(type);
         if (kind is MemberKind.Primitive or MemberKind.PrimitiveArray)
-            output.Write(Primitive.Of(type.GetElementType() ?? type)!.Code);
+            _output.Write(Primitive.Of(type.GetElementType() ?? type)!.Code);
         if (kind is MemberKind.SystemClass or MemberKind.Class)
-            output.Write(type.FullName!);
+            _output.Write(type.FullName!);
         if (kind is MemberKind.Class)
-            output.Write(_libraryIds[type.Assembly]);
+            _output.Write(_libraryIds[type.Assembly]);
     }
 
     private void WriteValue(object? value, Type declared)
@@ -163,9 +177,9 @@ internal sealed class GraphWriter(BinaryWriter output)
             if (declared != value.GetType())
             {
                 Begin(SerializationRecordType.MemberPrimitiveTyped);
-                output.Write(primitive.Code);
+                _output.Write(primitive.Code);
             }
-            primitive.Write(output, value);
+            primitive.Write(_output, value);
         }
         else if (value is ValueType)
             WriteClass(value, ++_lastId);
@@ -178,13 +192,13 @@ internal sealed class GraphWriter(BinaryWriter output)
         if (IsSystem(type) || _libraryIds.ContainsKey(type.Assembly))
             return;
         Begin(SerializationRecordType.BinaryLibrary, _libraryIds[type.Assembly] = ++_lastId);
-        output.Write(type.Assembly.FullName!);
+        _output.Write(type.Assembly.FullName!);
     }
 
     private void Begin(SerializationRecordType record, params ReadOnlySpan<int> numbers)
     {
-        output.Write((byte)record);
+        _output.Write((byte)record);
         foreach (var number in numbers)
-            output.Write(number);
+            _output.Write(number);
     }
 }
