@@ -48,6 +48,10 @@ public sealed class NoAdsOfferTests
         Assert.True(game.Profile.Offer.IsNoAdsBought.Value);
         Assert.False(game.IsOpen(EScreen.NoAdsOffer) || game.CanTap("Banner"));
 
+        // An interstitial that still comes, from wherever, does not sell it again.
+        WatchInterstitial(game);
+        Assert.False(game.IsOpen(EScreen.NoAdsOffer) || game.Profile.PromoOfferProfile.NoAdsPromoOffer.IsActive.Value);
+
         game.Run(4);
         game.Restart(TimeSpan.FromSeconds(5));
         Assert.True(game.Profile.Offer.IsNoAdsBought.Value);
