@@ -10,13 +10,16 @@ public static class Screenshots
     private static readonly System.Threading.Lock Gate = new();
     private static readonly Lazy<(GlWindow Window, FrameRenderer Renderer)?> Studio = new(OpenStudio);
 
-    /// <summary>Writes artifacts/screens/<paramref name="name"/>.png. Without a display it does nothing.</summary>
+    /// <summary>
+    /// Writes artifacts/screens/<paramref name="name"/>.png, with the window's size in the name when the run was
+    /// made at another (see <see cref="WindowSize"/>). Without a display it does nothing.
+    /// </summary>
     public static void Save(string name)
     {
         using var picture = Take();
         if (picture is null)
             return;
-        var path = Path.Combine(RepositoryRoot(), "artifacts", "screens", $"{name}.png");
+        var path = Path.Combine(RepositoryRoot(), "artifacts", "screens", $"{name}{WindowSize.PictureSuffix}.png");
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(path, png.AsSpan());

@@ -100,8 +100,9 @@ public class Stage : IDisposable
         ThrowFaults();
     }
 
-    private World NewWorld() =>
-        new(
+    private World NewWorld()
+    {
+        var world = new World(
             new WorldOptions
             {
                 DataFolder = Folder.Path,
@@ -119,6 +120,9 @@ public class Stage : IDisposable
                 },
             }
         );
+        WindowSize.Apply();
+        return world;
+    }
 
     private sealed class TestInstaller(Action<Binder> install) : Installer
     {

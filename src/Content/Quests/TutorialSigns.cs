@@ -11,7 +11,7 @@ internal static class TutorialSigns
         var trail = new SceneObject("Trail").With(
             new PathHint { Type = ETutorialHint.ToIslandArrows, Target = tourists.Transform }
         );
-        var advice = Kit.WorldCanvas("Advice", Kit.Label("Drive close to catch them!", 52))
+        var advice = Kit.WorldCanvas("Advice", Kit.Label("Drive close\nto catch them!", 52))
             .At((Places.Of(EHuman.HumanTutorial) + new Vector2(0, 4)).x0y());
         return new SceneObject("Tutorial Signs")
             .Holding(

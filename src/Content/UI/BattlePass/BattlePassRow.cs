@@ -47,11 +47,12 @@ internal static class BattlePassRow
             .Pinned(Anchor.Center);
         var free = Block("Free", Palette.Paper, Palette.Go);
         var premium = Block("Premium", PremiumPaper, Palette.Gold);
-        // The prizes stay readable under the lock: they are what the premium pass sells.
+        // The prizes stay readable under the lock: they are what the premium pass sells. The lock takes the claim
+        // button's place, below the amounts.
         var locked = Kit.Well(BlockWidth, BlockHeight, Palette.Ink with { A = 0.22f }, 36)
             .Holding(
-                Kit.Icon(Sprites.Disc, 92).Tinted(Palette.Ink).CenteredOn(Anchor.Bottom, 0, 52),
-                Kit.Icon(Sprites.Lock, 64).CenteredOn(Anchor.Bottom, 0, 54)
+                Kit.Icon(Sprites.Disc, 76).Tinted(Palette.Ink).CenteredOn(Anchor.Bottom, 0, 46),
+                Kit.Icon(Sprites.Lock, 52).CenteredOn(Anchor.Bottom, 0, 48)
             )
             .Named("Premium Lock");
         premium.Holding(locked.Stretched());

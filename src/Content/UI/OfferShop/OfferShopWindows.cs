@@ -138,8 +138,9 @@ public static class OfferShopWindows
         var buy = Kit.PriceButton("Buy", null, out var price, width: 240, height: 96).Holding(fade);
         return Kit.Card(270, 300)
             .Holding(
-                Kit.Icon(Sprites.Named("pack-meat-pot"), 130).Pinned(Anchor.Top, 0, -14).As(out var icon),
-                Kit.Row(soft, hard, Kit.Label("", 44).As(out var reward)).Spaced(6).Pinned(Anchor.Center, 0, -10),
+                // Artwork, amount and price in three bands that do not touch.
+                Kit.Icon(Sprites.Named("pack-meat-pot"), 110).Pinned(Anchor.Top, 0, -10).As(out var icon),
+                Kit.Row(soft, hard, Kit.Label("", 44).As(out var reward)).Spaced(6).Pinned(Anchor.Center, 0, 0),
                 buy.Pinned(Anchor.Bottom, 0, 18)
             )
             .Object.Add(

@@ -18,7 +18,8 @@ internal static class EnterBuildingButton
                 Kit.Label("", 34).As(out var count),
                 Kit.Icon(null, 76).CenteredOn(Anchor.Left, 6).As(out var item)
             );
-        var container = Kit.Column(Kit.Gap(36), button.Holding(questTag), progress).Spaced(10);
+        // The gap below keeps the button clear of the building's own name, which stands just under the door.
+        var container = Kit.Column(Kit.Gap(36), button.Holding(questTag), progress, Kit.Gap(24)).Spaced(10);
         container.RectTransform.Pivot = Anchor.Bottom;
         return Kit.Overlay(container)
             .Hosting(

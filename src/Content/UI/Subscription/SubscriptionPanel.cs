@@ -12,7 +12,8 @@ internal static class SubscriptionPanel
             140,
             Kit.Row(Kit.Icon(Sprites.Named("crown"), 96), Kit.Label("DAILY GEMS", 46)).Spaced(12)
         );
-        var panel = Kit.Column(Kit.Gap(40), open).Spaced(0);
+        // Lifted clear of the station's own name under it.
+        var panel = Kit.Column(Kit.Gap(40), open, Kit.Gap(40)).Spaced(0);
         panel.RectTransform.Pivot = Anchor.Bottom;
         return Kit.Overlay(panel)
             .Hosting(

@@ -20,9 +20,10 @@ internal static class StatisticsWindow
 
     private static Image Line(IconStorage icons, EUpgrade upgrade)
     {
+        // The element also writes the upgrade's code name, which means nothing to a player: the name above says it.
         var names = Kit.Column(
                 Kit.Text(UpgradeBlurbs.Of(upgrade).Name, 42),
-                Kit.Text("", 26).Tinted(Palette.Slate).As(out var partName)
+                Kit.Text("", 26).Tinted(Palette.Slate).As(out var partName).Inactive()
             )
             .Spaced(-4)
             .Aligned(Anchor.Left);
