@@ -67,4 +67,31 @@ public sealed class GiverTests
         Assert.Equal(EQuestState.Completed, game.Get<IGcQuests>().StateOf(quest));
         Assert.Equal(0, game.Profile.QuestInTrunk.Value);
     }
+
+    [Theory]
+    [InlineData(EQuestState.None, "ACCEPT")]
+    [InlineData(EQuestState.Opened, "FIND")]
+    [InlineData(EQuestState.Completed, "CLAIM")]
+    public void A_quest_comes_back_as_it_was_after_a_restart_or_a_voyage_and_its_giver_still_answers(
+        EQuestState state,
+        string answer
+    )
+    {
+        using var game = Headless.Start(
+            Saves.AfterTutorial()
+                + Saves.WithoutOffers
+                + Saves.AtLevel(4)
+                + Saves.WithQuest(EQuest.Quest_1_2, state)
+                + (profile => profile.Quests[EQuest.Quest_1_2].Progress.Value = state == EQuestState.Opened ? 2 : 0)
+        );
+        var progress = game.Profile.Quests[EQuest.Quest_1_2].Progress.Value;
+
+        game.Restart().SailTo(2).SailTo(1);
+        Assert.Equal(
+            (state, progress),
+            (game.Get<IGcQuests>().StateOf(EQuest.Quest_1_2), game.Profile.Quests[EQuest.Quest_1_2].Progress.Value)
+        );
+        game.DriveInto(QuestNpcBase.Of(EQuest.Quest_1_2)!.Zone).Tap("Enter").Run(0.5f);
+        Assert.True(game.CanTap($"Quest Dialog/{answer}"), $"The giver offers no {answer}.");
+    }
 }
