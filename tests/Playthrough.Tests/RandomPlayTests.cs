@@ -11,6 +11,12 @@ public sealed class RandomPlayTests
         ["early, with an unload building"] = Saves.WithUnloadBuilding,
         ["middle"] =
             Saves.AfterTutorial(meat: 4000, gems: 60) + Saves.AtLevel(2) + Saves.WithUnloadBuilding + Trained(12),
+        ["at the works, with the battle pass running"] =
+            Saves.AfterTutorial(meat: 40_000, gems: 400, gears: 60)
+            + Saves.AtLevel(3)
+            + Saves.At(new(-40, 184))
+            + Trained(16)
+            + (profile => profile.PromoOfferProfile.BionicPass.IsActive.Value = true),
         ["late"] = Saves.AfterTutorial(meat: 300_000, gems: 3000, gears: 500) + Saves.AtLevel(4) + Trained(22),
     };
 

@@ -50,18 +50,28 @@ internal sealed class RandomPlayer(Headless game, int seed)
 
     private void Move()
     {
+        // Most who open the store's sheet think better of paying, so that most rounds also see what only those who
+        // have never paid see, such as the ad breaks.
+        if (game.CanTap("StoreCancel") && _dice.Next(5) > 0)
+        {
+            Note("think better of paying");
+            game.Tap("StoreCancel");
+            return;
+        }
         switch (_dice.Next(1000))
         {
-            case < 480:
+            case < 380:
                 TapAnyControl();
+                break;
+            case < 480:
+                Leave();
                 break;
             case < 540:
                 Note("tap anywhere");
                 game.TapAt(AnyPoint);
                 break;
             case < 640:
-                Note("drag");
-                game.Drag(AnyPoint, AnyPoint, _dice.Next(1, 90));
+                Drag();
                 break;
             case < 670:
                 Note("wheel");
@@ -106,6 +116,32 @@ internal sealed class RandomPlayer(Headless game, int seed)
         // Now and then a double click, which must not do anything twice that is meant to happen once.
         for (var clicks = _dice.Next(8) == 0 ? 2 : 1; clicks > 0; clicks--)
             game.TapAt(point);
+    }
+
+    /// <summary>Mostly a list or the stick, which are there to be dragged; otherwise from anywhere to anywhere.</summary>
+    private void Drag()
+    {
+        var held = Pointing.Reachable().Where(control => control is Joystick or ScrollView).ToList();
+        var from = AnyPoint;
+        if (held.Count > 0 && _dice.Next(3) > 0)
+        {
+            var control = Pick(held);
+            Note($"drag {control.GetType().Name}");
+            from = Pointing.ReachablePoint(control)!.Value;
+        }
+        else
+            Note("drag");
+        game.Drag(from, AnyPoint, _dice.Next(1, 90));
+    }
+
+    /// <summary>Done with whatever is open, as a person is sooner or later, so that play goes on under it.</summary>
+    private void Leave()
+    {
+        if (WaysOut.Where(game.CanTap).ToList() is not { Count: > 0 } waysOut)
+            return;
+        var wayOut = Pick(waysOut);
+        Note($"leave by {wayOut}");
+        game.Tap(wayOut);
     }
 
     private void Roam(string purpose, Func<Func<Vector3?>> choose)
