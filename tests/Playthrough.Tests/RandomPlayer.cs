@@ -78,10 +78,14 @@ internal sealed class RandomPlayer(Headless game, int seed)
                 Pointer.Scroll(AnyPoint, _dice.Next(-20, 21));
                 break;
             case < 800:
-                Roam("hunt", () => game.Prey());
+                // Now and then a long spell of plain play, which is what the ad breaks wait for.
+                if (_dice.Next(12) == 0)
+                    Roam("hunt for long", () => game.Prey(), _dice.Next(60, 180));
+                else
+                    Roam("hunt", () => game.Prey(), _dice.Next(2, 14));
                 break;
             case < 930:
-                Roam("visit", AnyBuilding);
+                Roam("visit", AnyBuilding, _dice.Next(2, 14));
                 break;
             case < 965:
                 Note("wait");
@@ -144,13 +148,13 @@ internal sealed class RandomPlayer(Headless game, int seed)
         game.Tap(wayOut);
     }
 
-    private void Roam(string purpose, Func<Func<Vector3?>> choose)
+    private void Roam(string purpose, Func<Func<Vector3?>> choose, float seconds)
     {
         if (game.IsLoading || !game.CanTap("Stick"))
             return;
         Note(purpose);
         var stick = game.Get<Joystick>();
-        game.TryDrive(choose(), () => !stick.IsRunning || game.IsLoading, _dice.Next(2, 14));
+        game.TryDrive(choose(), () => !stick.IsRunning || game.IsLoading, seconds);
     }
 
     /// <summary>One of the few nearest, so that it is reached before the player loses interest.</summary>
