@@ -13,7 +13,6 @@ public sealed class ConfigsInstaller(RootConfig rootConfig) : Installer
         binder.Instance(rootConfig.Tutorial);
         binder.Instance(rootConfig.Skins);
         binder.Instance(rootConfig.Quest);
-        binder.Instance(rootConfig.Questline);
         binder.Instance(rootConfig.Humans);
         binder.Instance(rootConfig.ShopConfig);
         binder.Instance(rootConfig.Scenes);
@@ -26,9 +25,10 @@ public sealed class ConfigsInstaller(RootConfig rootConfig) : Installer
         binder.Instance(rootConfig.Editor);
         binder.Instance(rootConfig.Timings);
         binder.Instance(rootConfig.FeatureFlags);
-        binder.Instance<IIapConfig>(rootConfig.Iap);
         binder.Instance(rootConfig.Template);
+        binder.Instance<IIapConfig>(rootConfig.Iap);
         binder.Instance(rootConfig.IconStorage);
+        binder.Instance(rootConfig.BattlePass);
         binder.Instance(rootConfig.Offers);
         binder.Instance(rootConfig.Ui);
         binder.Instance(rootConfig.QuestResourceIco);
@@ -36,8 +36,8 @@ public sealed class ConfigsInstaller(RootConfig rootConfig) : Installer
         binder.Instance(rootConfig.Physics);
         binder.Instance(rootConfig.Debug);
         binder.Instance(rootConfig.ComplexityColors);
+        binder.Instance(rootConfig.Questline);
         binder.Instance(rootConfig.HeroLevels);
         binder.Instance(rootConfig.Balance);
-        binder.Instance(rootConfig.BattlePass);
     }
 }

@@ -65,7 +65,7 @@ public sealed class HudInstaller : Installer
         binder.Service<HudCurrencyController>();
         binder.Service<HudQuestController>();
         binder.Service<HudHeroLevelController>();
-        binder.Service<DevHudController>();
         binder.Service<DailyRewardScreenController>();
+        binder.Service<DevHudController>();
     }
 }

@@ -66,12 +66,12 @@ public sealed class MainSceneInstaller : Installer
         binder.Found<UiMainQuestScreen>();
         binder.Found<UiEnterBuildingButtonScreen>();
         binder.Found<UiRocketScreen>();
-        binder.Found<UiQuestRewardScreen>();
-        binder.Found<QuestlineScreen>().OnlySelf();
-        binder.Found<UIQuestFarmUnlockedScreen>();
-        binder.Found<UiFeatureUnlockScreen>();
         binder.Found<UISubscribeBuildingScreen>();
         binder.Found<UISubscribeScreen>();
+        binder.Found<UiQuestRewardScreen>();
+        binder.Found<UIQuestFarmUnlockedScreen>();
+        binder.Found<UiFeatureUnlockScreen>();
+        binder.Found<QuestlineScreen>().OnlySelf();
         binder.Found<AdBreakView>().OnlySelf();
         binder.Found<PromotionalScreenView>();
         binder.Found<PromotionalScreenRewardView>();
