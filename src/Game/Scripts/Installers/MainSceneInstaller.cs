@@ -43,15 +43,16 @@ public sealed class MainSceneInstaller : Installer
         binder.Service<UiMainQuestController>();
         binder.Service<UiEnterBuildingButtonController>();
         binder.Service<UiRocketController>();
+        binder.Service<UISubscribeBuildingController>();
+        binder.Service<UISubscribeScreenController>();
         binder.Service<UiQuestRewardController>();
         binder.Service<UiFeatureUnlockController>();
         binder.Found<UiQuestStart>();
         binder.Service<SettingsController>();
-        binder.Service<TopUpScreenController>();
-        binder.Service<UISubscribeBuildingController>();
-        binder.Service<UISubscribeScreenController>();
-        binder.Service<PromotionalScreenRewardController>();
+        binder.Found<BattlePassContentScroller>();
         binder.Service<BattlePassRewardObserver>();
+        binder.Service<TopUpScreenController>();
+        binder.Service<PromotionalScreenRewardController>();
         binder.Service<RateUsScreenController>();
     }
 
@@ -75,7 +76,6 @@ public sealed class MainSceneInstaller : Installer
         binder.Found<AdBreakView>().OnlySelf();
         binder.Found<PromotionalScreenView>();
         binder.Found<PromotionalScreenRewardView>();
-        binder.Found<BattlePassContentScroller>();
     }
 
     private void BindEffects(Binder binder)
