@@ -50,6 +50,8 @@ public sealed class SubscriptionTests
         Assert.True(week.SelectionOutline.ActiveSelf && week.TrialPeriodTitle.ActiveSelf);
         Assert.True(game.Sees("then $2.99 a Week") && game.Sees(price), price);
 
+        var button = game.Find<UISubscribeScreen>().Selectors.Single(view => view.Type == plan);
+        Assert.Equal(plan, button.Object.Get<SubscribeButtonInstaller>().Container.Resolve<ShopProductNames>());
         game.Tap($"{plan}").Tap("SUBSCRIBE").Tap("StoreCancel").Run(0.3f);
         Assert.False(game.Profile.Offer.IsSubscribed.Value);
         Assert.Equal(

@@ -88,7 +88,7 @@ internal static class SubscriptionWindow
             .Named($"{plan}");
         var trial = Kit.Tag("FREE TRIAL", Palette.Go, 230).CenteredOn(Anchor.Top, 0, 0).Inactive();
         var select = card.Clickable();
-        return Kit.Box($"{plan} Plan", outline, card, trial)
+        var selector = Kit.Box($"{plan} Plan", outline, card, trial)
             .Sized(PlanWidth + 24, PlanHeight + 24)
             .Add(
                 new SubscribeSelectorView
@@ -101,5 +101,7 @@ internal static class SubscriptionWindow
                     TrialPeriodTitle = trial.Object,
                 }
             );
+        selector.Object.Add(new SubscribeButtonInstaller { SubscriptionType = plan });
+        return selector;
     }
 }
