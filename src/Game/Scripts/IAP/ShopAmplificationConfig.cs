@@ -18,10 +18,6 @@ public interface IShopAmplificationConfig
 public sealed class ShopAmplificationConfig(GameProfile gameProfile, IGameProfileManager gameProfileManager)
     : IShopAmplificationConfig
 {
-    public const float PercentForExpAmplification = 0.1f;
-    public const float PercentForPowerAmplification = 0.2f;
-    public const float PercentForEdibleAmplification = 0.1f;
-
     private const int MaxAmplificationLevel = 10;
 
     private static readonly int[] Prices = [100, 150, 250, 400, 600, 1000, 1500, 2000, 2500, 3000];
@@ -32,6 +28,12 @@ public sealed class ShopAmplificationConfig(GameProfile gameProfile, IGameProfil
         level is >= 1 and <= MaxAmplificationLevel
             ? Prices[level - 1]
             : throw new ArgumentOutOfRangeException(nameof(level), level, null);
+
+    public static float GetPercentForExpAmplification() => 0.1f;
+
+    public static float GetPercentForPowerAmplification() => 0.2f;
+
+    public static float GetPercentForEdibleAmplification() => 0.1f;
 
     public bool IsMaxLevelReached(EUpgrade upgrade) => LevelOf(upgrade) >= MaxLevel;
 
@@ -58,9 +60,9 @@ public sealed class ShopAmplificationConfig(GameProfile gameProfile, IGameProfil
     private static float BonusPerLevel(EUpgrade upgrade) =>
         upgrade switch
         {
-            EUpgrade.EXPIncreaseBonus => PercentForExpAmplification,
-            EUpgrade.PowerIncreaseBonus => PercentForPowerAmplification,
-            EUpgrade.EdibleResourcesBonus => PercentForEdibleAmplification,
+            EUpgrade.EXPIncreaseBonus => GetPercentForExpAmplification(),
+            EUpgrade.PowerIncreaseBonus => GetPercentForPowerAmplification(),
+            EUpgrade.EdibleResourcesBonus => GetPercentForEdibleAmplification(),
             _ => throw new ArgumentOutOfRangeException(),
         };
 
