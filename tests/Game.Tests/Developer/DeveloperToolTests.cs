@@ -109,4 +109,21 @@ public sealed class DeveloperToolTests
             Assert.Equal(pair.Value.MaxLevel - 1, game.Profile.Upgrades[pair.Key].Value)
         );
     }
+
+    [Fact]
+    public void The_frame_rate_is_the_mean_of_the_last_thirty_frames()
+    {
+        using var stage = new Stage();
+        var label = stage.Add(Content.Kit.Text(""));
+        label.Object.Add(new FpsCounter { Text = label });
+        var shown = new List<string>();
+
+        stage.Step(1, 0.020f);
+        shown.Add(label.Text);
+        stage.Step(30, 0.016f);
+        stage.Step(1, 0.100f);
+        shown.Add(label.Text);
+
+        Assert.Equal(["50", "53"], shown);
+    }
 }
