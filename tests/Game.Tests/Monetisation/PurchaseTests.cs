@@ -95,6 +95,29 @@ public sealed class PurchaseTests : IDisposable
         Assert.Equal(0.2f * level, amplifications.GetCurrentPercentByUpgrade(EUpgrade.PowerIncreaseBonus));
     }
 
+    [Theory]
+    [InlineData(EUpgrade.EXPIncreaseBonus, 0.1f)]
+    [InlineData(EUpgrade.PowerIncreaseBonus, 0.2f)]
+    [InlineData(EUpgrade.EdibleResourcesBonus, 0.1f)]
+    public void The_last_level_of_an_amplification_costs_3000_and_shows_its_bonus_as_the_next(
+        EUpgrade upgrade,
+        float perLevel
+    )
+    {
+        var amplifications = new ShopAmplificationConfig(Profile, _manager);
+        (Profile.HardCurrency.Value, Profile.Upgrades[upgrade].Value) = (3000, 9);
+        Assert.Equal(10 * perLevel, amplifications.GetNextPercentByUpgrade(upgrade), 5);
+
+        Assert.True(amplifications.TryBuyUpgrade(upgrade));
+        Assert.False(amplifications.TryBuyUpgrade(upgrade));
+
+        Assert.Equal(
+            (0, 10, true),
+            (Profile.HardCurrency.Value, Profile.Upgrades[upgrade].Value, amplifications.IsMaxLevelReached(upgrade))
+        );
+        Assert.Equal(10 * perLevel, amplifications.GetCurrentPercentByUpgrade(upgrade), 5);
+    }
+
     [Fact]
     public void The_older_catalogue_changes_price_set_once_and_logs_what_it_cannot_find()
     {
