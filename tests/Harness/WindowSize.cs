@@ -3,7 +3,9 @@ namespace Harness;
 /// <summary>
 /// The window size that a whole test run plays at. Left alone it is the engine's own portrait phone; a developer
 /// sets <c>TENDRIL_WINDOW</c> (for instance to <c>1280x720</c>) to see every screen again in another window, and
-/// the pictures of that run are named for the size so that both sets sit side by side.
+/// the pictures of that run are named for the size so that both sets sit side by side. The seeded dice are not thrown
+/// the same way in every window, so a few tests whose seeds were picked for what they give in the portrait window
+/// see something else in another.
 /// </summary>
 public static class WindowSize
 {

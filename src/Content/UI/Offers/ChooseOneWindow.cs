@@ -31,7 +31,7 @@ internal static class ChooseOneWindow
                 Kit.Column(Kit.Label("ALL THREE", 36), price).Spaced(0).Pinned(Anchor.Center, 0, 4)
             )
             .Holding(
-                Kit.Tag("BEST VALUE", Palette.Alarm, 260).Scaled(0.8f).Turned(0, 0, -8).Pinned(Anchor.TopLeft, -40, 34)
+                Kit.Tag("BEST VALUE", Palette.Alarm, 260).Scaled(0.8f).Turned(0, 0, -8).Pinned(Anchor.TopLeft, -40, 14)
             );
         var timer = Kit.Text("", 40);
         return Kit.Window(
