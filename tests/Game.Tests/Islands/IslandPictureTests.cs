@@ -18,6 +18,8 @@ public sealed class IslandPictureTests
                 + Saves.WithUnloadBuilding
                 + Saves.WithQuest(EQuest.Quest_4, EQuestState.Closed)
                 + Saves.OnIsland(island)
+                // A welcome offer would stand in front of the region that the picture is for.
+                + Saves.WithoutOffers
         );
         foreach (var (i, z) in stops.Index())
         {
