@@ -10,6 +10,9 @@ internal sealed class RandomPlayer(Headless game, int seed)
         new(400, 1000),
         new(900, 900),
         new(2560, 1080),
+        // The smallest the window lets itself be made.
+        new(180, 180),
+        new(3840, 2160),
     ];
     private static readonly string[] WaysOut = ["CloseAd", "FinishAd", "StoreCancel", "Close", "CONTINUE", "COLLECT"];
 
@@ -169,10 +172,19 @@ internal sealed class RandomPlayer(Headless game, int seed)
         return () => goal;
     }
 
+    /// <summary>Goes to the background and back, or only to another window for a while, with the pointer let go.</summary>
     private void Minimise(int seconds)
     {
-        Note("minimise");
         Pointer.Cancel();
+        if (_dice.Next(3) == 0)
+        {
+            Note("switch to another window");
+            Application.IsFocused = false;
+            game.Run(_dice.Next(1, 30));
+            Application.IsFocused = true;
+            return;
+        }
+        Note("minimise");
         Application.IsPaused = true;
         Application.IsPaused = false;
         game.Step(1, secondsEach: seconds);

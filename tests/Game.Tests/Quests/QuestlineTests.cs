@@ -57,6 +57,26 @@ public sealed class QuestlineTests
     }
 
     [Fact]
+    public void A_dialog_put_away_while_it_fades_in_leaves_no_overlay_behind()
+    {
+        using var game = Headless.Start(Saves.AfterTutorial() + Saves.WithoutOffers);
+        var step = StepOf(game, action =>
+            action is QuestActionData { TargetQuestState: EQuestState.Completed, IsTutorial: true }
+        );
+        var quest = ((QuestActionData)game.Get<QuestlineConfig>().Actions[step]).TargetQuest;
+        game.Profile.Quests[quest].State.Value = EQuestState.Completed;
+        game.Profile.QuestlineIndex.Value = step;
+        game.Restart();
+
+        // A tap beside the window, on the backdrop, before the fade-in is over.
+        game.DriveInto(QuestNpcBase.Of(quest)!.Zone).Tap("Enter").TapAt(Screen.Size * new Vector2(0.03f, 0.5f)).Run(1);
+
+        Assert.False(game.Get<IUiQuestStart>().IsOpen);
+        Assert.False(game.Get<QuestlineScreen>().Mask.IsShown);
+        Assert.True(game.CanTap("Stick"));
+    }
+
+    [Fact]
     public void Coasting_out_of_the_givers_zone_before_the_dialog_drops_the_overlay_and_gives_the_stick_back()
     {
         using var game = Headless.Start();

@@ -40,14 +40,11 @@ public sealed class QuestlineCoach(
         joystickController.SetActive(false);
         LeadToAccept(giver.Quest).AddTo(_conversation);
         questStartUI.OnOpen.Subscribe(() => joystickController.SetActive(true)).AddTo(_conversation);
-        questStartUI.OnClose.Subscribe(Dismiss).AddTo(_conversation);
+        // A dialog put away before it has faded in never says it opened, so its closing gives the stick back too.
+        questStartUI.OnClose.Subscribe(Release).AddTo(_conversation);
         giver
             .Zone.IsHeroInside.Where(isInside => !isInside && !questStartUI.IsOpen)
-            .Subscribe(_ =>
-            {
-                Dismiss();
-                joystickController.SetActive(true);
-            })
+            .Subscribe(_ => Release())
             .AddTo(_conversation);
     }
 
@@ -69,6 +66,13 @@ public sealed class QuestlineCoach(
     {
         if (HasUpgradeButton)
             Mask.Highlight(Mask.UpgradeButtonMask, GlimpseSeconds);
+    }
+
+    /// <summary>Ends the hold at a giver: the overlay goes and the stick is back.</summary>
+    private void Release()
+    {
+        Dismiss();
+        joystickController.SetActive(true);
     }
 
     private IDisposable LeadInDialog(EQuest quest, EQuestState state, Cutout button) =>

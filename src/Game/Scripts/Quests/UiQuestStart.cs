@@ -13,6 +13,9 @@ public sealed class UiQuestStart : Component, IUiQuestStart
     private readonly Command _onOpen = new();
     private readonly Command _onClose = new();
 
+    /// <summary>Whether it was last told to show: a fade-in that a quick hide overtook does not count as opening.</summary>
+    private bool _isShown;
+
     public required Transform ModalWindow { get; init; }
     public required Label Text { get; init; }
     public required Label Title { get; init; }
@@ -48,11 +51,17 @@ public sealed class UiQuestStart : Component, IUiQuestStart
     {
         _uiNavigator.Close(EScreen.None);
         Object.SetActive(true);
-        _animation.FadeIn(_onOpen.Execute);
+        _isShown = true;
+        _animation.FadeIn(() =>
+        {
+            if (_isShown)
+                _onOpen.Execute();
+        });
     }
 
     public void Hide()
     {
+        _isShown = false;
         _uiNavigator.Close(EScreen.None);
         _animation.FadeOut(() => Object.SetActive(false));
         _onClose.Execute();
