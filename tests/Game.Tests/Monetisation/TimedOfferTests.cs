@@ -107,6 +107,26 @@ public sealed class TimedOfferTests
     }
 
     [Fact]
+    public void Keys_bought_while_a_later_gift_is_drawn_behind_the_open_screen_are_kept_and_take_nothing()
+    {
+        using var game = Offered(seed: 1).Tap("PromoOffer");
+        var gifts = game.Get<IPromotionalOfferRewardCreater>();
+        game.RunUntil(() => gifts.GetCurrentReward() is { Type: CcyType.Soft or CcyType.Gears }, 300);
+        var meat = gifts.GetCurrentReward()!.Type == CcyType.Soft;
+        game.Tap(meat ? "MeatSkip" : "GearSkip")
+            .Tap(meat ? "SmallMeatSkip" : "SmallGearSkip")
+            .Tap("StoreBuy")
+            .Run(0.5f);
+
+        // The screen still shows the gems, which only an ad takes.
+        Assert.Equal(10, meat ? game.Profile.MeatADSkip.Value : game.Profile.GearADSkip.Value);
+        Assert.Equal(
+            (true, false),
+            (game.IsOpen(EScreen.PromotionalScreen), game.IsOpen(EScreen.PromotionalRewardScreen))
+        );
+    }
+
+    [Fact]
     public void Endless_keys_take_the_gift_for_nothing_and_the_packs_still_open_from_the_empty_key()
     {
         using var game = Offered(profile => profile.Offer.MeatADSkipInfinity.Value = true)

@@ -97,9 +97,11 @@ public sealed class PromotionOfferController(
         if (_currentReward is not { } reward)
             return;
         var key = SkipKeys.For(reward.Type);
-        if (key == CcyType.None)
-            throw new ArgumentOutOfRangeException(nameof(reward), reward.Type, "Gems are taken by ad only.");
-        if (!Profile.Offer.Endless(key).Value)
+        // Keys bought from another family's counter, or while the gift is gems that only an ad takes, are kept.
+        var isEndless = key != CcyType.None && Profile.Offer.Endless(key).Value;
+        if (key == CcyType.None || (!isEndless && Profile.Balance(key) <= 0))
+            return;
+        if (!isEndless)
             Profile.Credit(key, -1);
         gameProfileManager.Save();
         CloseAndShow(reward);
