@@ -16,6 +16,21 @@ public abstract class PurchasePromoOfferController(
     protected (ShopProductNames Paying, ShopProductNames NonPaying) ProductType => productType;
     protected IIAPService IapService => iapService;
 
+    /// <summary>
+    /// A reward sized by what the player earns of a currency: the income times a factor, and never below a floor,
+    /// with one pair for a paying player and one for a non-paying one.
+    /// </summary>
+    protected int SizedByIncome(
+        IGPSService gpsService,
+        CcyType currency,
+        (float Factor, float Floor) paying,
+        (float Factor, float Floor) nonPaying
+    )
+    {
+        var (factor, floor) = IapService.IsPurchasablePlayer ? paying : nonPaying;
+        return (int)Math.Max(gpsService.GetGPSValueFor(currency) * factor, floor);
+    }
+
     /// <summary>The product of the player's segment, as it is now.</summary>
     protected ShopProductNames CurrentProduct =>
         Profile.Offer.IsPurchasableUser.Value ? productType.Paying : productType.NonPaying;

@@ -21,12 +21,7 @@ public sealed class HackTheBlackMarketPromoController(
 
     public override BasePromoOfferProfile CurrentProfile => Profile.PromoOfferProfile.HackTheBlackMarketPack;
 
-    private int CurrentGears =>
-        (int)(
-            IapService.IsPurchasablePlayer
-                ? Math.Max(gpsService.GetGPSValueFor(CcyType.Gears) * 500, 500)
-                : Math.Max(gpsService.GetGPSValueFor(CcyType.Gears) * 1100, 1100)
-        );
+    private int CurrentGears => SizedByIncome(gpsService, CcyType.Gears, paying: (500, 500), nonPaying: (1100, 1100));
 
     private int CurrentGems => IapService.IsPurchasablePlayer ? 550 : 250;
 

@@ -21,12 +21,7 @@ public sealed class NewMonthOfferController(
 
     private static bool IsFirstOfMonth => Clock.Now.Day == 1;
 
-    private int CurrentMeat =>
-        (int)(
-            IapService.IsPurchasablePlayer
-                ? Math.Max(gpsService.GetGPSValueFor(CcyType.Soft) * 150, 150)
-                : Math.Max(gpsService.GetGPSValueFor(CcyType.Soft) * 1500, 1500)
-        );
+    private int CurrentMeat => SizedByIncome(gpsService, CcyType.Soft, paying: (150, 150), nonPaying: (1500, 1500));
 
     private int CurrentGems => IapService.IsPurchasablePlayer ? 1250 : 150;
 

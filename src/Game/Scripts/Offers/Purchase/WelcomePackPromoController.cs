@@ -20,12 +20,7 @@ public sealed class WelcomePackPromoController(
     public override BasePromoOfferProfile CurrentProfile => Profile.PromoOfferProfile.WelcomePack;
 
     // Paying players get more per minute of income, but a non-paying one never less than a solid start.
-    private int CurrentMeat =>
-        (int)(
-            IapService.IsPurchasablePlayer
-                ? Math.Max(gpsService.GetGPSValueFor(CcyType.Soft) * 900, 400)
-                : Math.Max(gpsService.GetGPSValueFor(CcyType.Soft) * 400, 900)
-        );
+    private int CurrentMeat => SizedByIncome(gpsService, CcyType.Soft, paying: (900, 400), nonPaying: (400, 900));
 
     private int CurrentGems => IapService.IsPurchasablePlayer ? 700 : 300;
 
