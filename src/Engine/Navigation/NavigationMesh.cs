@@ -15,7 +15,7 @@ public sealed class NavigationMesh
     public static readonly NavigationMesh Empty = new([]);
 
     private readonly int[] _neighbours;
-    private readonly GroundGrid<int> _grid = new(CellSize);
+    private readonly GroundGrid _grid = new(CellSize);
 
     internal NavigationMesh(Triangle[] triangles)
     {

@@ -54,7 +54,7 @@ public abstract class Collider : Component
         _physics = null;
     }
 
-    private void MarkMoved() => _physics?.Colliders.MarkMoved(this);
+    internal void MarkMoved() => _physics?.Colliders.MarkMoved(this);
 }
 
 public sealed class SphereCollider : Collider

@@ -23,7 +23,8 @@ internal sealed class Contacts
     private Touches _now = new();
     private Touches _before = new();
 
-    public void Note(Collider a, Collider b) => _now.Add(new Touch(a, b, Touch.KeyOf(a, b)));
+    public void Note(Collider a, Collider b) =>
+        _now.Add(new Touch(a, b, Touch.KeyOf(a, b), a.IsTrigger || b.IsTrigger));
 
     public void Report()
     {
@@ -65,9 +66,8 @@ internal sealed class Contacts
     }
 
     /// <summary>Two colliders, known by their tickets: one that is switched off and on again touches anew.</summary>
-    private readonly record struct Touch(Collider A, Collider B, (int, int) Key)
+    private readonly record struct Touch(Collider A, Collider B, (int, int) Key, bool IsTrigger)
     {
-        public bool IsTrigger => A.IsTrigger || B.IsTrigger;
         public bool IsAlive => Key == KeyOf(A, B);
 
         public static (int, int) KeyOf(Collider a, Collider b) =>

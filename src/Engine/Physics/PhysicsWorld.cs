@@ -7,6 +7,9 @@ internal sealed class PhysicsWorld
     private const float Lean = 0.005f;
 
     private readonly List<RigidBody> _bodies = [];
+
+    /// <summary>Every collider that rides on a body, in one list, so that a step need not visit the bodies to reach them.</summary>
+    private readonly List<Collider> _carried = [];
     private readonly List<Collider> _near = [];
     private readonly Contacts _contacts = new();
 
@@ -65,16 +68,18 @@ internal sealed class PhysicsWorld
     private void Step()
     {
         foreach (var body in _bodies)
+        {
             body.Advance(Gravity, Time.FixedDeltaTime);
+            foreach (var collider in body.Colliders)
+                Colliders.CatchUp(collider);
+        }
         Colliders.CatchUp();
-        foreach (var body in _bodies)
-        foreach (var collider in body.Colliders)
+        foreach (var collider in _carried)
         {
             if (!collider.IsTrigger)
-                Collide(body, collider);
+                Collide(collider.Body!, collider);
         }
-        foreach (var body in _bodies)
-        foreach (var collider in body.Colliders)
+        foreach (var collider in _carried)
             Sense(collider);
         _contacts.Report();
     }
@@ -102,7 +107,7 @@ internal sealed class PhysicsWorld
 
     private void Sense(Collider collider)
     {
-        FindNear(collider);
+        Colliders.FindPairs(collider, Meets[Colliders.LayerOf(collider)], _near);
         foreach (var other in _near)
         {
             if (
@@ -114,7 +119,7 @@ internal sealed class PhysicsWorld
         }
     }
 
-    private void FindNear(Collider collider) => Colliders.Find(collider.Bounds, Meets[collider.Object.Layer], _near);
+    private void FindNear(Collider collider) => Colliders.FindNear(collider, Meets[Colliders.LayerOf(collider)], _near);
 
     private void AttachCollidersUnder(RigidBody body)
     {
@@ -123,15 +128,23 @@ internal sealed class PhysicsWorld
     }
 
     /// <summary>Hands a collider that is in play to the nearest body in play above it.</summary>
-    private static void Attach(Collider collider)
+    private void Attach(Collider collider)
     {
-        collider.Body?.Colliders.Remove(collider);
+        if (collider.Body is { } carrier)
+        {
+            carrier.Colliders.Remove(collider);
+            _carried.Remove(collider);
+        }
         collider.Body = null;
+        if (collider.Entry.IsPresent)
+            Colliders.SetCarried(collider, false);
         for (var at = collider.Transform; collider.Entry.IsPresent && at is not null; at = at.Parent)
         {
             if (at.Object.Find<RigidBody>() is not { IsRunning: true } body)
                 continue;
             (collider.Body = body).Colliders.Add(collider);
+            _carried.Add(collider);
+            Colliders.SetCarried(collider, true);
             return;
         }
     }

@@ -20,7 +20,18 @@ public sealed class SceneObject : ISceneNode
     }
 
     public string Name { get; set; }
-    public int Layer { get; set; }
+
+    /// <summary>Which colliders and cameras take it in. Its colliders are refiled when it changes.</summary>
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            foreach (var component in _components)
+                (component as Collider)?.MarkMoved();
+        }
+    }
     public string Tag { get; set; } = "";
     public Transform Transform { get; }
     public IReadOnlyList<Component> Components => _components;
