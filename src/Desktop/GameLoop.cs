@@ -1,3 +1,4 @@
+using System.Runtime;
 using Desktop.Graphics;
 using Desktop.Platform;
 
@@ -10,6 +11,7 @@ internal sealed class GameLoop(World world, GlWindow window, QuitSignals signals
 
     private readonly WindowEvents _events = new(window);
     private readonly FramePacer _pacer = new();
+    private bool _wasLoading;
 
     public void Run()
     {
@@ -26,10 +28,26 @@ internal sealed class GameLoop(World world, GlWindow window, QuitSignals signals
 
             FitScreen(window);
             world.Step(_pacer.BeginFrame());
+            GiveBackWhatLoadingTook();
             renderer.Draw();
             window.Present();
             _pacer.AwaitFrame(Application.TargetFrameRate);
         }
+    }
+
+    /// <summary>
+    /// Building a scene leaves much garbage behind, some of it in large arrays that an ordinary collection keeps. It is
+    /// gathered and its memory handed back once the loads are over, while the loading picture still hides the pause.
+    /// </summary>
+    private void GiveBackWhatLoadingTook()
+    {
+        var isLoading = Scenes.IsLoading;
+        if (_wasLoading && !isLoading)
+        {
+            GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+        _wasLoading = isLoading;
     }
 
     /// <summary>Gives the engine's screen the size of the window.</summary>

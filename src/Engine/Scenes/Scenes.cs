@@ -40,6 +40,9 @@ public static class Scenes
 
     public static SceneObject LoadNow(string name) => Start(Build(name));
 
+    /// <summary>Some scene is on its way in.</summary>
+    public static bool IsLoading => Current.Loads.Count > 0;
+
     /// <summary>Ends the scene at the end of the frame, and drops any load of it that is under way.</summary>
     public static void Unload(string name)
     {
