@@ -70,7 +70,7 @@ internal static class Fencing
             land.Fence(length, (gate.X + ToPost, gate.Y), (east + 2.8f, gate.Y));
             land.Put(post, gate.X - ToPost, gate.Y);
             land.Put(post, gate.X + ToPost, gate.Y);
-            land.Paint(Paving.Tile(Gates.Width, 0.9f, Iron).At(gate.x0y()), 6);
+            land.Paint(Paving.Tile(Gates.Width, 0.9f, Steel).At(gate.x0y()), 6);
             land.KeepClear(gate, 6);
         }
     }
