@@ -15,7 +15,7 @@ public static partial class Kit
             Button("COLLECT", Palette.Go, 480, 150).Pinned(Anchor.Center, 0, -480),
             new RayEffect(rays.Transform, 16)
         );
-        var title = Label(heading, 92).Tinted(Palette.Gold).Pinned(Anchor.Center, 0, 560);
+        var title = Label(heading, 92).Tinted(Palette.Gold).Pinned(Anchor.Center, 0, 470);
         return Spotlight(rays, title, parts.Icon, parts.Caption, parts.Collect);
     }
 }
