@@ -36,12 +36,7 @@ internal sealed class StoreSheetView : IStoreSheetView
                 )
                 .Spaced(40)
         );
-        _canvas = ScreenCanvas(
-                "StoreSheet",
-                LocalServices.StoreOrder,
-                Wash(Palette.Dim).Blocking(),
-                sheet.WithoutClose()
-            )
+        _canvas = ScreenCanvas("StoreSheet", LocalServices.StoreOrder, Dimmer(), sheet.WithoutClose())
             .Inactive()
             .Under(Scenes.Persistent);
     }

@@ -27,7 +27,9 @@ internal sealed class TestBannerView : ITestBannerView
                 Tag("TEST AD", Palette.Slate, 190).Pinned(Anchor.Right, -22)
             );
         _button = _strip.Object.Add(new Button());
+        // The banner's place is given in screen points, as the screen's safe area keeps clear of it.
         _canvas = ScreenCanvas("TestBanner", LocalServices.BannerOrder, _strip).Inactive().Under(Scenes.Persistent);
+        _canvas.Fit = ScreenFit.Expand;
         SetExpanded(false);
     }
 

@@ -18,12 +18,18 @@ public sealed class Canvas : Component, IPhased
             _ => CompareOrder(a, b),
         };
 
+    /// <summary>
+    /// The height, in logical pixels, down to which a <see cref="ScreenFit.Legible"/> canvas gives up room to be
+    /// drawn larger: at it, a window as tall as a landscape one shows the interface as large as the portrait one does.
+    /// </summary>
+    public const float LegibleHeight = 1440;
+
     public bool InWorld { get; init; }
 
     /// <summary>Higher is on top. A canvas inside another is ordered on its own.</summary>
     public int SortOrder { get; set; }
 
-    public ScreenFit Fit { get; set; }
+    public ScreenFit Fit { get; set; } = ScreenFit.Legible;
 
     FramePhase IPhased.Phase => FramePhase.Layout;
 
@@ -72,7 +78,15 @@ public sealed class Canvas : Component, IPhased
     {
         if (InWorld || Transform.Parent is RectTransform)
             return;
-        var scale = Fit == ScreenFit.Width ? Screen.Width / Screen.ReferenceSize.X : 1;
+        var scale = Fit switch
+        {
+            ScreenFit.Width => Screen.Width / Screen.ReferenceSize.X,
+            ScreenFit.Legible => MathF.Max(
+                1,
+                MathF.Min(Screen.Width / Screen.ReferenceSize.X, Screen.Height / LegibleHeight)
+            ),
+            _ => 1,
+        };
         this.Pinned(Anchor.Center, Screen.Width / 2, Screen.Height / 2)
             .Sized(Screen.Width / scale, Screen.Height / scale)
             .Scaled(scale);
@@ -82,6 +96,13 @@ public sealed class Canvas : Component, IPhased
 /// <summary>How a canvas meets a screen that is not of the reference shape.</summary>
 public enum ScreenFit
 {
+    /// <summary>
+    /// The reference width always fits. Where the window is wider than the reference shape, the interface is drawn
+    /// larger, as long as the canvas stays at least <see cref="Canvas.LegibleHeight"/> tall, and the canvas grows
+    /// along the width with what is left; so text reads as large in a landscape window as in a portrait one.
+    /// </summary>
+    Legible,
+
     /// <summary>The reference size always fits, and the canvas grows along the other side.</summary>
     Expand,
 

@@ -3,7 +3,7 @@ namespace Content;
 /// <summary>How the battle pass works, and how long it runs. It opens when the event starts.</summary>
 internal static class BattlePassInfoWindow
 {
-    /// <summary>Where the window's emblem stands, from the middle of the screen.</summary>
+    /// <summary>Where the window's emblem stands, from the middle of the window's setting.</summary>
     private static readonly Vector2 EmblemPlace = new(0, 431);
 
     public static BattlePassInfoScreen Build()
@@ -33,7 +33,7 @@ internal static class BattlePassInfoWindow
             Kit.Row(Kit.Icon(Sprites.Clock, 56), Kit.Text("Ends in", 40).Tinted(Palette.Slate), timer).Spaced(14),
             start
         );
-        window.Object.Holding(Entrance(emblem));
+        window.Setting.Holding(Entrance(emblem));
         return window.Hosting(
             EScreen.BattlePassInfo,
             new BattlePassInfoScreen { Timer = timer, CloseButton = [start] }

@@ -3,11 +3,15 @@ namespace Content;
 /// <summary>
 /// The column of the running offers' icons down the left edge, under the quest line's panel. It has room for all
 /// eight at once, clear of the buttons on the right, of the stick, and of the timed offer's corner below it even
-/// when a banner lifts that corner.
+/// when a banner lifts that corner; on a screen too short for that, the icons that do not fit go on in a second
+/// column.
 /// </summary>
 internal static class OfferIcons
 {
     private const float Top = -320;
+
+    /// <summary>What the column leaves free above the bottom edge for the timed offer's corner.</summary>
+    private const float ClearOfTheCorner = 290;
 
     public static SceneObject Build()
     {
@@ -56,8 +60,9 @@ internal static class OfferIcons
             Purchase(EScreen.NoAdsOffer, "offer-no-ads", ShopProductNames.NoAds, ShopProductNames.NoAds),
         };
         // The controllers stay on the column, which is always active, so that they see their icons come and go.
-        return Kit.Column(icons.Select(icon => icon.Icon))
-            .Spaced(6)
+        var column = Kit.Column(icons.Select(icon => icon.Icon)).Spaced(6);
+        column.WrapsAbove = ClearOfTheCorner;
+        return column
             .Aligned(Anchor.Left)
             .Pinned(Anchor.TopLeft, Hud.Margin, Top)
             .Named("Offer Icons")

@@ -11,6 +11,11 @@ public static partial class Kit
     /// <summary>A plain colour over the whole of its parent.</summary>
     public static Image Wash(Color color) => Layer("Wash").Add(new Image { IsSolid = true, Color = color });
 
+    /// <summary>
+    /// The dimming over the game behind a window, which keeps the pointer from it. A window over another dims once.
+    /// </summary>
+    public static Image Dimmer() => Wash(Palette.Dim).Named("Dimmer").Blocking().With(new Backdrop());
+
     /// <summary>An outlined panel. It keeps the pointer from what lies behind it.</summary>
     public static Image Card(float width, float height, Color? color = null, int radius = 36) =>
         Picture(Plates.Panel(color ?? Palette.Paper, radius), width, height).Named("Card").Blocking();

@@ -8,6 +8,9 @@ public static partial class Kit
     private const float FrameWidth = 980;
     private const float HeaderHeight = 132;
 
+    /// <summary>What a window that is too tall for a short screen leaves free around it as it shrinks.</summary>
+    private static readonly Insets WindowMargin = new(40, 48);
+
     /// <summary>A titled window in the middle of the dimmed game, as tall as its content, which is a column.</summary>
     public static ScreenFrame Window(string title, params IEnumerable<ISceneNode> content) =>
         Window(title, Palette.Info, content);
@@ -35,7 +38,7 @@ public static partial class Kit
     public static ScreenFrame Spotlight(params IEnumerable<ISceneNode> content)
     {
         var stage = Layer("Stage", content);
-        return new ScreenFrame(Group("Spotlight", Wash(Palette.Dim).Blocking(), stage), stage.RectTransform);
+        return new ScreenFrame(Group("Spotlight", Dimmer(), stage), stage.RectTransform);
     }
 
     /// <summary>A screen that dims and blocks nothing: a button or a panel that comes and goes during play.</summary>
@@ -56,7 +59,8 @@ public static partial class Kit
                 CloseButton().Pinned(Anchor.Right, -18, 2).As(out var close)
             );
         frame.Named("Frame").Holding(header.Named("Header").Floating());
-        var root = dims ? Group(title, Wash(Palette.Dim).Blocking(), frame) : Group(title, frame);
+        var fit = Box("Fit", frame).Add(new ShrinkToFit { Margin = WindowMargin });
+        var root = dims ? Group(title, Dimmer(), fit) : Group(title, fit);
         return new ScreenFrame(root, frame.RectTransform) { Title = caption, Close = close };
     }
 }

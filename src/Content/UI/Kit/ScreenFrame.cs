@@ -8,6 +8,9 @@ public sealed record ScreenFrame(CanvasGroup Group, RectTransform? Modal) : ISce
     public Label? Title { get; init; }
     public Button? Close { get; init; }
 
+    /// <summary>What holds the window: parts hung here move and shrink with it on a screen too small for it.</summary>
+    public SceneObject Setting => Modal?.Parent?.Object ?? Object;
+
     public SceneObject Object => Group.Object;
     public Transform Transform => Group.Transform;
 

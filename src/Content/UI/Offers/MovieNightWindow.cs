@@ -20,7 +20,7 @@ internal static class MovieNightWindow
         );
         // A ghost that has slipped out of the film and drifts about beside the screen.
         var ghost = Kit.Icon(Sprites.Named("offer-ghost"), 120).CenteredOn(Anchor.Center, 330, 220);
-        window.Group.Object.Holding(
+        window.Setting.Holding(
             ghost.With(
                 new IKTargetChaseAnimation
                 {

@@ -98,7 +98,7 @@ internal static class PromotionalWindow
                     .Pinned(Anchor.Top, 0, -36),
                 close
             );
-        var container = Kit.Layer("Pop-up", Kit.Wash(Palette.Dim).Blocking(), card).Inactive();
+        var container = Kit.Layer("Pop-up", Kit.Dimmer(), card).Inactive();
         return Kit.Layer("Key Packs", container)
             .With(
                 new PromotionOfferBuyCurrencyView
