@@ -38,9 +38,10 @@ public sealed class UiEnterBuildingButtonScreen : UiScreen, IUiEnterBuildingButt
     /// <summary>As near to the screen point as it can be while all of it stays in the window.</summary>
     public void SetButtonPos(Vector3 pos)
     {
-        var rect = MainContainer.Rect;
+        // Measured on the screen, where the canvas's own scale has been applied.
+        var (rect, at) = (MainContainer.ScreenRect, MainContainer.Position.AsVector2());
         MainContainer.Position = new Vector3(
-            Vector2.Clamp(pos.AsVector2(), -rect.Min, Engine.Screen.Size - rect.Max),
+            Vector2.Clamp(pos.AsVector2(), at - rect.Min, Engine.Screen.Size - (rect.Max - at)),
             0
         );
     }
