@@ -2,31 +2,28 @@ using Content;
 
 namespace Engine.Tests;
 
-public sealed class ScreenFitTests : IDisposable
+public sealed class ScreenFitTests
 {
-    private readonly Stage _stage = new();
-
-    public void Dispose() => _stage.Dispose();
-
     /// <summary>A line of 44 point text is 27.5 pixels tall in the portrait window of 540 x 960.</summary>
     [Theory]
-    [InlineData(540, 960, 27.5f)]
-    [InlineData(1080, 1920, 55)]
-    [InlineData(1280, 720, 27.5f)]
-    [InlineData(2560, 1080, 41.25f)]
-    [InlineData(900, 900, 34.375f)]
-    [InlineData(1200, 480, 18.33f)]
+    [InlineData("540x960", 27.5f)]
+    [InlineData("1080x1920", 55)]
+    [InlineData("1280x720", 27.5f)]
+    [InlineData("2560x1080", 41.25f)]
+    [InlineData("900x900", 34.375f)]
+    [InlineData("1200x480", 18.33f)]
     public void Text_in_a_landscape_window_is_as_large_as_in_a_portrait_one_and_a_window_too_tall_shrinks_to_stay_whole(
-        int width,
-        int height,
+        string window,
         float pixels
     )
     {
+        using var stage = new Stage();
         var words = Kit.Label("Drive close", 44).Pinned(Anchor.TopLeft, 20, -20);
         var tall = Kit.Window("TALL", Kit.Gap(1500));
-        var canvas = _stage.Add(Kit.ScreenCanvas("Canvas", 0, words, tall));
-        Screen.Resize(width, height);
-        _stage.Step(2);
+        var canvas = stage.Add(Kit.ScreenCanvas("Canvas", 0, words, tall));
+        var size = window.Split('x').Select(int.Parse).ToArray();
+        Screen.Resize(size[0], size[1]);
+        stage.Step(2);
 
         var (frame, screen) = (tall.Modal!.ScreenRect, new Rect(Vector2.Zero, Screen.Size));
         Assert.Equal(pixels, words.RectTransform.ScreenRect.Height * Screen.PixelsPerUnit, 0.05f);
@@ -37,12 +34,13 @@ public sealed class ScreenFitTests : IDisposable
     [Fact]
     public void A_window_over_another_dims_the_screen_once_when_it_has_faded_in_and_the_one_under_dims_again_when_it_goes()
     {
+        using var stage = new Stage();
         var (under, over) = (Kit.Window("UNDER"), Kit.Window("OVER"));
-        _stage.Add(Kit.ScreenCanvas("Canvas", 0, under, over));
+        stage.Add(Kit.ScreenCanvas("Canvas", 0, under, over));
         var dimmers = new[] { under, over }.Select(window => window.Object.FindInChildren<Backdrop>()!).ToArray();
         float[] Dimming()
         {
-            _stage.Step();
+            stage.Step();
             return [.. dimmers.Select(dimmer => dimmer.Object.Get<Image>().Alpha)];
         }
 
