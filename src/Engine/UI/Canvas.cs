@@ -24,6 +24,14 @@ public sealed class Canvas : Component, IPhased
     /// </summary>
     public const float LegibleHeight = 1440;
 
+    /// <summary>
+    /// How much larger a <see cref="ScreenFit.Legible"/> canvas draws in this window than at the reference size: on
+    /// the screen, as far as it stays <see cref="LegibleHeight"/> tall; in the world by as much, as the camera shows
+    /// as tall a piece of the world in a wide window as in a tall one.
+    /// </summary>
+    public static float LegibleScale =>
+        MathF.Max(1, MathF.Min(Screen.Width / Screen.ReferenceSize.X, Screen.Height / LegibleHeight));
+
     public bool InWorld { get; init; }
 
     /// <summary>Higher is on top. A canvas inside another is ordered on its own.</summary>
@@ -63,6 +71,13 @@ public sealed class Canvas : Component, IPhased
         var origin = camera.WorldToScreenPoint(world.Translation).AsVector2();
         var x = (camera.WorldToScreenPoint(element.TransformPoint(Vector3.Right * Arm)).AsVector2() - origin) / Arm;
         var y = (camera.WorldToScreenPoint(element.TransformPoint(Vector3.Up * Arm)).AsVector2() - origin) / Arm;
+        // Grown about the canvas's own place, so that it stays where it stands in the world.
+        var growth = Fit == ScreenFit.Legible ? LegibleScale : 1;
+        if (growth != 1)
+        {
+            var place = camera.WorldToScreenPoint(Transform.Position).AsVector2();
+            (origin, x, y) = (place + (origin - place) * growth, x * growth, y * growth);
+        }
         return new Matrix3x2(x.X, x.Y, y.X, y.Y, origin.X, origin.Y);
     }
 
@@ -81,10 +96,7 @@ public sealed class Canvas : Component, IPhased
         var scale = Fit switch
         {
             ScreenFit.Width => Screen.Width / Screen.ReferenceSize.X,
-            ScreenFit.Legible => MathF.Max(
-                1,
-                MathF.Min(Screen.Width / Screen.ReferenceSize.X, Screen.Height / LegibleHeight)
-            ),
+            ScreenFit.Legible => LegibleScale,
             _ => 1,
         };
         this.Pinned(Anchor.Center, Screen.Width / 2, Screen.Height / 2)

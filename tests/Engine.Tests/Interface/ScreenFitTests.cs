@@ -52,4 +52,24 @@ public sealed class ScreenFitTests
         over.Object.SetActive(false);
         Assert.Equal(dim, Dimming()[0]);
     }
+
+    [Fact]
+    public void Words_in_the_world_read_as_large_in_a_wide_window_as_in_the_portrait_one_and_stay_where_they_stand()
+    {
+        using var stage = new Stage();
+        stage.Place(new Camera()).Transform.Position = new Vector3(0, 0, -20);
+        var words = Kit.Label("UNLOAD", 34);
+        stage.Add(Kit.WorldCanvas("Sign", words).At(2, 1, 0));
+        (float Pixels, Vector2 Place) Seen(int width, int height)
+        {
+            Screen.Resize(width, height);
+            stage.Step();
+            var rect = words.RectTransform.ScreenRect;
+            return (rect.Height * Screen.PixelsPerUnit, (rect.Center - Screen.Size / 2) / Screen.Size.Y);
+        }
+
+        var (portrait, wide) = (Seen(540, 960), Seen(1280, 720));
+        Assert.Equal(portrait.Pixels, wide.Pixels, portrait.Pixels * 0.01f);
+        Assert.True(Vector2.Distance(portrait.Place, wide.Place) < 0.001f, $"{portrait.Place} moved to {wide.Place}");
+    }
 }

@@ -42,12 +42,12 @@ internal static class CargoBar
         root.With(
             new HudTrunkAbTest
             {
-                DefaultPosition = new(0, -300),
-                OverTheHeroPosition = new(0, 130),
+                DefaultPlace = Hud.UnderTheRobot(660),
+                OverTheHeroPlace = Hud.UnderTheRobot(1090),
                 TrunkFillCanvasGroup = gaugeGroup,
             }
         );
-        return Kit.Layer("Cargo Bar", Kit.Box("Lift", root).As(out var lift))
+        return Kit.Layer("Cargo Bar", Kit.Layer("Lift", root).As(out var lift))
             .With(
                 new HudTrunkView
                 {

@@ -8,8 +8,11 @@ public static partial class Kit
     private const float FrameWidth = 980;
     private const float HeaderHeight = 132;
 
-    /// <summary>What a window that is too tall for a short screen leaves free around it as it shrinks.</summary>
-    private static readonly Insets WindowMargin = new(40, 48);
+    /// <summary>
+    /// What a window that is too tall for a short screen leaves free around it as it shrinks: below, room for a
+    /// banner.
+    /// </summary>
+    private static readonly Insets WindowMargin = new(40, 90);
 
     /// <summary>A titled window in the middle of the dimmed game, as tall as its content, which is a column.</summary>
     public static ScreenFrame Window(string title, params IEnumerable<ISceneNode> content) =>
@@ -37,8 +40,15 @@ public static partial class Kit
     /// <summary>A free arrangement over the dimmed game, for rewards and announcements.</summary>
     public static ScreenFrame Spotlight(params IEnumerable<ISceneNode> content)
     {
-        var stage = Layer("Stage", content);
-        return new ScreenFrame(Group("Spotlight", Dimmer(), stage), stage.RectTransform);
+        // As tall as its parts reach from the middle, so that it can shrink whole on a short screen; turning light
+        // may spill over the edges.
+        var parts = content.ToList();
+        var reach = parts
+            .Where(part => part.Object.Find<SimpleRotator>() is null)
+            .Max(part => MathF.Abs(part.RectTransform.AnchoredPosition.Y) + part.RectTransform.Size.Y / 2);
+        var stage = Box("Stage", parts).Sized(FrameWidth, 2 * reach);
+        var fit = Box("Fit", stage).Add(new ShrinkToFit { Margin = WindowMargin });
+        return new ScreenFrame(Group("Spotlight", Dimmer(), fit), stage.RectTransform);
     }
 
     /// <summary>A screen that dims and blocks nothing: a button or a panel that comes and goes during play.</summary>

@@ -6,14 +6,16 @@ public sealed class HudTrunkAbTest : Component
     [Inject]
     private readonly GameProfile _gameProfile = null!;
 
-    public required Vector2 DefaultPosition { get; init; }
-    public required Vector2 OverTheHeroPosition { get; init; }
+    /// <summary>Where the bar stands, as a point of its parent in parts of its size.</summary>
+    public required Vector2 DefaultPlace { get; init; }
+
+    public required Vector2 OverTheHeroPlace { get; init; }
     public required CanvasGroup TrunkFillCanvasGroup { get; init; }
 
     protected override void OnFirstFrame()
     {
         var hasUnloadBuilding = _gameProfile.MeatUnloadBuildingEnabledABTesting.Value;
         TrunkFillCanvasGroup.Alpha = hasUnloadBuilding ? 1 : 0;
-        this.RectTransform.AnchoredPosition = hasUnloadBuilding ? DefaultPosition : OverTheHeroPosition;
+        this.CenteredOn(hasUnloadBuilding ? DefaultPlace : OverTheHeroPlace);
     }
 }
