@@ -29,6 +29,9 @@ internal sealed class ConfigFiles(string folder)
         },
     };
 
+    /// <summary>Starts reading a record on another thread; its value waits for it, and throws what reading threw.</summary>
+    public Soon<T> ReadSoon<T>(string name) => new(Task.Run(() => Read<T>(name)));
+
     public T Read<T>(string name)
     {
         try
@@ -76,4 +79,10 @@ internal sealed class ConfigFiles(string folder)
         Color.TryParse(text, out var color)
             ? color
             : throw new JsonException($"\"{text}\" is not a colour like \"#ffc93c\"");
+}
+
+/// <summary>A record on its way.</summary>
+internal readonly struct Soon<T>(Task<T> reading)
+{
+    public T Value => reading.GetAwaiter().GetResult();
 }

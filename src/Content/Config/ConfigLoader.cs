@@ -20,32 +20,64 @@ public static class ConfigLoader
     public static RootConfig Load(string? folder = null)
     {
         var files = new ConfigFiles(folder ?? ShippedFolder);
-        var balance = files.Read<BalanceConfig>("Balance");
+        // The parser spends most of its time getting to know each kind of record, so the files are read side by side.
+        var balanceFile = files.ReadSoon<BalanceConfig>("Balance");
+        var questFile = files.ReadSoon<QuestConfig>("Quest");
+        var gameplayFile = files.ReadSoon<GameplayConfig>("Gameplay");
+        var secondStarRewardFile = files.ReadSoon<SecondStarReward>("SecondStarReward");
+        var upgradesFile = files.ReadSoon<UpgradeTables>("Upgrades");
+        var unloadBuildingFile = files.ReadSoon<UnloadBuildingConfig>("UnloadBuilding");
+        var heroFile = files.ReadSoon<HeroConfig>("Hero");
+        var tutorialFile = files.ReadSoon<TutorialConfig>("Tutorial");
+        var skinsFile = files.ReadSoon<SkinsConfig>("Skins");
+        var humansFile = files.ReadSoon<HumansConfig>("Humans");
+        var shopFile = files.ReadSoon<ShopConfig>("Shop");
+        var destructiblesFile = files.ReadSoon<DestructiblesConfig>("Destructibles");
+        var hapticFile = files.ReadSoon<HapticConfig>("Haptic");
+        var particlesFile = files.ReadSoon<ParticlesConfig>("Particles");
+        var editorFile = files.ReadSoon<EditorConfig>("Editor");
+        var timingsFile = files.ReadSoon<TimingsConfig>("Timings");
+        var featureFlagsFile = files.ReadSoon<FeatureFlags>("FeatureFlags");
+        var offersFile = files.ReadSoon<OffersConfig>("Offers");
+        var iapFile = files.ReadSoon<IapConfig>("Iap");
+        var uiFile = files.ReadSoon<UiConfig>("Ui");
+        var questResourceIcoFile = files.ReadSoon<QuestResourceIcoConfig>("QuestResourceIco");
+        var physicsFile = files.ReadSoon<PhysicsConfig>("Physics");
+        var debugFile = files.ReadSoon<DebugConfig>("Debug");
+        var complexityColorsFile = files.ReadSoon<ComplexityColors>("ComplexityColors");
+        var iconStorageFile = files.ReadSoon<IconStorage>("IconStorage");
+        var devScenesFile = files.ReadSoon<ScenesConfig>("DevScenes");
+        var scenesNormalFile = files.ReadSoon<ScenesConfig>("ScenesNormal");
+        var scenesSmallFile = files.ReadSoon<ScenesConfig>("ScenesSmall");
+        var heroLevelsFile = files.ReadSoon<HeroLevelsConfig>("HeroLevels");
+        var battlePassFile = files.ReadSoon<BattlePassRewardStorage>("BattlePass");
+        var chooseOneFile = files.ReadSoon<ChooseOneConfig>("ChooseOne");
+        var balance = balanceFile.Value;
         var heroMaterial = new Material();
-        var quests = files.Read<QuestConfig>("Quest");
+        var quests = questFile.Value;
         ConfigChecks.Verify(quests);
         var root = new RootConfig
         {
-            Gameplay = files.Read<GameplayConfig>("Gameplay"),
-            SecondStarReward = files.Read<SecondStarReward>("SecondStarReward"),
-            Upgrades = files.Read<UpgradeTables>("Upgrades").ByUpgrade(),
-            UnloadBuilding = files.Read<UnloadBuildingConfig>("UnloadBuilding"),
-            Hero = files.Read<HeroConfig>("Hero") with { HeroMaterial = heroMaterial },
-            Tutorial = files.Read<TutorialConfig>("Tutorial") with { ArrowTemplate = new(Compasses.TrailArrow) },
-            Skins = files.Read<SkinsConfig>("Skins").WithModels(heroMaterial),
+            Gameplay = gameplayFile.Value,
+            SecondStarReward = secondStarRewardFile.Value,
+            Upgrades = upgradesFile.Value.ByUpgrade(),
+            UnloadBuilding = unloadBuildingFile.Value,
+            Hero = heroFile.Value with { HeroMaterial = heroMaterial },
+            Tutorial = tutorialFile.Value with { ArrowTemplate = new(Compasses.TrailArrow) },
+            Skins = skinsFile.Value.WithModels(heroMaterial),
             Quest = quests,
             Questline = Questline.Build(quests),
-            Humans = files.Read<HumansConfig>("Humans").ScaledBy(balance),
-            ShopConfig = files.Read<ShopConfig>("Shop"),
-            Destructibles = files.Read<DestructiblesConfig>("Destructibles"),
-            Haptic = files.Read<HapticConfig>("Haptic"),
-            Particles = files.Read<ParticlesConfig>("Particles"),
+            Humans = humansFile.Value.ScaledBy(balance),
+            ShopConfig = shopFile.Value,
+            Destructibles = destructiblesFile.Value,
+            Haptic = hapticFile.Value,
+            Particles = particlesFile.Value,
             SFXConfig = SoundMix.Create(),
             Materials = new() { LockedBuilding = new Material { Greyness = 1 } },
             PreInit = new() { Particles = [new(BoneEffect.Build)] },
-            Editor = files.Read<EditorConfig>("Editor"),
-            Timings = files.Read<TimingsConfig>("Timings"),
-            FeatureFlags = files.Read<FeatureFlags>("FeatureFlags"),
+            Editor = editorFile.Value,
+            Timings = timingsFile.Value,
+            FeatureFlags = featureFlagsFile.Value,
             Template = new()
             {
                 FXs = new Dictionary<EEffect, Template<PooledParticleFx>> { [EEffect.Bone] = new(BoneEffect.Build) },
@@ -53,22 +85,22 @@ public static class ConfigLoader
                 MeatTemplate = new(() => Emblems.Meat.ToObject("Meat").Transform),
                 HumanTemplates = HumanTemplates.ByKind(),
             },
-            Offers = files.Read<OffersConfig>("Offers"),
-            Iap = files.Read<IapConfig>("Iap"),
-            Ui = files.Read<UiConfig>("Ui"),
-            QuestResourceIco = files.Read<QuestResourceIcoConfig>("QuestResourceIco"),
+            Offers = offersFile.Value,
+            Iap = iapFile.Value,
+            Ui = uiFile.Value,
+            QuestResourceIco = questResourceIcoFile.Value,
             CloseQuestPosition = Campaign.Positions,
-            Physics = files.Read<PhysicsConfig>("Physics"),
-            Debug = files.Read<DebugConfig>("Debug"),
-            ComplexityColors = files.Read<ComplexityColors>("ComplexityColors"),
-            IconStorage = files.Read<IconStorage>("IconStorage"),
-            DevScenes = files.Read<ScenesConfig>("DevScenes"),
-            ScenesNormal = files.Read<ScenesConfig>("ScenesNormal"),
-            ScenesSmall = files.Read<ScenesConfig>("ScenesSmall"),
-            HeroLevels = files.Read<HeroLevelsConfig>("HeroLevels"),
+            Physics = physicsFile.Value,
+            Debug = debugFile.Value,
+            ComplexityColors = complexityColorsFile.Value,
+            IconStorage = iconStorageFile.Value,
+            DevScenes = devScenesFile.Value,
+            ScenesNormal = scenesNormalFile.Value,
+            ScenesSmall = scenesSmallFile.Value,
+            HeroLevels = heroLevelsFile.Value,
             Balance = balance,
-            BattlePass = files.Read<BattlePassRewardStorage>("BattlePass"),
-            ChooseOne = files.Read<ChooseOneConfig>("ChooseOne"),
+            BattlePass = battlePassFile.Value,
+            ChooseOne = chooseOneFile.Value,
         };
         ConfigChecks.Verify(root);
         return root;
