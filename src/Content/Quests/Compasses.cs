@@ -41,7 +41,6 @@ internal static class Compasses
             {
                 Needle = needle,
                 Stages = new(stages),
-                MinDistance = 7,
             }),
             // It often points the same way as the tutorial's, and then lies on top of it.
             Compass("Reward", Palette.Go, null, 0.34f, needle => new ArrowToQuest { Needle = needle }),
