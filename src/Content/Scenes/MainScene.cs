@@ -31,7 +31,7 @@ internal static class MainScene
         var background = Kit.Icon(Sprites.Disc, 260)
             .Tinted(Palette.Ink with { A = 0.2f })
             .Holding(Kit.Icon(Sprites.Ring, 260).Tinted(Color.White with { A = 0.8f }), handle)
-            .CenteredOn(Hud.UnderTheRobot(340));
+            .CenteredOn(Kit.AtHeight(340));
         return Kit.Layer("Stick", background)
             .With(
                 new FixedFloatingJoystick

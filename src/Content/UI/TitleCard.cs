@@ -23,8 +23,8 @@ internal static class TitleCard
             .Named("Loading")
             .Holding(
                 Kit.Row(Kit.Icon(Sprites.Spinner, 64).As(out spinner), Kit.Label("Loading", 46))
-                    .Pinned(Anchor.Bottom, 0, 310),
-                bar.Pinned(Anchor.Bottom, 0, 230)
+                    .CenteredOn(Kit.AtHeight(342)),
+                bar.CenteredOn(Kit.AtHeight(258))
             );
     }
 }

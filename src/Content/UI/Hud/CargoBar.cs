@@ -42,8 +42,8 @@ internal static class CargoBar
         root.With(
             new HudTrunkAbTest
             {
-                DefaultPlace = Hud.UnderTheRobot(660),
-                OverTheHeroPlace = Hud.UnderTheRobot(1090),
+                DefaultPlace = Kit.AtHeight(660),
+                OverTheHeroPlace = Kit.AtHeight(1090),
                 TrunkFillCanvasGroup = gaugeGroup,
             }
         );

@@ -64,12 +64,6 @@ internal static class Hud
             .Holding(Kit.ScreenCanvas("Hud", CanvasOrder.Hud, damage, safeArea, bannerClose), top, effects);
     }
 
-    /// <summary>
-    /// A point below the middle of the screen, as far above the bottom as it is on the reference screen, in parts of
-    /// the height: the view of the world is as tall in any window, so it keeps its place under the robot.
-    /// </summary>
-    public static Vector2 UnderTheRobot(float aboveTheBottom) => new(0.5f, aboveTheBottom / Screen.ReferenceSize.Y);
-
     /// <summary>A line of text that stays unseen until it is played.</summary>
     public static UiHeadshotEffect RisingMessage(string text)
     {

@@ -66,6 +66,13 @@ public static partial class Kit
         }
     }
 
+    /// <summary>
+    /// The point of the middle line that is as high up a screen of any height, in parts of it, as this is on the
+    /// reference screen. What is placed there keeps its place in the view of the world, which is as tall in any window,
+    /// and its share of the room between what is pinned to the middle and to the bottom.
+    /// </summary>
+    public static Vector2 AtHeight(float y) => new(0.5f, y / Screen.ReferenceSize.Y);
+
     /// <summary>Keeps a part where it is pinned, though its parent is a row or a column.</summary>
     public static T Floating<T>(this T node)
         where T : ISceneNode => node.With(new OutsideLayout());

@@ -7,6 +7,8 @@ namespace Engine.UI;
 /// </summary>
 public sealed class ShrinkToFit : Component, ILayout, IPhased
 {
+    private const float Steps = 64;
+
     /// <summary>What is kept clear along each side of the parent, in the parent's units.</summary>
     public Insets Margin { get; init; }
 
@@ -32,7 +34,9 @@ public sealed class ShrinkToFit : Component, ILayout, IPhased
 
         var room = parent.Rect.Size - Margin.Total;
         var fits = Vector2.Max(room, Vector2.Zero) / Vector2.Max(needed, Vector2.One);
-        Scale = Math.Clamp(MathF.Min(fits.X, fits.Y), 0.01f, 1);
+        // In steps of a sixty-fourth, which hold still while what it holds changes by a hair, and which scale
+        // without rounding.
+        Scale = Math.Clamp(MathF.Floor(MathF.Min(fits.X, fits.Y) * Steps) / Steps, 1f / Steps, 1);
         this.Stretched().Scaled(Scale);
         this.RectTransform.SizeDelta = parent.Rect.Size * (1 / Scale - 1);
     }
