@@ -14,7 +14,16 @@ internal sealed class RandomPlayer(Headless game, int seed)
         new(180, 180),
         new(3840, 2160),
     ];
-    private static readonly string[] WaysOut = ["CloseAd", "FinishAd", "StoreCancel", "Close", "ClosePacks", "CONTINUE", "COLLECT"];
+    private static readonly string[] WaysOut =
+    [
+        "CloseAd",
+        "FinishAd",
+        "StoreCancel",
+        "Close",
+        "ClosePacks",
+        "CONTINUE",
+        "COLLECT",
+    ];
 
     // Not the engine's dice, so that the game's own chance does not depend on how the player chooses.
     private readonly Random _dice = new(seed);
