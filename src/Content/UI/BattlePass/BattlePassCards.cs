@@ -5,6 +5,16 @@ internal static class BattlePassCards
 {
     private const float UprightWidth = 288;
 
+    /// <summary>The premium pass, as both the shop and the pass's own shop sell it.</summary>
+    public static Button PremiumPass() =>
+        Pass(
+            ShopProductNames.BionicPremiumPassNPU,
+            "pass-ticket",
+            "PREMIUM PASS",
+            "A second prize on every level",
+            Palette.Gold.Darker(0.08f)
+        );
+
     /// <summary>A wide card of a pass or the compass, with the points and gems that come with it.</summary>
     public static Button Pass(ShopProductNames product, string artwork, string name, string blurb, Color color)
     {

@@ -8,13 +8,7 @@ internal static class BattlePassShopWindow
     public static UiScreen Build()
     {
         var page = Kit.Column(
-                BattlePassCards.Pass(
-                    BionicPremiumPassNPU,
-                    "pass-ticket",
-                    "PREMIUM PASS",
-                    "A second prize on every level",
-                    Palette.Gold.Darker(0.08f)
-                ),
+                BattlePassCards.PremiumPass(),
                 BattlePassCards
                     .Pass(
                         BionicPremiumPassPlusCompassNPU,

@@ -141,13 +141,7 @@ internal sealed class ShopPage
             "BATTLE PASS",
             "On sale while the event runs",
             Palette.Gold,
-            BattlePassCards.Pass(
-                BionicPremiumPassNPU,
-                "pass-ticket",
-                "PREMIUM PASS",
-                "A second prize on every level",
-                Palette.Gold.Darker(0.08f)
-            ),
+            BattlePassCards.PremiumPass(),
             ShopCards.Shelf(
                 BattlePassCards.Points(BionicBundle1, Color.Hex(0x45c4c9)),
                 BattlePassCards.Points(BionicBundle2, Palette.Info),
