@@ -28,6 +28,21 @@ internal static unsafe class GlShorthands
         }
     }
 
+    /// <summary>Feeds shader inputs 0 to 3 (position, normal, colour, glow and gloss) from the bound buffer of vertices.</summary>
+    public static void LayOutVertices(this GL gl)
+    {
+        Feed(gl, 0, 3, GLEnum.Float, 0);
+        Feed(gl, 1, 3, GLEnum.Byte, Vertex.NormalOffset);
+        Feed(gl, 2, 4, GLEnum.UnsignedByte, Vertex.ColorOffset);
+        Feed(gl, 3, 2, GLEnum.UnsignedByte, Vertex.FinishOffset);
+
+        static void Feed(GL gl, uint input, int size, GLEnum type, int offset)
+        {
+            gl.EnableVertexAttribArray(input);
+            gl.VertexAttribPointer(input, size, type, type != GLEnum.Float, Vertex.Size, (void*)offset);
+        }
+    }
+
     /// <summary>Mixes colours as a see-through material asks, and leaves the picture itself opaque.</summary>
     public static void SetBlending(this GL gl, Blending blending) =>
         gl.BlendFuncSeparate(

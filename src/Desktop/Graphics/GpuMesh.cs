@@ -28,15 +28,30 @@ internal sealed unsafe class GpuMesh : IDisposable
         (VertexArray, _vertexBuffer, _indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(VertexArray);
         UploadVertices();
-        gl.LayOutFloats(0, [3, 3, 4, 2]);
+        gl.LayOutVertices();
 
         var indices = new List<int>(mesh.Indices.Length);
         Sections = [.. Enumerable.Range(0, mesh.TriangleCount).GroupBy(CellOf).Select(cell => Cut(cell, indices))];
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indexBuffer);
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices.ToArray(), BufferUsageARB.StaticDraw);
+        if (mesh.Vertices.Length <= ushort.MaxValue + 1)
+        {
+            (IndexType, IndexBytes) = (DrawElementsType.UnsignedShort, sizeof(ushort));
+            var shortIndices = indices.ConvertAll(index => (ushort)index).ToArray();
+            gl.BufferData<ushort>(BufferTargetARB.ElementArrayBuffer, shortIndices, BufferUsageARB.StaticDraw);
+        }
+        else
+        {
+            (IndexType, IndexBytes) = (DrawElementsType.UnsignedInt, sizeof(int));
+            gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices.ToArray(), BufferUsageARB.StaticDraw);
+        }
     }
 
     public uint VertexArray { get; }
+
+    /// <summary>Indices take two bytes where the mesh has few enough vertices, four where it has more.</summary>
+    public DrawElementsType IndexType { get; }
+
+    public int IndexBytes { get; }
     public MeshSection[] Sections { get; }
     public int Revision { get; private set; }
     public long LastUsedFrame { get; set; }

@@ -65,7 +65,8 @@ internal sealed unsafe class MeshBatch(GL gl)
     {
         gl.BindVertexArray(section.Mesh.VertexArray);
         gl.LayOutFloats(4, [4, 4, 4, 4, 4, 4], firstInstance, perInstance: true);
-        var start = (void*)(section.FirstIndex * sizeof(int));
-        gl.DrawElementsInstanced(GLEnum.Triangles, (uint)section.IndexCount, GLEnum.UnsignedInt, start, (uint)count);
+        var mesh = section.Mesh;
+        var start = (void*)(section.FirstIndex * mesh.IndexBytes);
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)section.IndexCount, mesh.IndexType, start, (uint)count);
     }
 }
