@@ -1,12 +1,10 @@
-using Autofac;
-
 namespace Engine.Injection;
 
 /// <summary>What an installer writes a container's contents with. Binding order is initialise and tick order.</summary>
 public sealed class Binder
 {
     private readonly Container _container;
-    private readonly List<Action<ContainerBuilder>> _registrations = [];
+    private readonly List<IOffer> _offers = [];
     private readonly HashSet<Type> _listed = [];
 
     internal Binder(Container container) => _container = container;
@@ -19,7 +17,7 @@ public sealed class Binder
     public Binding Service<T>()
         where T : class => Service(typeof(T));
 
-    public Binding Service(Type type) => Add(new Binding(type, null));
+    public Binding Service(Type type) => Add(new Binding(_container, type, null));
 
     /// <summary>The first such component under the container's object, offered as each of its interfaces.</summary>
     public Binding Found<T>()
@@ -27,7 +25,7 @@ public sealed class Binder
     {
         var found = _container.Root.FindInChildren<T>()
             ?? throw new InvalidOperationException($"{_container.Root} holds no {typeof(T).Name}.");
-        return Add(new Binding(found.GetType(), found));
+        return Add(new Binding(_container, found.GetType(), found));
     }
 
     /// <summary>Every such component under the container's object, to be asked for as a read-only list.</summary>
@@ -42,31 +40,19 @@ public sealed class Binder
     /// <summary>A component on a new object of its own, offered as each of its interfaces.</summary>
     public Binding OnNewObject<T>()
         where T : Component, new() =>
-        Add(new Binding(typeof(T), new SceneObject(typeof(T).Name).Under(_container.Root).Add(new T())));
+        Add(new Binding(_container, typeof(T), new SceneObject(typeof(T).Name).Under(_container.Root).Add(new T())));
 
     /// <summary>A ready value, offered as <typeparamref name="T"/>.</summary>
     public void Instance<T>(T value)
-        where T : notnull => _registrations.Add(builder => builder.Register(_ => value).As<T>().ExternallyOwned());
+        where T : notnull => _offers.Add(new GivenOffer(typeof(T), value));
 
     /// <summary>A new value for everyone who asks.</summary>
     public void Transient<T>(Func<T> create)
-        where T : notnull => _registrations.Add(builder => builder.Register(_ => create()).As<T>().ExternallyOwned());
+        where T : notnull => _offers.Add(new MadeOffer(typeof(T), () => create()));
 
     /// <summary>A value that this container does not offer itself; each one below works it out once.</summary>
     public void InEachChild<T>(Func<Container, T> resolve)
-        where T : notnull =>
-        _registrations.Add(builder =>
-            builder
-                .Register(context =>
-                    context.Resolve<Container>() is var asking && asking != _container
-                        ? resolve(asking)
-                        : throw new InvalidOperationException(
-                            $"{typeof(T).Name} is only offered below {_container.Root}."
-                        )
-                )
-                .InstancePerLifetimeScope()
-                .ExternallyOwned()
-        );
+        where T : notnull => _offers.Add(new PerChildOffer(typeof(T), _container, asking => resolve(asking)));
 
     /// <summary>A pool, offered as its own class and filled once the container is ready.</summary>
     public void Pool<TPool>(TPool pool)
@@ -79,19 +65,24 @@ public sealed class Binder
     /// <summary>Has this container fill the injected fields of something that lives elsewhere.</summary>
     public void QueueForInjection(object guest) => Guests.Add(guest);
 
-    internal void Register(ContainerBuilder builder)
+    /// <summary>What each type is offered as, in binding order.</summary>
+    internal Dictionary<Type, List<IOffer>> Offers()
     {
-        builder.RegisterInstance(_container).ExternallyOwned();
-        foreach (var register in _registrations)
-            register(builder);
+        var offers = new Dictionary<Type, List<IOffer>>();
+        foreach (var offer in _offers)
+        foreach (var contract in offer.Contracts(_listed))
+        {
+            if (!offers.TryGetValue(contract, out var list))
+                offers[contract] = list = [];
+            list.Add(offer);
+        }
+        return offers;
     }
 
     private Binding Add(Binding binding)
     {
-        var key = Bindings.Count;
         Bindings.Add(binding);
-        // What is found by itself must not stand twice in a list of all that were found.
-        _registrations.Add(builder => binding.Register(builder, key, except: _listed));
+        _offers.Add(binding);
         return binding;
     }
 }

@@ -1,9 +1,9 @@
-using Autofac;
+using System.Reflection;
 
 namespace Engine.Injection;
 
 /// <summary>One shared instance in a container, and the types it is offered as.</summary>
-public sealed class Binding
+public sealed class Binding : IOffer
 {
     private static readonly Type[] LifecycleTypes =
     [
@@ -15,21 +15,21 @@ public sealed class Binding
     ];
 
     private readonly Type _type;
-
-    // Ancestors remember every key they are asked for, so the key must be one that is used again and holds nothing.
-    private int _key;
+    private readonly Container _owner;
     private readonly List<Type> _contracts;
     private readonly List<object> _arguments = [];
+    private readonly bool _wasFound;
     private Action<object>? _onCreated;
     private bool _isCreatedAtOnce;
     private bool _hasLifecycle;
+    private bool _isBeingCreated;
 
-    internal Binding(Type type, object? instance)
+    internal Binding(Container owner, Type type, object? instance)
     {
-        _type = type;
+        (_owner, _type) = (owner, type);
         _contracts = [.. type.GetInterfaces().Except(LifecycleTypes).Where(contract => contract != typeof(ISceneNode))];
         _hasLifecycle = LifecycleTypes.Any(lifecycle => lifecycle.IsAssignableFrom(type));
-        Instance = instance;
+        (Instance, _wasFound) = (instance, instance is not null);
     }
 
     internal object? Instance { get; private set; }
@@ -70,40 +70,51 @@ public sealed class Binding
         return this;
     }
 
-    internal void Register(ContainerBuilder builder, int key, IReadOnlySet<Type> except)
-    {
-        _key = key;
-        if (Instance is { } instance)
-        {
-            _contracts.RemoveAll(except.Contains);
-            if (_contracts.Count > 0)
-                builder.RegisterInstance(instance).As([.. _contracts]).ExternallyOwned();
-            return;
-        }
+    IEnumerable<Type> IOffer.Contracts(IReadOnlySet<Type> listed) =>
+        _wasFound ? _contracts.Where(contract => !listed.Contains(contract)) : _contracts;
 
-        var registration = builder
-            .RegisterType(_type)
-            .Keyed(key, _type)
-            .As([.. _contracts])
-            .SingleInstance()
-            .ExternallyOwned();
-        foreach (var argument in _arguments)
-            registration.WithParameter(
-                (parameter, _) => parameter.ParameterType.IsInstanceOfType(argument),
-                (_, _) => argument
-            );
-        registration.OnActivating(activation =>
-        {
-            Instance = activation.Instance;
-            _onCreated?.Invoke(Instance);
-        });
-    }
+    object IOffer.Get(Container asking) => Instance ?? Create();
 
-    internal void CreateIfDue(ILifetimeScope scope)
+    internal void CreateIfDue()
     {
         if (Instance is null && (_isCreatedAtOnce || _hasLifecycle))
-            scope.ResolveKeyed(_key, _type);
+            Create();
     }
+
+    /// <summary>Calls the constructor with the most parameters that the container and the arguments can fill.</summary>
+    private object Create()
+    {
+        if (_isBeingCreated)
+            throw new InvalidOperationException($"{_type.Name} needs itself, by way of what it needs, to be made.");
+        _isBeingCreated = true;
+        try
+        {
+            var constructor = _type
+                .GetConstructors()
+                .OrderByDescending(constructor => constructor.GetParameters().Length)
+                .FirstOrDefault(constructor => constructor.GetParameters().All(CanFill))
+                ?? throw new InvalidOperationException(
+                    $"Nothing under {_owner.Root} can fill the parameters of {_type.Name}."
+                );
+            Instance = constructor.Invoke([.. constructor.GetParameters().Select(Fill)]);
+        }
+        finally
+        {
+            _isBeingCreated = false;
+        }
+        _onCreated?.Invoke(Instance);
+        return Instance;
+    }
+
+    private bool CanFill(ParameterInfo parameter) =>
+        ArgumentFor(parameter) is not null || _owner.Offers(parameter.ParameterType) || parameter.HasDefaultValue;
+
+    private object? Fill(ParameterInfo parameter) =>
+        ArgumentFor(parameter)
+        ?? (_owner.TryResolve(parameter.ParameterType, out var value) ? value : parameter.DefaultValue);
+
+    private object? ArgumentFor(ParameterInfo parameter) =>
+        _arguments.FirstOrDefault(argument => parameter.ParameterType.IsInstanceOfType(argument));
 
     private Binding Only(Type contract)
     {

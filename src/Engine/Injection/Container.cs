@@ -1,5 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
-using Autofac;
 
 namespace Engine.Injection;
 
@@ -10,10 +10,17 @@ namespace Engine.Injection;
 public sealed class Container : IDisposable
 {
     private static readonly Dictionary<Type, (FieldInfo Field, bool Optional)[]> InjectedFields = [];
+    private static readonly Type[] ListTypes =
+    [
+        typeof(IEnumerable<>),
+        typeof(IReadOnlyList<>),
+        typeof(IReadOnlyCollection<>),
+    ];
     private readonly Container? _parent;
     private readonly List<Container> _children = [];
     private readonly Binder _binder;
-    private readonly ILifetimeScope _scope;
+    private readonly Dictionary<Type, List<IOffer>> _offers;
+    private Dictionary<IOffer, object>? _remembered;
     private Action[] _ticks = [];
     private Action[] _fixedTicks = [];
     private Action[] _lateTicks = [];
@@ -29,7 +36,7 @@ public sealed class Container : IDisposable
             parent?.Inject(installer);
             installer.Install(_binder);
         }
-        _scope = parent?._scope.BeginLifetimeScope(_binder.Register) ?? BuildRootScope();
+        _offers = _binder.Offers();
         parent?._children.Add(this);
     }
 
@@ -37,18 +44,49 @@ public sealed class Container : IDisposable
 
     internal static FramePhase[] Phases { get; } = [FramePhase.FixedTick, FramePhase.Tick, FramePhase.LateTick];
 
+    /// <summary>
+    /// What the nearest container up to the root offers as this type, the last it was bound to there. A list, array or
+    /// enumerable of a type holds everything offered as it, the root's first.
+    /// </summary>
     public T Resolve<T>()
-        where T : notnull => _scope.Resolve<T>();
+        where T : notnull =>
+        TryResolve(typeof(T), out var value)
+            ? (T)value
+            : throw new InvalidOperationException($"Nothing under {Root} is bound for {typeof(T).Name}.");
 
     public T? ResolveOptional<T>()
-        where T : class => _scope.ResolveOptional<T>();
+        where T : class => TryResolve(typeof(T), out var value) ? (T)value : null;
+
+    internal bool TryResolve(Type type, [NotNullWhen(true)] out object? value)
+    {
+        if (OffersOf(type) is { } offers)
+        {
+            value = offers[^1].Get(this);
+            return true;
+        }
+        value = type == typeof(Container) ? this : ListOf(type);
+        return value is not null;
+    }
+
+    /// <summary>Whether <see cref="TryResolve"/> would find something, without making it.</summary>
+    internal bool Offers(Type type) =>
+        type == typeof(Container) || ElementOf(type) is not null || OffersOf(type) is not null;
+
+    /// <summary>What an offer of an ancestor made for this container alone.</summary>
+    internal object Remembered(IOffer offer, Func<Container, object> make)
+    {
+        _remembered ??= [];
+        if (!_remembered.TryGetValue(offer, out var value))
+            _remembered[offer] = value = make(this);
+        return value;
+    }
 
     /// <summary>Fills the target's <see cref="InjectAttribute"/> fields.</summary>
     public void Inject(object target)
     {
         foreach (var (field, optional) in FieldsOf(target.GetType()))
         {
-            if (_scope.TryResolve(field.FieldType, out var value))
+            if (TryResolve(field.FieldType, out var value))
                 field.SetValue(target, value);
             else if (!optional)
                 throw new InvalidOperationException(
@@ -82,7 +120,6 @@ public sealed class Container : IDisposable
         foreach (var service in Managed<IDisposable>().Reverse())
             Log.Guard(service, static service => service.Dispose());
         _parent?._children.Remove(this);
-        _scope.Dispose();
     }
 
     /// <summary>Injects the objects, creates the services, opens the containers below and fills the pools.</summary>
@@ -93,7 +130,7 @@ public sealed class Container : IDisposable
         foreach (var guest in _binder.Guests)
             Inject(guest);
         foreach (var binding in _binder.Bindings)
-            binding.CreateIfDue(_scope);
+            binding.CreateIfDue();
         OpenAll(nested);
         foreach (var pool in _binder.Pools)
             pool.Fill(this);
@@ -138,11 +175,35 @@ public sealed class Container : IDisposable
 
     private IEnumerable<T> Managed<T>() => _binder.Bindings.Select(binding => binding.Managed).OfType<T>();
 
-    private ILifetimeScope BuildRootScope()
+    private List<IOffer>? OffersOf(Type type)
     {
-        var builder = new ContainerBuilder();
-        _binder.Register(builder);
-        return builder.Build();
+        for (var container = this; container is not null; container = container._parent)
+        {
+            if (container._offers.TryGetValue(type, out var offers))
+                return offers;
+        }
+        return null;
+    }
+
+    private static Type? ElementOf(Type type) =>
+        type.IsArray ? type.GetElementType()
+        : type.IsGenericType && ListTypes.Contains(type.GetGenericTypeDefinition()) ? type.GetGenericArguments()[0]
+        : null;
+
+    private Array? ListOf(Type type)
+    {
+        if (ElementOf(type) is not { } element)
+            return null;
+        var lineage = new Stack<Container>();
+        for (var container = this; container is not null; container = container._parent)
+            lineage.Push(container);
+        var items = lineage
+            .SelectMany(container => container._offers.GetValueOrDefault(element) ?? [])
+            .Select(offer => offer.Get(this))
+            .ToArray();
+        var list = Array.CreateInstance(element, items.Length);
+        Array.Copy(items, list, items.Length);
+        return list;
     }
 
     private void OpenAll(List<ObjectInstaller> nested)
