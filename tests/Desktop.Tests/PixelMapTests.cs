@@ -33,6 +33,7 @@ public sealed class PixelMapTests
         using var picture = Screenshots.Take();
         Assert.SkipWhen(picture is null, "There is no display to draw on.");
         using var pixels = SKBitmap.FromImage(picture);
-        return (pixels.GetPixel(265, 485), pixels.GetPixel(275, 475));
+        var (middleX, middleY) = (pixels.Width / 2, pixels.Height / 2);
+        return (pixels.GetPixel(middleX - 5, middleY + 5), pixels.GetPixel(middleX + 5, middleY - 5));
     }
 }

@@ -63,10 +63,11 @@ public sealed class CampaignTests(ITestOutputHelper output)
     {
         var map = Scenes.FindAll<BuildingBase>().First(building => building.Type == EBuilding.Map);
         var middle = map.Zone.Transform.Position;
-        // Done once the map is open and nothing has popped up over it.
+        // Done once the map is open and nothing has popped up over it. In a wide window the island's card may lie
+        // beyond the list's edge, and tapping scrolls to it.
         player.Play(
             () => game.TryDrive(() => middle, () => false, 5),
-            () => game.OpenScreens.LastOrDefault() == EScreen.Map && game.CanTap($"{island}/SAIL"),
+            () => game.OpenScreens.LastOrDefault() == EScreen.Map && game.CanTap("SAIL"),
             120
         );
         game.Tap($"{island}/SAIL").RunUntil(() => !game.IsLoading && !game.IsOpen(EScreen.Map));

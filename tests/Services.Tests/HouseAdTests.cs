@@ -51,7 +51,13 @@ public sealed class HouseAdTests : IDisposable
     [Theory, InlineData(0), InlineData(2)]
     public void Without_a_usable_entry_it_is_over_at_once(int count)
     {
-        LocalAd.Ads[] unusable = [new(Sprites.Gem, null, "no.portrait"), new(Sprites.Gem, Sprites.Gem, "")];
+        LocalAd.Ads[] unusable =
+        [
+            Screen.Width <= Screen.Height
+                ? new(Sprites.Gem, null, "no.portrait")
+                : new(null, Sprites.Gem, "no.landscape"),
+            new(Sprites.Gem, Sprites.Gem, ""),
+        ];
         Resources.Register(LocalAd.ResourceName, new Template<LocalAd>(() => HouseAd.Build(unusable[..count])));
         Show();
 

@@ -39,7 +39,8 @@ public sealed class DeveloperToolTests
             .Tap("Pulses per second")
             .Tap("HAPTICS/Close");
 
-        Assert.Equal((0, 100_007, 15), (Time.Scale, game.Meat, game.Get<HapticConfig>().GrassEraseMaxHapticInSecond));
+        Assert.Equal((0, 100_007), (Time.Scale, game.Meat));
+        Assert.Equal(15, game.Get<HapticConfig>().GrassEraseMaxHapticInSecond, 0.001f);
         game.Tap("Level up").Tap("DevHud/Close");
         Assert.Equal((1, 2), (Time.Scale, game.Profile.HeroLevel.Value));
     }

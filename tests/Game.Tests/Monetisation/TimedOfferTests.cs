@@ -5,16 +5,24 @@ namespace Game.Tests;
 
 public sealed class TimedOfferTests
 {
-    /// <summary>With this seed the first gift is meat, 330 of it; with seed 1 it is 3 gems.</summary>
-    private const int MeatSeed = 2;
     private const long MeatGift = 330;
 
-    /// <summary>The player twenty seconds after the first quest, when the first gift is announced on the HUD.</summary>
-    private static Headless Offered(Action<GameProfile>? save = null, int seed = MeatSeed)
+    /// <summary>
+    /// The player twenty seconds after the first quest, when the first gift is announced on the HUD. The gift is drawn
+    /// at random, and what the dice did before depends on the window's shape, so seeds are tried until the first gift
+    /// is of the kind asked for.
+    /// </summary>
+    private static Headless Offered(Action<GameProfile>? save = null, CcyType gift = CcyType.Soft)
     {
-        var game = Headless.Start(Saves.AfterTutorial(meat: 100) + Saves.WithoutOffers + save, seed: seed);
-        game.RunUntil(() => game.CanTap("PromoOffer"), 25);
-        return game;
+        for (var seed = 1; seed <= 20; seed++)
+        {
+            var game = Headless.Start(Saves.AfterTutorial(meat: 100) + Saves.WithoutOffers + save, seed: seed);
+            game.RunUntil(() => game.CanTap("PromoOffer"), 25);
+            if (game.Get<IPromotionalOfferRewardCreater>().GetCurrentReward()?.Type == gift)
+                return game;
+            game.Dispose();
+        }
+        throw new InvalidOperationException($"No seed gives {gift} first.");
     }
 
     private static Label Time(Headless game) => game.Find<PromoOfferTimerView>().TimeText;
@@ -80,7 +88,7 @@ public sealed class TimedOfferTests
     [Fact]
     public void Gems_are_taken_by_ad_only_and_fly_as_three()
     {
-        using var game = Offered(seed: 1).Tap("PromoOffer").Screenshot("promotional-offer-gems");
+        using var game = Offered(gift: CcyType.Hard).Tap("PromoOffer").Screenshot("promotional-offer-gems");
         Assert.Equal((true, false, false), (game.CanTap("WatchAds"), game.CanTap("Skip"), game.CanTap("TAKE IT")));
         game.Tap("WatchAds").Run(5);
         game.Tap("CloseAd").Screenshot("promotional-reward-gems").Tap("COLLECT").Run(1);
@@ -95,7 +103,8 @@ public sealed class TimedOfferTests
         game.Tap("Skip").Tap("COLLECT").Run(1);
         Assert.Equal((0, 100 + MeatGift), (game.Profile.MeatADSkip.Value, game.Meat));
 
-        game.RunUntil(() => game.CanTap("PromoOffer"), 25);
+        var gifts = game.Get<IPromotionalOfferRewardCreater>();
+        game.RunUntil(() => game.CanTap("PromoOffer") && gifts.GetCurrentReward()?.Type == CcyType.Soft, 300);
         game.Tap("PromoOffer").Run(0.3f);
         Assert.Equal(new Color(1, 0, 0), game.Find<PromotionalScreenView>().SkipButtonText.Color);
         game.Tap("Skip").Screenshot("promotional-key-packs");
@@ -109,7 +118,7 @@ public sealed class TimedOfferTests
     [Fact]
     public void Keys_bought_while_a_later_gift_is_drawn_behind_the_open_screen_are_kept_and_take_nothing()
     {
-        using var game = Offered(seed: 1).Tap("PromoOffer");
+        using var game = Offered(gift: CcyType.Hard).Tap("PromoOffer");
         var gifts = game.Get<IPromotionalOfferRewardCreater>();
         game.RunUntil(() => gifts.GetCurrentReward() is { Type: CcyType.Soft or CcyType.Gears }, 300);
         var meat = gifts.GetCurrentReward()!.Type == CcyType.Soft;
@@ -175,8 +184,9 @@ public sealed class TimedOfferTests
     [Fact]
     public void A_chip_gift_takes_a_chip_key_and_pays_its_own_chips()
     {
-        // From level 3 the works are open, whose humans carry chips; with this seed the gift is blue chips.
-        using var game = Offered(Saves.AtLevel(3) + (profile => profile.FlashADSkip.Value = 1)).Tap("PromoOffer");
+        // From level 3 the works are open, whose humans carry chips.
+        using var game = Offered(Saves.AtLevel(3) + (profile => profile.FlashADSkip.Value = 1), CcyType.LightBlueFlash)
+            .Tap("PromoOffer");
         var gift = game.Get<IPromotionalOfferRewardCreater>().GetCurrentReward()!;
         Assert.Equal(CcyType.LightBlueFlash, gift.Type);
         game.Tap("Skip").Screenshot("promotional-reward-chips").Tap("COLLECT").Run(1);
