@@ -11,7 +11,7 @@ namespace Desktop.Graphics;
 internal sealed class ShadowAtlas(GL gl)
 {
     private const int Tiles = 16;
-    private const int TilePixels = 128;
+    private const int TilePixels = 96;
     private const float TileWidth = 8;
     private const float Margin = 0.25f;
     private const float TallestReceiver = 6;
