@@ -6,7 +6,7 @@ namespace Content;
 public static class TendrilGame
 {
     /// <exception cref="ConfigException">The tuning names a scene or a product that does not exist.</exception>
-    public static void Launch(RootConfig config)
+    public static void Launch(RootConfig config, LocalServices services)
     {
         Task.Run(PrepareIslands);
         Scenes.Register(ProjectScene.Name, () => ProjectScene.Build(config));
@@ -18,7 +18,8 @@ public static class TendrilGame
         Scenes.Register("Island3", () => SnowIsland.Ground.Build(config));
         ConfigChecks.VerifyScenes(config);
 
-        LocalServices.Load(config).Provide();
+        services.Verify(config);
+        services.Provide();
         Vantrel.Master.Startup.OnLoad();
         Scenes.LoadNow(config.Scenes.Splash);
     }

@@ -5,7 +5,7 @@ using Desktop.Platform;
 namespace Desktop;
 
 /// <summary>Steps a world, shows it and sounds it until it is told to quit. In the background it only waits.</summary>
-internal sealed class GameLoop(World world, GlWindow window, QuitSignals signals)
+internal sealed class GameLoop(World world, GlWindow window, FrameRenderer renderer, QuitSignals signals)
 {
     private const int BackgroundWaitMilliseconds = 200;
 
@@ -15,7 +15,6 @@ internal sealed class GameLoop(World world, GlWindow window, QuitSignals signals
 
     public void Run()
     {
-        using var renderer = new FrameRenderer(window.Gl);
         using var speaker = new Speaker(World.Service<AudioMixer>());
         window.Show();
         while (!Application.IsQuitRequested && !signals.WasRaised)

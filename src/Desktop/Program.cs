@@ -1,13 +1,15 @@
 using Content;
 using Desktop;
+using Desktop.Graphics;
 using Desktop.Painting;
 using Desktop.Platform;
 
 try
 {
-    // The sprites and the tuning are read while the window opens.
+    // The sprites, the tuning and the services' settings are read while the window and its renderer open.
     SpriteDrawings.ReadAhead(() => Sprites.All);
     var config = Task.Run(() => ConfigLoader.Load());
+    var services = Task.Run(() => LocalServices.Read());
     using var folderLock = DataFolderLock.TryAcquire(DataFolder());
     if (folderLock is null)
         return Refuse("Tendril is already running.");
@@ -16,9 +18,10 @@ try
     using var world = new World(
         new WorldOptions { DataFolder = DataFolder(), OpenUrl = address => SDL.SDL3.SDL_OpenURL(address.AbsoluteUri) }
     );
+    using var renderer = new FrameRenderer(window.Gl);
     GameLoop.FitScreen(window);
-    TendrilGame.Launch(config.GetAwaiter().GetResult());
-    new GameLoop(world, window, signals).Run();
+    TendrilGame.Launch(config.GetAwaiter().GetResult(), services.GetAwaiter().GetResult());
+    new GameLoop(world, window, renderer, signals).Run();
     return 0;
 }
 catch (Exception refusal) when (refusal is UnfitMachineException or ConfigException)

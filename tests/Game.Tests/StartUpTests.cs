@@ -68,7 +68,7 @@ public sealed class StartUpTests
         var config = ConfigLoader.Load();
         config.ScenesNormal.Islands.Add(new SceneField("Atlantis"));
 
-        var refusal = Assert.Throws<ConfigException>(() => TendrilGame.Launch(config));
+        var refusal = Assert.Throws<ConfigException>(() => TendrilGame.Launch(config, LocalServices.Read()));
 
         Assert.Matches("ScenesNormal.*Islands.*Atlantis", refusal.Message);
         Assert.Empty(Directory.GetFiles(stage.Folder.Path));

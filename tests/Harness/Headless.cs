@@ -83,7 +83,7 @@ public sealed class Headless : Stage
 
     private void Launch()
     {
-        TendrilGame.Launch(_tune(ConfigLoader.Load()));
+        TendrilGame.Launch(_tune(ConfigLoader.Load()), LocalServices.Read());
         RunUntil(() => !IsLoading);
     }
 }

@@ -35,7 +35,8 @@ public sealed class ServicesStage : Stage
 
     private void Launch()
     {
-        var services = LocalServices.Load(Config);
+        var services = LocalServices.Read();
+        services.Verify(Config);
         services.Provide();
         _prepare?.Invoke(services.Settings);
         Startup.OnLoad();

@@ -12,13 +12,18 @@ public sealed record LocalServices(Settings Settings, StoreCatalogue Catalogue)
     internal const int AdOrder = BannerOrder + 2;
 
     /// <exception cref="ConfigException">A file is missing or wrong.</exception>
-    public static LocalServices Load(RootConfig config, string? folder = null)
+    public static LocalServices Read(string? folder = null)
     {
         var files = new ConfigFiles(folder ?? ConfigLoader.ShippedFolder);
-        var catalogue = files.Read<StoreCatalogue>("Store");
-        if (SoldForMoney(config).FirstOrDefault(id => catalogue.Find(id) is null) is { } unpriced)
+        var catalogue = files.ReadSoon<StoreCatalogue>("Store");
+        return new(files.Read<Settings>(Settings.AssetName), catalogue.Value);
+    }
+
+    /// <exception cref="ConfigException">The tuning sells a product that the store has no price for.</exception>
+    public void Verify(RootConfig config)
+    {
+        if (SoldForMoney(config).FirstOrDefault(id => Catalogue.Find(id) is null) is { } unpriced)
             throw new ConfigException("Store", "Products", $"there is no entry for {unpriced}");
-        return new(files.Read<Settings>(Settings.AssetName), catalogue);
     }
 
     /// <summary>Gives the running world its outside services. The package's load hook comes next.</summary>

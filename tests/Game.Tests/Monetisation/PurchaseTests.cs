@@ -79,7 +79,7 @@ public sealed class PurchaseTests : IDisposable
 
         Assert.Contains(
             "Store.json: Products: there is no entry for unlisted",
-            Assert.Throws<ConfigException>(() => LocalServices.Load(_config)).Message
+            Assert.Throws<ConfigException>(() => LocalServices.Read().Verify(_config)).Message
         );
     }
 
