@@ -30,19 +30,19 @@ internal sealed unsafe class GpuMesh : IDisposable
         UploadVertices();
         gl.LayOutVertices();
 
-        var indices = new List<int>(mesh.Indices.Length);
-        Sections = [.. Enumerable.Range(0, mesh.TriangleCount).GroupBy(CellOf).Select(cell => Cut(cell, indices))];
+        var indices = new int[mesh.Indices.Length];
+        Sections = Cut(indices);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indexBuffer);
         if (mesh.Vertices.Length <= ushort.MaxValue + 1)
         {
             (IndexType, IndexBytes) = (DrawElementsType.UnsignedShort, sizeof(ushort));
-            var shortIndices = indices.ConvertAll(index => (ushort)index).ToArray();
+            var shortIndices = Array.ConvertAll(indices, index => (ushort)index);
             gl.BufferData<ushort>(BufferTargetARB.ElementArrayBuffer, shortIndices, BufferUsageARB.StaticDraw);
         }
         else
         {
             (IndexType, IndexBytes) = (DrawElementsType.UnsignedInt, sizeof(int));
-            gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices.ToArray(), BufferUsageARB.StaticDraw);
+            gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
         }
     }
 
@@ -81,27 +81,52 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     private Vector3 Corner(int triangle, int corner) => _mesh.Vertices[_mesh.Indices[triangle * 3 + corner]].Position;
 
+    /// <summary>
+    /// Writes the triangles' indices grouped by the cell that holds their middle, cells in the order they first come
+    /// up and triangles in their own order within each, and makes a section of each cell.
+    /// </summary>
+    private MeshSection[] Cut(int[] indices)
+    {
+        var triangleCount = _mesh.TriangleCount;
+        var size = _mesh.Bounds.Size;
+        var sprawls = triangleCount >= FewTriangles && MathF.Max(size.X, size.Z) >= 2 * SectionWidth;
+        var cellOf = new int[triangleCount];
+        var cells = new Dictionary<(int X, int Z), int>();
+        for (var triangle = 0; triangle < triangleCount; triangle++)
+        {
+            var cell = sprawls ? CellOf(triangle) : default;
+            if (!cells.TryGetValue(cell, out cellOf[triangle]))
+                cells[cell] = cellOf[triangle] = cells.Count;
+        }
+
+        // Each cell's triangles start where the cells before it end.
+        var starts = new int[cells.Count + 1];
+        foreach (var cell in cellOf)
+            starts[cell + 1]++;
+        for (var cell = 1; cell < starts.Length; cell++)
+            starts[cell] += starts[cell - 1];
+        var next = starts[..^1];
+        for (var triangle = 0; triangle < triangleCount; triangle++)
+            _mesh.Indices.Slice(triangle * 3, 3).CopyTo(indices.AsSpan(next[cellOf[triangle]]++ * 3));
+
+        var sections = new MeshSection[cells.Count];
+        for (var cell = 0; cell < sections.Length; cell++)
+            sections[cell] = Section(indices, starts[cell] * 3, (starts[cell + 1] - starts[cell]) * 3);
+        return sections;
+    }
+
     private (int X, int Z) CellOf(int triangle)
     {
-        var size = _mesh.Bounds.Size;
-        if (_mesh.TriangleCount < FewTriangles || MathF.Max(size.X, size.Z) < 2 * SectionWidth)
-            return default;
         var cell = (Corner(triangle, 0) + Corner(triangle, 1) + Corner(triangle, 2)) / 3 / SectionWidth;
         return (Scalar.FloorToInt(cell.X), Scalar.FloorToInt(cell.Z));
     }
 
-    private MeshSection Cut(IEnumerable<int> triangles, List<int> indices)
+    private MeshSection Section(int[] indices, int first, int count)
     {
-        var first = indices.Count;
-        var bounds = Bounds.Around(Corner(triangles.First(), 0), Vector3.Zero);
-        foreach (var triangle in triangles)
-        {
-            indices.AddRange(_mesh.Indices.Slice(triangle * 3, 3));
-            bounds = bounds
-                .Including(Corner(triangle, 0))
-                .Including(Corner(triangle, 1))
-                .Including(Corner(triangle, 2));
-        }
-        return new MeshSection(this, first, indices.Count - first) { Bounds = bounds };
+        var corners = indices.AsSpan(first, count);
+        var bounds = Bounds.Around(_mesh.Vertices[corners[0]].Position, Vector3.Zero);
+        foreach (var corner in corners)
+            bounds = bounds.Including(_mesh.Vertices[corner].Position);
+        return new MeshSection(this, first, count) { Bounds = bounds };
     }
 }
