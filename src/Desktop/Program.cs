@@ -20,6 +20,7 @@ try
     );
     using var renderer = new FrameRenderer(window.Gl);
     GameLoop.FitScreen(window);
+    renderer.Prepare(Screen.PixelSize);
     TendrilGame.Launch(config.GetAwaiter().GetResult(), services.GetAwaiter().GetResult());
     new GameLoop(world, window, renderer, signals).Run();
     return 0;

@@ -11,6 +11,12 @@ public sealed class FrameRenderer(GL gl) : IDisposable
     private readonly UiLayer _ui = new();
     private RenderTarget? _photograph;
 
+    /// <summary>
+    /// Makes the picture that the world is drawn into at this size and brings it to the window once, unseen, while
+    /// there is nothing to draw yet. A software renderer builds the code for each of its steps when first asked.
+    /// </summary>
+    public void Prepare(Vector2Int screen) => _smoother.Resolve(0, screen);
+
     /// <summary>Draws into the window.</summary>
     public void Draw() => Draw(0);
 
