@@ -79,14 +79,14 @@ internal sealed unsafe class GpuMesh : IDisposable
         _gl.BufferData(BufferTargetARB.ArrayBuffer, _mesh.Vertices, BufferUsageARB.StaticDraw);
     }
 
-    private Vector3 Corner(int triangle, int corner) => _mesh.Vertices[_mesh.Indices[triangle * 3 + corner]].Position;
-
     /// <summary>
     /// Writes the triangles' indices grouped by the cell that holds their middle, cells in the order they first come
     /// up and triangles in their own order within each, and makes a section of each cell.
     /// </summary>
     private MeshSection[] Cut(int[] indices)
     {
+        var vertices = _mesh.Vertices;
+        var triangles = _mesh.Indices;
         var triangleCount = _mesh.TriangleCount;
         var size = _mesh.Bounds.Size;
         var sprawls = triangleCount >= FewTriangles && MathF.Max(size.X, size.Z) >= 2 * SectionWidth;
@@ -94,7 +94,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         var cells = new Dictionary<(int X, int Z), int>();
         for (var triangle = 0; triangle < triangleCount; triangle++)
         {
-            var cell = sprawls ? CellOf(triangle) : default;
+            var cell = sprawls ? CellOf(vertices, triangles.Slice(triangle * 3, 3)) : default;
             if (!cells.TryGetValue(cell, out cellOf[triangle]))
                 cells[cell] = cellOf[triangle] = cells.Count;
         }
@@ -107,26 +107,28 @@ internal sealed unsafe class GpuMesh : IDisposable
             starts[cell] += starts[cell - 1];
         var next = starts[..^1];
         for (var triangle = 0; triangle < triangleCount; triangle++)
-            _mesh.Indices.Slice(triangle * 3, 3).CopyTo(indices.AsSpan(next[cellOf[triangle]]++ * 3));
+            triangles.Slice(triangle * 3, 3).CopyTo(indices.AsSpan(next[cellOf[triangle]]++ * 3));
 
         var sections = new MeshSection[cells.Count];
         for (var cell = 0; cell < sections.Length; cell++)
-            sections[cell] = Section(indices, starts[cell] * 3, (starts[cell + 1] - starts[cell]) * 3);
+            sections[cell] = Section(vertices, indices, starts[cell] * 3, (starts[cell + 1] - starts[cell]) * 3);
         return sections;
     }
 
-    private (int X, int Z) CellOf(int triangle)
+    private static (int X, int Z) CellOf(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> corners)
     {
-        var cell = (Corner(triangle, 0) + Corner(triangle, 1) + Corner(triangle, 2)) / 3 / SectionWidth;
+        var middle =
+            (vertices[corners[0]].Position + vertices[corners[1]].Position + vertices[corners[2]].Position) / 3;
+        var cell = middle / SectionWidth;
         return (Scalar.FloorToInt(cell.X), Scalar.FloorToInt(cell.Z));
     }
 
-    private MeshSection Section(int[] indices, int first, int count)
+    private MeshSection Section(ReadOnlySpan<Vertex> vertices, int[] indices, int first, int count)
     {
         var corners = indices.AsSpan(first, count);
-        var bounds = Bounds.Around(_mesh.Vertices[corners[0]].Position, Vector3.Zero);
+        var bounds = Bounds.Around(vertices[corners[0]].Position, Vector3.Zero);
         foreach (var corner in corners)
-            bounds = bounds.Including(_mesh.Vertices[corner].Position);
+            bounds = bounds.Including(vertices[corner].Position);
         return new MeshSection(this, first, count) { Bounds = bounds };
     }
 }
