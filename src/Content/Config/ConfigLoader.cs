@@ -52,10 +52,12 @@ public static class ConfigLoader
         var heroLevelsFile = files.ReadSoon<HeroLevelsConfig>("HeroLevels");
         var battlePassFile = files.ReadSoon<BattlePassRewardStorage>("BattlePass");
         var chooseOneFile = files.ReadSoon<ChooseOneConfig>("ChooseOne");
-        var balance = balanceFile.Value;
-        var heroMaterial = new Material();
+        // The quest line is worked out while the rest is still being read.
         var quests = questFile.Value;
         ConfigChecks.Verify(quests);
+        var questline = Questline.Build(quests);
+        var balance = balanceFile.Value;
+        var heroMaterial = new Material();
         var root = new RootConfig
         {
             Gameplay = gameplayFile.Value,
@@ -66,7 +68,7 @@ public static class ConfigLoader
             Tutorial = tutorialFile.Value with { ArrowTemplate = new(Compasses.TrailArrow) },
             Skins = skinsFile.Value.WithModels(heroMaterial),
             Quest = quests,
-            Questline = Questline.Build(quests),
+            Questline = questline,
             Humans = humansFile.Value.ScaledBy(balance),
             ShopConfig = shopFile.Value,
             Destructibles = destructiblesFile.Value,
