@@ -8,7 +8,6 @@ public static class TendrilGame
     /// <exception cref="ConfigException">The tuning names a scene or a product that does not exist.</exception>
     public static void Launch(RootConfig config, LocalServices services)
     {
-        Task.Run(PrepareIslands);
         Scenes.Register(ProjectScene.Name, () => ProjectScene.Build(config));
         Scenes.Register("Splash", SplashScene.Build);
         Scenes.Register("Main", () => MainScene.Build(config));
@@ -24,11 +23,15 @@ public static class TendrilGame
         Scenes.LoadNow(config.Scenes.Splash);
     }
 
-    /// <summary>Lays out the land while the other scenes load, so that no trip has to wait for it.</summary>
-    private static void PrepareIslands()
-    {
-        HomeIsland.Prepare();
-        DesertIsland.Ground.Prepare();
-        SnowIsland.Ground.Prepare();
-    }
+    /// <summary>
+    /// Starts laying out the land on another thread, so that no trip has to wait for it. It needs no tuning, so it
+    /// can begin before the game is launched.
+    /// </summary>
+    public static void PrepareIslands() =>
+        Task.Run(() =>
+        {
+            HomeIsland.Prepare();
+            DesertIsland.Ground.Prepare();
+            SnowIsland.Ground.Prepare();
+        });
 }

@@ -6,8 +6,10 @@ using Desktop.Platform;
 
 try
 {
-    // The sprites, the tuning and the services' settings are read while the window and its renderer open.
+    // The sprites, the tuning and the services' settings are read, and the land laid out, while the window and its
+    // renderer open.
     SpriteDrawings.ReadAhead(() => Sprites.All);
+    TendrilGame.PrepareIslands();
     var config = Task.Run(() => ConfigLoader.Load());
     var services = Task.Run(() => LocalServices.Read());
     using var folderLock = DataFolderLock.TryAcquire(DataFolder());

@@ -83,6 +83,7 @@ public sealed class Headless : Stage
 
     private void Launch()
     {
+        TendrilGame.PrepareIslands();
         TendrilGame.Launch(_tune(ConfigLoader.Load()), LocalServices.Read());
         RunUntil(() => !IsLoading);
     }
