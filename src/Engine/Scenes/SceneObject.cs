@@ -6,6 +6,7 @@ namespace Engine;
 /// </summary>
 public sealed class SceneObject : ISceneNode
 {
+    private static readonly Stack<List<Component>> SpareLists = new();
     private readonly List<Component> _components = [];
     private bool _isLiveRoot;
 
@@ -127,12 +128,21 @@ public sealed class SceneObject : ISceneNode
     {
         if (ShouldBeActive() == ActiveInHierarchy)
             return;
-        var affected = new List<Component>();
-        Propagate(affected);
-        foreach (var component in affected)
-            component.EnsureCreated();
-        foreach (var component in affected)
-            component.SyncRunning();
+        // A hook may switch other objects on or off, so each refresh that is under way keeps a list of its own.
+        var affected = SpareLists.TryPop(out var spare) ? spare : [];
+        try
+        {
+            Propagate(affected);
+            foreach (var component in affected)
+                component.EnsureCreated();
+            foreach (var component in affected)
+                component.SyncRunning();
+        }
+        finally
+        {
+            affected.Clear();
+            SpareLists.Push(affected);
+        }
     }
 
     internal void DestroyNow()

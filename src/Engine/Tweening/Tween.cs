@@ -44,7 +44,7 @@ public abstract class Tween : IDisposable
     private protected abstract float Duration { get; }
 
     /// <summary>Calls the action with progress from 0 to 1.</summary>
-    public static Tween Progress(float duration, Action<float> apply) => new ValueTween(duration, () => apply);
+    public static Tween Progress(float duration, Action<float> apply) => new ProgressTween(duration, apply);
 
     public static Tween Value(float from, float to, float duration, Action<float> set) =>
         Progress(duration, t => set(float.Lerp(from, to, t)));
@@ -57,11 +57,7 @@ public abstract class Tween : IDisposable
         To(get, set, target, duration, Vector3.Lerp);
 
     public static Tween To<T>(Func<T> get, Action<T> set, T target, float duration, Func<T, T, float, T> mix) =>
-        new ValueTween(duration, () =>
-        {
-            var start = get();
-            return t => set(mix(start, target, t));
-        });
+        new ApproachTween<T>(duration, get, set, target, mix);
 
     /// <summary>Calls the action once, after a wait.</summary>
     public static Tween Call(float delay, Action action) => Progress(delay, _ => { }).OnComplete(action);
@@ -175,12 +171,32 @@ public abstract class Tween : IDisposable
 
     private protected abstract void Apply(float progress);
 
-    private sealed class ValueTween(float duration, Func<Action<float>> begin) : Tween(Ease.OutQuad)
+    private sealed class ProgressTween(float duration, Action<float> apply) : Tween(Ease.OutQuad)
     {
-        private Action<float>? _apply;
+        private protected override float Duration => duration;
+
+        private protected override void Apply(float progress) => apply(progress);
+    }
+
+    /// <summary>Reads where it starts from when it first moves, and keeps that start when a sequence plays it again.</summary>
+    private sealed class ApproachTween<T>(
+        float duration,
+        Func<T> get,
+        Action<T> set,
+        T target,
+        Func<T, T, float, T> mix
+    ) : Tween(Ease.OutQuad)
+    {
+        private T _start = default!;
+        private bool _hasStart;
 
         private protected override float Duration => duration;
 
-        private protected override void Apply(float progress) => (_apply ??= begin())(progress);
+        private protected override void Apply(float progress)
+        {
+            if (!_hasStart)
+                (_start, _hasStart) = (get(), true);
+            set(mix(_start, target, progress));
+        }
     }
 }

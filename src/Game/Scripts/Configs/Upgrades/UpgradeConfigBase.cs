@@ -21,15 +21,25 @@ public abstract class UpgradeConfigBase
 
     public UpgradeData GetUpgradeData(int level) => new(GetPriceByLevel(level), GetValueByLevel(level));
 
+    /// <summary>The currencies that a price has a share in, in the order it lists them.</summary>
+    public static IReadOnlyList<CcyType> PriceCurrencies { get; } =
+    [CcyType.Soft, CcyType.Gears, CcyType.WhiteFlash, CcyType.LightBlueFlash, CcyType.PurpleFlash, CcyType.RedFlash];
+
     public UpgradeCost[] GetPriceByLevel(int level) =>
-        [
-            new(CcyType.Soft, GetMoneyCostByLevel(level)),
-            new(CcyType.Gears, GetGearsCostByLevel(level)),
-            new(CcyType.WhiteFlash, GetWhiteFlashCostByLevel(level)),
-            new(CcyType.LightBlueFlash, GetLightBlueFlashCostByLevel(level)),
-            new(CcyType.PurpleFlash, GetPurpleFlashCostByLevel(level)),
-            new(CcyType.RedFlash, GetRedFlashCostByLevel(level)),
-        ];
+        [.. PriceCurrencies.Select(currency => new UpgradeCost(currency, GetCostByLevel(currency, level)))];
+
+    /// <summary>One currency's share of a level's price.</summary>
+    public int GetCostByLevel(CcyType currency, int level) =>
+        currency switch
+        {
+            CcyType.Soft => GetMoneyCostByLevel(level),
+            CcyType.Gears => GetGearsCostByLevel(level),
+            CcyType.WhiteFlash => GetWhiteFlashCostByLevel(level),
+            CcyType.LightBlueFlash => GetLightBlueFlashCostByLevel(level),
+            CcyType.PurpleFlash => GetPurpleFlashCostByLevel(level),
+            CcyType.RedFlash => GetRedFlashCostByLevel(level),
+            _ => 0,
+        };
 
     /// <summary>A price that grows by a factor with every level.</summary>
     protected static int Compounded(float start, float factor, int level) =>

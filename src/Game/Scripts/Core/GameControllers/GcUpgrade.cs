@@ -74,7 +74,17 @@ public sealed class GcUpgrade(
 
     public CcyType GetNextUpgradeCcyType(EUpgrade type) => GetNextUpgradePrice(type)[0].Type;
 
-    public bool IsEnoughMoneyForUpgrade(EUpgrade type) => GetUpgradePrice(type).All(IsCovered);
+    /// <summary>Asked whenever a balance changes, so it looks at each share without making a price.</summary>
+    public bool IsEnoughMoneyForUpgrade(EUpgrade type)
+    {
+        var (table, level) = (Table(type), Level(type) + 1);
+        foreach (var currency in UpgradeConfigBase.PriceCurrencies)
+        {
+            if (Profile.Balance(currency) < Scaled(table.GetCostByLevel(currency, level)))
+                return false;
+        }
+        return true;
+    }
 
     public bool IsEnoughMoneyForUpgradeByCurrencyType(EUpgrade type, CcyType currency) =>
         GetUpgradePrice(type).FirstOrDefault(cost => cost.Type == currency) is { } share && IsCovered(share);
@@ -114,9 +124,7 @@ public sealed class GcUpgrade(
     private bool IsCovered(UpgradeCost cost) => Profile.Balance(cost.Type) >= cost.Cost;
 
     private UpgradeCost[] Price(EUpgrade type, int level) =>
-        [
-            .. Table(type)
-                .GetPriceByLevel(level)
-                .Select(share => share with { Cost = Scalar.RoundToInt(share.Cost * remoteConfig.UpgradePriceMul) }),
-        ];
+        [.. Table(type).GetPriceByLevel(level).Select(share => share with { Cost = Scaled(share.Cost) })];
+
+    private int Scaled(int cost) => Scalar.RoundToInt(cost * remoteConfig.UpgradePriceMul);
 }
