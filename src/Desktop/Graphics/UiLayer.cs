@@ -10,6 +10,9 @@ internal sealed class UiLayer : IDisposable
 {
     private const int StencilBits = 8;
 
+    /// <summary>Skia's textures for glyphs, paths and pictures: the interface needs about 10 MB of the 96 it would keep.</summary>
+    private const long CacheBytes = 24 << 20;
+
     // Some drivers hand out EGL entry points that crash in a context not made through EGL.
     private readonly GRContext _context = GRContext.CreateGl(
         GRGlInterface.CreateOpenGl(name =>
@@ -19,6 +22,8 @@ internal sealed class UiLayer : IDisposable
     private readonly CanvasPainter _painter = new();
     private (uint Framebuffer, Vector2Int Size) _wrapped;
     private SKSurface? _surface;
+
+    public UiLayer() => _context.SetResourceCacheLimit(CacheBytes);
 
     public void Paint(uint framebuffer, Vector2Int size)
     {
