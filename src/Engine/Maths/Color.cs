@@ -25,11 +25,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         return true;
     }
 
-    public static Color Lerp(Color from, Color to, float t)
-    {
-        var mixed = Vector4.Lerp(from.ToVector4(), to.ToVector4(), Scalar.Clamp01(t));
-        return new Color(mixed.X, mixed.Y, mixed.Z, mixed.W);
-    }
+    public static Color Lerp(Color from, Color to, float t) =>
+        FromVector4(Vector4.Lerp(from.ToVector4(), to.ToVector4(), Scalar.Clamp01(t)));
 
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
@@ -38,6 +35,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public Color Darker(float amount) => Lerp(this, Black with { A = A }, amount);
 
     public Vector4 ToVector4() => new(R, G, B, A);
+
+    public static Color FromVector4(Vector4 value) => new(value.X, value.Y, value.Z, value.W);
 
     /// <summary>"#rrggbb", as drawings and colour tags write it.</summary>
     public override string ToString() => $"#{Byte(R):x2}{Byte(G):x2}{Byte(B):x2}";

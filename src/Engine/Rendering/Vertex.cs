@@ -21,47 +21,26 @@ public readonly record struct Vertex
     /// <summary>Where the two bytes of glow and gloss begin.</summary>
     public const int FinishOffset = 20;
 
-    private const float SignedSteps = sbyte.MaxValue;
-    private const float Steps = byte.MaxValue;
-
     [FieldOffset(0)]
     private readonly Vector3 _position;
 
     [FieldOffset(NormalOffset)]
-    private readonly sbyte _normalX;
-
-    [FieldOffset(NormalOffset + 1)]
-    private readonly sbyte _normalY;
-
-    [FieldOffset(NormalOffset + 2)]
-    private readonly sbyte _normalZ;
+    private readonly Bytes _normal;
 
     [FieldOffset(ColorOffset)]
-    private readonly byte _red;
-
-    [FieldOffset(ColorOffset + 1)]
-    private readonly byte _green;
-
-    [FieldOffset(ColorOffset + 2)]
-    private readonly byte _blue;
-
-    [FieldOffset(ColorOffset + 3)]
-    private readonly byte _alpha;
+    private readonly Bytes _color;
 
     [FieldOffset(FinishOffset)]
-    private readonly byte _glow;
-
-    [FieldOffset(FinishOffset + 1)]
-    private readonly byte _gloss;
+    private readonly Bytes _finish;
 
     /// <param name="glow">0 is lit by the sun, 1 shines by itself. On water: how near the shore, where foam gathers.</param>
     /// <param name="gloss">0 is matt, 1 catches a bright highlight.</param>
     public Vertex(Vector3 position, Vector3 normal, Color color, float glow = 0, float gloss = 0)
     {
         _position = position;
-        (_normalX, _normalY, _normalZ) = (Signed(normal.X), Signed(normal.Y), Signed(normal.Z));
-        (_red, _green, _blue, _alpha) = (Share(color.R), Share(color.G), Share(color.B), Share(color.A));
-        (_glow, _gloss) = (Share(glow), Share(gloss));
+        _normal = Bytes.Signed(normal);
+        _color = Bytes.Shares(color.ToVector4());
+        _finish = Bytes.Shares(new Vector4(glow, gloss, 0, 0));
     }
 
     public Vector3 Position
@@ -72,29 +51,46 @@ public readonly record struct Vertex
 
     public Vector3 Normal
     {
-        get => new Vector3(_normalX, _normalY, _normalZ) / SignedSteps;
-        init => (_normalX, _normalY, _normalZ) = (Signed(value.X), Signed(value.Y), Signed(value.Z));
+        get => _normal.AsSigned;
+        init => _normal = Bytes.Signed(value);
     }
 
     public Color Color
     {
-        get => new(_red / Steps, _green / Steps, _blue / Steps, _alpha / Steps);
-        init => (_red, _green, _blue, _alpha) = (Share(value.R), Share(value.G), Share(value.B), Share(value.A));
+        get => Color.FromVector4(_color.AsShares);
+        init => _color = Bytes.Shares(value.ToVector4());
     }
 
     public float Glow
     {
-        get => _glow / Steps;
-        init => _glow = Share(value);
+        get => _finish.AsShares.X;
+        init => _finish = Bytes.Shares(_finish.AsShares with { X = value });
     }
 
     public float Gloss
     {
-        get => _gloss / Steps;
-        init => _gloss = Share(value);
+        get => _finish.AsShares.Y;
+        init => _finish = Bytes.Shares(_finish.AsShares with { Y = value });
     }
 
-    private static sbyte Signed(float value) => (sbyte)MathF.Round(Math.Clamp(value, -1, 1) * SignedSteps);
+    /// <summary>Four bytes, read as shares of 255 or as signed shares of 127.</summary>
+    private readonly record struct Bytes(byte X, byte Y, byte Z, byte W)
+    {
+        private const float SignedSteps = sbyte.MaxValue;
+        private const float Steps = byte.MaxValue;
 
-    private static byte Share(float value) => (byte)MathF.Round(Math.Clamp(value, 0, 1) * Steps);
+        public Vector3 AsSigned => new Vector3((sbyte)X, (sbyte)Y, (sbyte)Z) / SignedSteps;
+
+        public Vector4 AsShares => new Vector4(X, Y, Z, W) / Steps;
+
+        public static Bytes Signed(Vector3 value) => new(Signed(value.X), Signed(value.Y), Signed(value.Z), 0);
+
+        public static Bytes Shares(Vector4 value) =>
+            new(Share(value.X), Share(value.Y), Share(value.Z), Share(value.W));
+
+        private static byte Signed(float value) =>
+            unchecked((byte)(sbyte)MathF.Round(Math.Clamp(value, -1, 1) * SignedSteps));
+
+        private static byte Share(float value) => (byte)MathF.Round(Math.Clamp(value, 0, 1) * Steps);
+    }
 }
