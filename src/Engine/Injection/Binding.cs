@@ -107,7 +107,7 @@ public sealed class Binding : IOffer
     }
 
     private bool CanFill(ParameterInfo parameter) =>
-        ArgumentFor(parameter) is not null || _owner.Offers(parameter.ParameterType) || parameter.HasDefaultValue;
+        ArgumentFor(parameter) is not null || _owner.CanResolve(parameter.ParameterType) || parameter.HasDefaultValue;
 
     private object? Fill(ParameterInfo parameter) =>
         ArgumentFor(parameter)

@@ -69,7 +69,7 @@ public sealed class Container : IDisposable
     }
 
     /// <summary>Whether <see cref="TryResolve"/> would find something, without making it.</summary>
-    internal bool Offers(Type type) =>
+    internal bool CanResolve(Type type) =>
         type == typeof(Container) || ElementOf(type) is not null || OffersOf(type) is not null;
 
     /// <summary>What an offer of an ancestor made for this container alone.</summary>
