@@ -4,6 +4,7 @@ namespace Harness;
 public static class Pointing
 {
     private const float PatienceSeconds = 3;
+    private const float DoubleClickSeconds = 0.1f;
 
     extension<TStage>(TStage stage)
         where TStage : Stage
@@ -12,17 +13,37 @@ public static class Pointing
         /// Clicks the control of this name or caption, waiting briefly for it and scrolling to it if need be.
         /// "Card/Buy" is the control "Buy" somewhere under an object named "Card".
         /// </summary>
-        public TStage Tap(string path)
+        public TStage Tap(string path) => stage.TapAt(stage.AwaitPoint(path));
+
+        /// <summary>
+        /// Clicks as some desktops deliver one click: the press and the release come twice, a fraction of a
+        /// millisecond apart.
+        /// </summary>
+        public TStage TapEchoed(string path) => stage.TapEchoedAt(stage.AwaitPoint(path));
+
+        /// <summary>Clicks twice at one point, a tenth of a second apart, as a quick hand does.</summary>
+        public TStage DoubleTap(string path)
         {
-            for (var waited = 0f; !stage.TryTap(path); waited += Stage.FrameSeconds)
+            var point = stage.AwaitPoint(path);
+            var at = TimeSpan.FromSeconds(Time.RealElapsed);
+            stage.Click(point, at);
+            stage.Run(DoubleClickSeconds - Stage.FrameSeconds);
+            return stage.Click(point, at + TimeSpan.FromSeconds(DoubleClickSeconds));
+        }
+
+        /// <summary>A point at which a click reaches the control of this name, waiting briefly and scrolling to it.</summary>
+        public Vector2 AwaitPoint(string path)
+        {
+            for (var waited = 0f; ; waited += Stage.FrameSeconds)
             {
+                if (Matching(path).Select(ReachablePoint).FirstOrDefault(point => point is not null) is { } point)
+                    return point;
                 if (waited > PatienceSeconds)
                     throw new InvalidOperationException(ExplainMiss(path));
                 if (Matching(path).FirstOrDefault(control => control.IsListening) is { } hidden)
                     ScrollTowards(hidden);
                 stage.Step();
             }
-            return stage;
         }
 
         /// <summary>Clicks the control if a click would reach it right now.</summary>
@@ -40,6 +61,23 @@ public static class Pointing
         {
             Pointer.Press(point);
             Pointer.Release(point);
+            stage.Step();
+            return stage;
+        }
+
+        /// <inheritdoc cref="TapEchoed"/>
+        public TStage TapEchoedAt(Vector2 point)
+        {
+            var at = TimeSpan.FromSeconds(Time.RealElapsed);
+            Pointer.Press(point, at);
+            Pointer.Release(point, at + TimeSpan.FromMilliseconds(0.1));
+            return stage.Click(point, at + TimeSpan.FromMilliseconds(0.3));
+        }
+
+        private TStage Click(Vector2 point, TimeSpan at)
+        {
+            Pointer.Press(point, at);
+            Pointer.Release(point, at + TimeSpan.FromMilliseconds(0.1));
             stage.Step();
             return stage;
         }

@@ -3,10 +3,16 @@ using static Content.Kit;
 
 namespace Content;
 
-/// <summary>The local store's sheet: the product, its price, Buy and Cancel.</summary>
+/// <summary>
+/// The local store's sheet: the product, its price, Buy and Cancel. Like a real store's, it takes no clicks for its
+/// first moments, so the second click of a double click that opened it cannot buy.
+/// </summary>
 internal sealed class StoreSheetView : IStoreSheetView
 {
+    private const float DeafSeconds = 0.5f;
+
     private readonly Canvas _canvas;
+    private readonly CanvasGroup _group = new();
     private readonly Label _title;
     private readonly Label _kind;
     private readonly Label _price;
@@ -37,6 +43,7 @@ internal sealed class StoreSheetView : IStoreSheetView
                 .Spaced(40)
         );
         _canvas = ScreenCanvas("StoreSheet", LocalServices.StoreOrder, Dimmer(), sheet.WithoutClose())
+            .With(_group)
             .Inactive()
             .Under(Scenes.Persistent);
     }
@@ -50,7 +57,15 @@ internal sealed class StoreSheetView : IStoreSheetView
         _kind.Text = product.Type == ProductType.Subscription ? "Tendril · subscription" : "Tendril · in-game purchase";
         _price.Text = product.LocalizedPriceString;
         _canvas.Object.SetActive(true);
+        _canvas.StartRoutine(Listen());
     }
 
     public void Close() => _canvas.Object.SetActive(false);
+
+    private IEnumerator<Wait> Listen()
+    {
+        _group.Interactable = false;
+        yield return Wait.RealSeconds(DeafSeconds);
+        _group.Interactable = true;
+    }
 }

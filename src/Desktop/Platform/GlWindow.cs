@@ -9,6 +9,7 @@ public sealed unsafe class GlWindow : IDisposable
 {
     private const string Title = "Tendril";
     private const float TitleBarAllowance = 48;
+    private const string X11InputExtensionHint = "SDL_VIDEO_X11_XINPUT2";
 
     private static readonly Vector2 PreferredSize = new(540, 960);
 
@@ -21,6 +22,9 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_SetAppMetadata(Title, Application.Version, Application.Identifier);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // Through XInput2, SDL reports every click twice on an X11 desktop with a window manager. The game needs
+        // nothing that XInput2 adds to the core pointer; what still comes doubled the pointer drops.
+        SDL_SetHint(X11InputExtensionHint, "0");
         if (OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, LinuxDrivers());
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))

@@ -40,10 +40,10 @@ internal sealed unsafe class WindowEvents(GlWindow window)
                 Pointer.Move(ToScreen(happening.motion.x, happening.motion.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when happening.button.button == SDL_BUTTON_LEFT:
-                Pointer.Press(ToScreen(happening.button.x, happening.button.y));
+                Pointer.Press(ToScreen(happening.button.x, happening.button.y), WhenSeen(happening.button.timestamp));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when happening.button.button == SDL_BUTTON_LEFT:
-                Pointer.Release(ToScreen(happening.button.x, happening.button.y));
+                Pointer.Release(ToScreen(happening.button.x, happening.button.y), WhenSeen(happening.button.timestamp));
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 Pointer.Scroll(ToScreen(happening.wheel.mouse_x, happening.wheel.mouse_y), happening.wheel.y);
@@ -59,6 +59,9 @@ internal sealed unsafe class WindowEvents(GlWindow window)
                 break;
         }
     }
+
+    /// <summary>SDL stamps its events in nanoseconds since it started.</summary>
+    private static TimeSpan WhenSeen(ulong nanoseconds) => TimeSpan.FromTicks((long)(nanoseconds / 100));
 
     private static string NameOf(SDL_Keycode key) => SDL_GetKeyName(key)?.ToLowerInvariant() ?? "";
 

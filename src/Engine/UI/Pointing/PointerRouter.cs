@@ -1,23 +1,37 @@
 namespace Engine.UI;
 
-/// <summary>Turns the pointer's reports into presses, drags and clicks on controls.</summary>
+/// <summary>
+/// Turns the pointer's reports into presses, drags and clicks on controls. A click that takes its own control away,
+/// closing its screen or hiding its button, keeps the second half of a double click from reaching whatever the
+/// control had covered.
+/// </summary>
 internal sealed class PointerRouter
 {
     /// <summary>How far a press may wander and still be a click.</summary>
     private const float DragThreshold = 24;
 
+    /// <summary>How soon after such a click a press near it is still the second half of a double click.</summary>
+    private const double FollowUpSeconds = 0.4;
+
     private Control? _held;
     private Vector2 _pressPoint;
+    private (Vector2 Point, double At)? _vanishingClick;
+    private bool _isFollowUpHeld;
 
     public void Press(Vector2 point)
     {
         LetGo();
+        _isFollowUpHeld = IsFollowUp(point);
+        if (_isFollowUpHeld)
+            return;
         _pressPoint = point;
         Hold(HitTest.ControlAt(point));
     }
 
     public void Move(Vector2 point)
     {
+        if (_isFollowUpHeld)
+            return;
         if (_held is { TakesDrags: false } && Vector2.Distance(point, _pressPoint) > DragThreshold)
         {
             if (_held.Object.FindInParents<ScrollView>() is { } scrollView)
@@ -34,8 +48,15 @@ internal sealed class PointerRouter
     {
         var released = _held;
         LetGo();
-        if (released is { IsListening: true } && HitTest.ControlAt(point) == released)
-            released.OnPointerClick();
+        if (_isFollowUpHeld)
+        {
+            _isFollowUpHeld = false;
+            return;
+        }
+        if (released is not { IsListening: true } || HitTest.ControlAt(point) != released)
+            return;
+        released.OnPointerClick();
+        _vanishingClick = released.IsListening ? null : (point, Time.RealElapsed);
     }
 
     public void LetGo()
@@ -55,6 +76,15 @@ internal sealed class PointerRouter
     {
         if (HitTest.Topmost(point)?.FindInParents<ScrollView>() is { IsListening: true } scrollView)
             scrollView.Wheel(notches);
+    }
+
+    private bool IsFollowUp(Vector2 point)
+    {
+        var click = _vanishingClick;
+        _vanishingClick = null;
+        return click is { } vanishing
+            && Time.RealElapsed - vanishing.At <= FollowUpSeconds
+            && Vector2.Distance(point, vanishing.Point) <= DragThreshold;
     }
 
     private void Hold(Control? control)

@@ -1,0 +1,61 @@
+namespace Game.Tests;
+
+/// <summary>One click does one thing, however the desktop delivers it, and a double click never breaks a control.</summary>
+public sealed class ClickTests
+{
+    private static Headless Player(long meat = 0, int gems = 0) =>
+        Headless.Start(Saves.AfterTutorial(meat, gems) + Saves.WithUnloadBuilding + Saves.WithoutOffers);
+
+    private static bool IsSoundOn(Headless game) => game.Profile.SettingsProfile.OnSoundActive.Value;
+
+    private static int Level(Headless game, EUpgrade upgrade) => game.Profile.Upgrades[upgrade].Value;
+
+    [Fact]
+    public void A_click_that_the_desktop_delivers_twice_acts_once()
+    {
+        using var game = Player(meat: 100_000).Tap("Settings");
+        var sound = IsSoundOn(game);
+        game.TapEchoed("Sound").Run(0.3f);
+        Assert.Equal(!sound, IsSoundOn(game));
+
+        game.Tap("Settings/Close").Run(0.5f);
+        game.Tap("UPGRADE");
+        var speed = Level(game, EUpgrade.AttackSpeed);
+        game.TapEchoed("AttackSpeed/Buy").Run(0.3f);
+        Assert.Equal(speed + 1, Level(game, EUpgrade.AttackSpeed));
+
+        game.Tap("Upgrade/Close").Run(0.5f);
+        game.Tap("Shop").TapEchoed("TinyOfGem").Run(0.6f);
+        var gems = game.Gems;
+        game.TapEchoed("StoreBuy").Run(0.5f);
+        Assert.Equal((gems + 80, false), (game.Gems, game.Sees("TEST STORE")));
+    }
+
+    [Fact]
+    public void A_double_click_counts_twice_on_a_control_that_stays_and_never_reaches_past_one_that_goes()
+    {
+        using var game = Player(meat: 100_000);
+        var atPlay = game.OpenScreens;
+        game.Tap("Settings");
+        var sound = IsSoundOn(game);
+        game.DoubleTap("Sound").Run(0.3f);
+        Assert.Equal(sound, IsSoundOn(game));
+
+        game.DoubleTap("Settings/Close").Run(0.5f);
+        Assert.Equal(atPlay, game.OpenScreens);
+
+        game.Tap("Shop").DoubleTap("TinyOfGem").Run(0.6f);
+        Assert.True(game.Sees("TEST STORE"), "The second click put the sheet away.");
+        var gems = game.Gems;
+        game.DoubleTap("StoreBuy").Run(0.6f);
+        Assert.Equal((gems + 80, false), (game.Gems, game.Sees("TEST STORE")));
+    }
+
+    [Fact]
+    public void A_double_click_on_a_givers_button_opens_its_dialog_once_and_leaves_it_open()
+    {
+        using var game = Player().DriveInto(QuestNpcBase.Of(EQuest.Quest_1_2)!.Zone);
+        game.DoubleTap("Enter").Run(0.5f);
+        Assert.True(game.CanTap("Quest Dialog/ACCEPT"), "The giver's dialog is not open.");
+    }
+}
