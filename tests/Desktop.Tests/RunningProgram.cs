@@ -13,8 +13,14 @@ public sealed class RunningProgram : IDisposable
 
     /// <summary>Starts it with these environment variables changed; a null value removes one.</summary>
     public RunningProgram(params (string Name, string? Value)[] environment)
+        : this(null, environment) { }
+
+    /// <summary>Starts it on a saved game made out of a new profile (see <see cref="Saves"/>).</summary>
+    private RunningProgram(Action<GameProfile>? save, (string Name, string? Value)[] environment)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The window is driven through X11.");
+        if (save is not null)
+            Saves.Write(DataHome[Path.Combine("Tendril", "save.dat")], save);
         var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Tendril.dll")])
         {
             RedirectStandardOutput = true,
@@ -45,10 +51,14 @@ public sealed class RunningProgram : IDisposable
     public static Vector2Int DesktopSize => ReadSize(Xdotool("getdisplaygeometry").Split(' '));
 
     /// <summary>Starts it and waits for its window. The test is skipped where none can be shown and driven.</summary>
-    public static RunningProgram OnScreen(params (string Name, string? Value)[] environment)
+    public static RunningProgram OnScreen(params (string Name, string? Value)[] environment) =>
+        OnScreen(null, environment);
+
+    /// <inheritdoc cref="OnScreen(ValueTuple{string, string}[])"/>
+    public static RunningProgram OnScreen(Action<GameProfile>? save, params (string Name, string? Value)[] environment)
     {
         SkipWithoutDisplay();
-        var program = new RunningProgram(environment);
+        var program = new RunningProgram(save, environment);
         try
         {
             Assert.NotEmpty(program.Window);
@@ -73,6 +83,23 @@ public sealed class RunningProgram : IDisposable
 
     /// <summary>Presses and releases at once, at pixels from the window's top left.</summary>
     public void Click(int x, int y) => Xdotool("mousemove", "--window", Window, x, y, "click", 1);
+
+    /// <summary>Clicks twice, a tenth of a second apart, as a quick hand does.</summary>
+    public void DoubleClick(int x, int y) =>
+        Xdotool("mousemove", "--window", Window, x, y, "click", "--repeat", 2, "--delay", 100, 1);
+
+    /// <summary>What it has saved, or a new profile before its first save.</summary>
+    public GameProfile Saved =>
+        File.Exists(DataHome[Path.Combine("Tendril", "save.dat")])
+            ? SavingSystem.Deserialize<GameProfile>(File.ReadAllBytes(DataHome[Path.Combine("Tendril", "save.dat")]))
+                ?? throw new InvalidDataException("The save cannot be read.")
+            : SampleProfiles.New();
+
+    /// <summary>Whether it has told the analytics services of this event.</summary>
+    public bool HasReported(string text) =>
+        File.Exists(DataHome[Path.Combine("Tendril", "analytics.jsonl")])
+        && File.ReadAllText(DataHome[Path.Combine("Tendril", "analytics.jsonl")])
+            .Contains(text, StringComparison.Ordinal);
 
     /// <summary>Presses, moves and keeps holding until <see cref="LetGo"/>.</summary>
     public void Drag(int fromX, int fromY, int toX, int toY) =>

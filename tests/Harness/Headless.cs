@@ -34,7 +34,7 @@ public sealed class Headless : Stage
         try
         {
             if (save is not null)
-                File.WriteAllBytes(game.Folder["save.dat"], SavingSystem.SerializeToBytes(Saves.Make(save)));
+                Saves.Write(game.Folder["save.dat"], save);
             game.Launch();
             return game;
         }

@@ -22,9 +22,11 @@ public static class Pointing
         public TStage TapEchoed(string path) => stage.TapEchoedAt(stage.AwaitPoint(path));
 
         /// <summary>Clicks twice at one point, a tenth of a second apart, as a quick hand does.</summary>
-        public TStage DoubleTap(string path)
+        public TStage DoubleTap(string path) => stage.DoubleTapAt(stage.AwaitPoint(path));
+
+        /// <inheritdoc cref="DoubleTap"/>
+        public TStage DoubleTapAt(Vector2 point)
         {
-            var point = stage.AwaitPoint(path);
             var at = TimeSpan.FromSeconds(Time.RealElapsed);
             stage.Click(point, at);
             stage.Run(DoubleClickSeconds - Stage.FrameSeconds);
@@ -32,7 +34,8 @@ public static class Pointing
         }
 
         /// <summary>A point at which a click reaches the control of this name, waiting briefly and scrolling to it.</summary>
-        public Vector2 AwaitPoint(string path)
+        /// <param name="scrolling">Whether a list may be scrolled to bring the control into view.</param>
+        public Vector2 AwaitPoint(string path, bool scrolling = true)
         {
             for (var waited = 0f; ; waited += Stage.FrameSeconds)
             {
@@ -40,7 +43,7 @@ public static class Pointing
                     return point;
                 if (waited > PatienceSeconds)
                     throw new InvalidOperationException(ExplainMiss(path));
-                if (Matching(path).FirstOrDefault(control => control.IsListening) is { } hidden)
+                if (scrolling && Matching(path).FirstOrDefault(control => control.IsListening) is { } hidden)
                     ScrollTowards(hidden);
                 stage.Step();
             }

@@ -64,6 +64,13 @@ public static class Saves
     public static Action<GameProfile> WithUnloadBuilding =>
         profile => profile.MeatUnloadBuildingEnabledABTesting.Value = true;
 
+    /// <summary>Writes the saved game that these changes make out of a new profile.</summary>
+    public static void Write(string path, Action<GameProfile> changes)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllBytes(path, SavingSystem.SerializeToBytes(Make(changes)));
+    }
+
     internal static GameProfile Make(Action<GameProfile> changes)
     {
         var profile = SampleProfiles.New();

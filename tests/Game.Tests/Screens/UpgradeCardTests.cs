@@ -39,7 +39,9 @@ public sealed class UpgradeCardTests
     {
         using var game = AtTheCards(Saves.AfterTutorial(meat: 26));
         game.Run(3);
-        game.Tap("AttackSpeed/Buy").Tap("AttackSpeed/Free").Run(6);
+        // The offer of an ad takes the place of Buy, so it is seen before it is clicked.
+        game.Tap("AttackSpeed/Buy").Run(0.5f);
+        game.Tap("AttackSpeed/Free").Run(6);
         game.Tap("FinishAd").Run(0.5f);
 
         Assert.Equal((2, 21), (Level(game, EUpgrade.AttackSpeed), game.Meat));
@@ -52,7 +54,8 @@ public sealed class UpgradeCardTests
         using var game = AtTheCards(Saves.AfterTutorial(meat: 5));
         ((LocalMediation)World.Require<IMediationSdk>()).FailsToDisplay.Add(AdFormat.Rewarded);
         game.Run(3);
-        game.Tap("AttackSpeed/Buy").Tap("AttackSpeed/Free").Run(1);
+        game.Tap("AttackSpeed/Buy").Run(0.5f);
+        game.Tap("AttackSpeed/Free").Run(1);
 
         Assert.Equal(1, Level(game, EUpgrade.AttackSpeed));
         Assert.True(game.CanTap("AttackSpeed/Free"));

@@ -1,0 +1,116 @@
+using System.Diagnostics;
+
+namespace Desktop.Tests;
+
+/// <summary>
+/// The real window clicked as a hand clicks it, instantly and twice, while screens open and close. A headless copy of
+/// the same game, laid out at the window's size, says where each control is and is clicked alongside.
+/// </summary>
+public sealed class ClickTests
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
+    private static readonly Action<GameProfile> Player =
+        Saves.AfterTutorial(meat: 100_000) + Saves.WithUnloadBuilding + Saves.WithoutOffers;
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("1")]
+    public void Instant_and_double_clicks_do_once_what_one_click_means_and_twice_what_two_do(string? xInput2)
+    {
+        var save = Player + Saves.At(PadOf(EQuest.Quest_1_2));
+        using var copy = Headless.Start(save);
+        // With XInput2, SDL reports every click twice under a window manager, and the pointer must drop the copies.
+        using var program = RunningProgram.OnScreen(save, ("SDL_VIDEO_X11_XINPUT2", xInput2));
+        var clicks = new Clicks(copy, program);
+        // The banner is let in once the veil has lifted.
+        Await(() => program.HasReported("banner_show"), "The game did not finish loading.");
+        clicks.Pause(1);
+
+        var sound = program.Saved.SettingsProfile.OnSoundActive.Value;
+        clicks.Click("Settings").Pause(0.6f);
+        for (var flip = 0; flip < 3; flip++)
+            clicks.Click("Sound").Pause(0.3f);
+        Await(
+            () => program.Saved.SettingsProfile.OnSoundActive.Value != sound,
+            "Three clicks left the sound as it was."
+        );
+        clicks.DoubleClick("Settings/Close").Pause(0.6f);
+
+        var speed = program.Saved.Upgrades[EUpgrade.AttackSpeed].Value;
+        clicks.Click("UPGRADE").Pause(0.6f).Click("AttackSpeed/Buy").Pause(3.5f);
+        Assert.Equal(speed + 1, program.Saved.Upgrades[EUpgrade.AttackSpeed].Value);
+        clicks.Click("Upgrade/Close").Pause(0.6f);
+
+        var gems = program.Saved.HardCurrency.Value;
+        clicks.Click("Shop").Pause(0.6f).DoubleClick("SmallSet").Pause(0.8f).Click("StoreBuy").Pause(3.5f);
+        Assert.Equal(gems + 200, program.Saved.HardCurrency.Value);
+        clicks.Click("Close").Pause(0.6f);
+
+        clicks.DoubleClick("Enter").Pause(0.8f).Click("Quest Dialog/ACCEPT");
+        Await(
+            () => program.Saved.Quests[EQuest.Quest_1_2].State.Value == EQuestState.Opened,
+            "The giver's dialog was not there to accept its quest."
+        );
+    }
+
+    /// <summary>Where the robot stands on the pad of the quest's giver.</summary>
+    private static Vector2 PadOf(EQuest quest)
+    {
+        using var game = Headless.Start(Player);
+        var zone = QuestNpcBase.Of(quest)!.Zone;
+        var middle = zone.Transform.TransformPoint(zone.Object.Find<Collider>()?.Center ?? Vector3.Zero);
+        return new Vector2(middle.X, middle.Z);
+    }
+
+    private static void Await(Func<bool> condition, string failure)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); System.Threading.Thread.Sleep(100))
+            Assert.True(waited.Elapsed < Patience, failure);
+    }
+
+    /// <summary>Clicks a control in the window where the copy shows it, and clicks the copy too.</summary>
+    private sealed class Clicks(Headless copy, RunningProgram program)
+    {
+        public Clicks Click(string path)
+        {
+            var point = At(path);
+            copy.TapAt(point);
+            program.Click(Pixel(point).X, Pixel(point).Y);
+            return this;
+        }
+
+        public Clicks DoubleClick(string path)
+        {
+            var point = At(path);
+            copy.DoubleTapAt(point);
+            program.DoubleClick(Pixel(point).X, Pixel(point).Y);
+            return this;
+        }
+
+        /// <summary>Lets both run for a while.</summary>
+        public Clicks Pause(float seconds)
+        {
+            System.Threading.Thread.Sleep(TimeSpan.FromSeconds(seconds));
+            copy.Run(seconds);
+            return this;
+        }
+
+        private Vector2 At(string path)
+        {
+            if (Screen.PixelSize != program.Size)
+            {
+                Screen.Resize(program.Size.X, program.Size.Y);
+                copy.Step();
+            }
+            // The window's lists are not scrolled, so neither are the copy's.
+            return copy.AwaitPoint(path, scrolling: false);
+        }
+
+        private static Vector2Int Pixel(Vector2 point) =>
+            new(
+                Scalar.RoundToInt(point.X * Screen.PixelsPerUnit),
+                Scalar.RoundToInt((Screen.Height - point.Y) * Screen.PixelsPerUnit)
+            );
+    }
+}
