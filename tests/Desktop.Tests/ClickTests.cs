@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using SkiaSharp;
 
 namespace Desktop.Tests;
 
@@ -10,8 +11,15 @@ public sealed class ClickTests
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
+    /// <summary>How wide a square of pixels around a control is compared between the window and the copy.</summary>
+    private const int PatchSize = 9;
+
+    /// <summary>With the sound on, which a new profile leaves to chance, so that the window and the copy agree.</summary>
     private static readonly Action<GameProfile> Player =
-        Saves.AfterTutorial(meat: 100_000) + Saves.WithUnloadBuilding + Saves.WithoutOffers;
+        Saves.AfterTutorial(meat: 100_000)
+        + Saves.WithUnloadBuilding
+        + Saves.WithoutOffers
+        + (profile => profile.SettingsProfile.OnSoundActive.Value = profile.SettingsProfile.OnMusicActive.Value = true);
 
     [Theory]
     [InlineData(null)]
@@ -27,23 +35,30 @@ public sealed class ClickTests
         Await(() => program.HasReported("banner_show"), "The game did not finish loading.");
         clicks.Pause(1);
 
-        var sound = program.Saved.SettingsProfile.OnSoundActive.Value;
-        clicks.Click("Settings").Pause(0.6f);
+        // A screen opened for the first time may take a moment on a busy machine.
+        clicks.Click("Settings").Pause(1.5f);
         for (var flip = 0; flip < 3; flip++)
-            clicks.Click("Sound").Pause(0.3f);
-        Await(
-            () => program.Saved.SettingsProfile.OnSoundActive.Value != sound,
-            "Three clicks left the sound as it was."
-        );
+        {
+            var sound = program.Saved.SettingsProfile.OnSoundActive.Value;
+            clicks.Click("Sound");
+            Await(
+                () => program.Saved.SettingsProfile.OnSoundActive.Value != sound,
+                "A click left the sound as it was."
+            );
+        }
         clicks.DoubleClick("Settings/Close").Pause(0.6f);
 
         var speed = program.Saved.Upgrades[EUpgrade.AttackSpeed].Value;
-        clicks.Click("UPGRADE").Pause(0.6f).Click("AttackSpeed/Buy").Pause(3.5f);
+        clicks.Click("UPGRADE").Pause(1.5f).Click("AttackSpeed/Buy");
+        Await(() => program.Saved.Upgrades[EUpgrade.AttackSpeed].Value != speed, "The upgrade was not bought.");
+        clicks.Pause(3.5f);
         Assert.Equal(speed + 1, program.Saved.Upgrades[EUpgrade.AttackSpeed].Value);
         clicks.Click("Upgrade/Close").Pause(0.6f);
 
         var gems = program.Saved.HardCurrency.Value;
-        clicks.Click("Shop").Pause(0.6f).DoubleClick("SmallSet").Pause(0.8f).Click("StoreBuy").Pause(3.5f);
+        clicks.Click("Shop").Pause(1.5f).DoubleClick("SmallSet").Pause(0.8f).Click("StoreBuy");
+        Await(() => program.Saved.HardCurrency.Value != gems, "The pack was not bought.");
+        clicks.Pause(3.5f);
         Assert.Equal(gems + 200, program.Saved.HardCurrency.Value);
         clicks.Click("Close").Pause(0.6f);
 
@@ -74,19 +89,58 @@ public sealed class ClickTests
     {
         public Clicks Click(string path)
         {
-            var point = At(path);
+            var (point, pixel) = Sighted(path);
             copy.TapAt(point);
-            program.Click(Pixel(point).X, Pixel(point).Y);
+            program.Click(pixel.X, pixel.Y);
             return this;
         }
 
         public Clicks DoubleClick(string path)
         {
-            var point = At(path);
+            var (point, pixel) = Sighted(path);
             copy.DoubleTapAt(point);
-            program.DoubleClick(Pixel(point).X, Pixel(point).Y);
+            program.DoubleClick(pixel.X, pixel.Y);
             return this;
         }
+
+        /// <summary>
+        /// Where the control is, once the window shows there what the copy does: a screen that the window is still
+        /// opening, or has not yet begun to, would take the click somewhere else.
+        /// </summary>
+        private (Vector2 Point, Vector2Int Pixel) Sighted(string path)
+        {
+            var point = At(path);
+            var pixel = Pixel(point);
+            using var picture = Screenshots.Take();
+            Assert.SkipWhen(picture is null, "There is no display.");
+            using var shown = SKBitmap.FromImage(picture);
+            var expected = new uint[PatchSize * PatchSize];
+            for (var i = 0; i < expected.Length; i++)
+            {
+                var colour = shown.GetPixel(
+                    pixel.X - PatchSize / 2 + i % PatchSize,
+                    pixel.Y - PatchSize / 2 + i / PatchSize
+                );
+                expected[i] = (uint)(colour.Red << 16 | colour.Green << 8 | colour.Blue);
+            }
+            Await(
+                () => Difference(program.Patch(pixel.X, pixel.Y, PatchSize), expected) < 12,
+                $"The window does not show {path}."
+            );
+            return (point, pixel);
+        }
+
+        private static double Difference(uint[] seen, uint[] expected) =>
+            seen.Length != expected.Length
+                ? double.MaxValue
+                : seen.Zip(expected)
+                    .Average(pair =>
+                        (
+                            Math.Abs((int)(pair.First >> 16 & 0xff) - (int)(pair.Second >> 16 & 0xff))
+                            + Math.Abs((int)(pair.First >> 8 & 0xff) - (int)(pair.Second >> 8 & 0xff))
+                            + Math.Abs((int)(pair.First & 0xff) - (int)(pair.Second & 0xff))
+                        ) / 3.0
+                    );
 
         /// <summary>Lets both run for a while.</summary>
         public Clicks Pause(float seconds)

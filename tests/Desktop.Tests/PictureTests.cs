@@ -63,6 +63,22 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
+    public void What_shows_through_stays_in_sight_behind_what_hides_it_and_nothing_else_does()
+    {
+        var roof = Material.Unlit(Color.Hex(0x0000ff));
+        _stage.Add(Blocks.Box(12, 1, 4, Color.White).ToObject("Roof", material: roof).At(0, 10, 0));
+        var robot = new Material { Color = Color.Hex(0xff0000), ShowsThrough = true };
+        var box = Blocks.Box(1, 1, 1, Color.White);
+        _stage.Add(box.ToObject("Robot", material: robot).At(-3, 0, 0));
+        _stage.Add(box.ToObject("Hut", material: Material.Unlit(Color.Hex(0xff0000))).At(3, 0, 0));
+
+        var (hidden, roofTop) = (ColorAt(new(-3, 1, 0)), ColorAt(new(0, 11, 0)));
+        Assert.True(hidden.Red > 60 && hidden.Blue > 200, $"{hidden} is no glimpse of the robot through the roof");
+        Assert.Equal(SKColors.Blue, roofTop);
+        Assert.Equal(SKColors.Blue, ColorAt(new(3, 1, 0)));
+    }
+
+    [Fact]
     public void A_blend_shape_moves_the_drawn_mesh()
     {
         var lid = Blocks.Box(1, 1, 1, Color.Hex(0xff0000)).Glowing();

@@ -84,6 +84,10 @@ public sealed class RunningProgram : IDisposable
     /// <summary>Presses and releases at once, at pixels from the window's top left.</summary>
     public void Click(int x, int y) => Xdotool("mousemove", "--window", Window, x, y, "click", 1);
 
+    /// <summary>The colours, as 0xRRGGBB, of a square of pixels around a point of the window.</summary>
+    public uint[] Patch(int x, int y, int size) =>
+        X11.Patch(nint.Parse(Window, CultureInfo.InvariantCulture), x - size / 2, y - size / 2, size);
+
     /// <summary>Clicks twice, a tenth of a second apart, as a quick hand does.</summary>
     public void DoubleClick(int x, int y) =>
         Xdotool("mousemove", "--window", Window, x, y, "click", "--repeat", 2, "--delay", 100, 1);

@@ -1,14 +1,17 @@
+using System.Globalization;
+
 namespace Desktop.Tests;
 
 public sealed class WindowTests
 {
     [Fact]
-    public void The_window_is_titled_and_portrait_and_fits_the_desktop()
+    public void The_window_is_titled_with_the_game_s_icon_and_portrait_and_fits_the_desktop()
     {
         using var program = RunningProgram.OnScreen();
 
         var (size, desktop) = (program.Size, RunningProgram.DesktopSize);
         Assert.Equal("Tendril", program.Title);
+        Assert.Equal((256, 256), X11.IconSize(nint.Parse(program.Window, CultureInfo.InvariantCulture)));
         Assert.Equal(9.0 / 16, (double)size.X / size.Y, tolerance: 0.002);
         Assert.InRange(size.Y, Math.Min(960, desktop.Y - 150), desktop.Y);
     }

@@ -7,6 +7,7 @@ internal static class X11
 {
     private const string Library = "libX11.so.6";
     private const int ClientMessage = 33;
+    private const int ZPixmap = 2;
 
     /// <summary>Sends what a click on the window's close button sends.</summary>
     public static void AskToClose(nint window)
@@ -20,8 +21,101 @@ internal static class X11
         XCloseDisplay(display);
     }
 
+    /// <summary>The width and height of the largest icon that the window gives the desktop, or none.</summary>
+    public static (long Width, long Height)? IconSize(nint window)
+    {
+        var display = XOpenDisplay(0);
+        try
+        {
+            var property = XInternAtom(display, "_NET_WM_ICON", false);
+            XGetWindowProperty(
+                display,
+                window,
+                property,
+                0,
+                2,
+                false,
+                0,
+                out _,
+                out _,
+                out var count,
+                out _,
+                out var data
+            );
+            if (data == 0)
+                return null;
+            var size =
+                count >= 2 ? ((long)Marshal.ReadIntPtr(data), (long)Marshal.ReadIntPtr(data, nint.Size)) : default;
+            XFree(data);
+            return count >= 2 ? size : null;
+        }
+        finally
+        {
+            XCloseDisplay(display);
+        }
+    }
+
+    /// <summary>The colours, as 0xRRGGBB, of a square of pixels of the window, row by row from its top left.</summary>
+    public static uint[] Patch(nint window, int left, int top, int size)
+    {
+        var display = XOpenDisplay(0);
+        try
+        {
+            var image = XGetImage(display, window, left, top, (uint)size, (uint)size, ulong.MaxValue, ZPixmap);
+            if (image == 0)
+                return [];
+            var colours = new uint[size * size];
+            for (var y = 0; y < size; y++)
+            for (var x = 0; x < size; x++)
+                colours[y * size + x] = (uint)XGetPixel(image, x, y) & 0xffffff;
+            XDestroyImage(image);
+            return colours;
+        }
+        finally
+        {
+            XCloseDisplay(display);
+        }
+    }
+
     [DllImport(Library)]
     private static extern nint XOpenDisplay(nint name);
+
+    [DllImport(Library)]
+    private static extern nint XGetImage(
+        nint display,
+        nint window,
+        int x,
+        int y,
+        uint width,
+        uint height,
+        ulong planes,
+        int format
+    );
+
+    [DllImport(Library)]
+    private static extern ulong XGetPixel(nint image, int x, int y);
+
+    [DllImport(Library)]
+    private static extern int XDestroyImage(nint image);
+
+    [DllImport(Library)]
+    private static extern int XGetWindowProperty(
+        nint display,
+        nint window,
+        nint property,
+        nint offset,
+        nint length,
+        bool delete,
+        nint type,
+        out nint actualType,
+        out int actualFormat,
+        out nint count,
+        out nint bytesAfter,
+        out nint data
+    );
+
+    [DllImport(Library)]
+    private static extern int XFree(nint data);
 
     [DllImport(Library)]
     private static extern nint XInternAtom(nint display, string name, bool onlyIfExists);

@@ -164,7 +164,11 @@ public static class Pointing
     private static string PlainText(Label label) => RichText.Parse(label.Text).Plain;
 
     private static float Opacity(Transform? element) =>
-        element is null ? 1 : (element.Object.Find<CanvasGroup>()?.Alpha ?? 1) * Opacity(element.Parent);
+        element is null
+            ? 1
+            : (element.Object.Find<CanvasGroup>()?.Alpha ?? 1)
+                * (element.Object.Find<Canvas>()?.Opacity ?? 1)
+                * Opacity(element.Parent);
 
     private static void ScrollTowards(Control control)
     {

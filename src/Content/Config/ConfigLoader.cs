@@ -57,7 +57,7 @@ public static class ConfigLoader
         ConfigChecks.Verify(quests);
         var questline = Questline.Build(quests);
         var balance = balanceFile.Value;
-        var heroMaterial = new Material();
+        var heroMaterial = new Material { ShowsThrough = true };
         var root = new RootConfig
         {
             Gameplay = gameplayFile.Value,

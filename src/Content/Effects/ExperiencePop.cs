@@ -4,7 +4,7 @@ namespace Content.Effects;
 internal static class ExperiencePop
 {
     public static RewardBillboard Billboard() =>
-        Kit.WorldCanvas("Experience", Kit.Label("", 32).As(out var text))
+        Kit.WorldLabel("Experience", LabelRank.Pop, Kit.Label("", 32).As(out var text))
             .Object.Add(new RewardBillboard { Text = text });
 
     public static UiGetRewardEffect Effect() =>

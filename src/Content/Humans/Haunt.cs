@@ -75,7 +75,7 @@ public sealed record Haunt(EHuman Kind, Vector2 Center, float Radius, int Count)
     private static Label Countdown(SceneObject place)
     {
         var label = Kit.Label("", 42).Within(220).Holding(Kit.Icon(Sprites.Clock, 56).CenteredOn(Anchor.Left, -24));
-        Kit.WorldCanvas("Countdown", label.Inactive()).At(0, 1.5f, 0).Under(place);
+        Kit.WorldLabel("Countdown", LabelRank.Human, label.Inactive()).At(0, 1.5f, 0).Under(place);
         return label;
     }
 }

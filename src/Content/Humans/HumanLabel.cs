@@ -27,7 +27,7 @@ internal static class HumanLabel
             BattlePass = Reward(CcyType.BattlePassValue),
             Quest = Reward(null),
         };
-        return WorldCanvas("Label", Column(rewards, bar).Spaced(2)).Inactive().Object.Add(view);
+        return WorldLabel("Label", LabelRank.Human, Column(rewards, bar).Spaced(2)).Inactive().Object.Add(view);
 
         UiHumanView.Amount Reward(CcyType? currency)
         {

@@ -33,7 +33,11 @@ public static class HumanTemplates
         var pivot = new SceneObject("Pivot").At(0, look.Heights.Grip * look.Size, 0);
         var questMark = Exclamation.ToObject("QuestMark").At(0, markHeight, 0).Inactive();
         questMark.With(new Animator([questMark.Transform], Bob));
-        var passMark = Kit.WorldCanvas("PassMark", Kit.Icon(Sprites.PassPoint, 64).Pinned(Anchor.Center, 46, 0))
+        var passMark = Kit.WorldLabel(
+                "PassMark",
+                LabelRank.Human,
+                Kit.Icon(Sprites.PassPoint, 64).Pinned(Anchor.Center, 46, 0)
+            )
             .At(0, markHeight, 0)
             .Inactive();
         var label = HumanLabel.Build().At(0, markHeight + 1, 0);

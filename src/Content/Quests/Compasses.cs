@@ -88,7 +88,7 @@ internal static class Compasses
             .At(0, height, icon is null ? 6 : 4.4f)
             .Holding(
                 mesh.Scaled(icon is null ? 0.8f : 0.6f).ToObject("Arrow"),
-                Kit.WorldCanvas("Distance", caption.Pinned(Anchor.Center, 0, 76))
+                Kit.WorldLabel("Distance", LabelRank.Arrow, caption.Pinned(Anchor.Center, 0, 76))
             )
             .Inactive();
         return new SceneObject($"{name} Arrow").Holding(needle).With(create(new(needle, distance)));

@@ -17,7 +17,7 @@ internal sealed class GiverStand
         Root = Plot.At(name, place, out var zone);
         Zone = zone;
         EnterButtonPoint = new SceneObject("Enter Point").At(head - 1.3f * Vector3.Up).Under(Root).Transform;
-        var marks = Kit.WorldCanvas("Marks").At(head).Under(Root);
+        var marks = Kit.WorldLabel("Marks", LabelRank.Giver).At(head).Under(Root);
         Markers = new QuestMarkers
         {
             ExclamationOpen = Mark("mark-offer"),
@@ -38,7 +38,8 @@ internal sealed class GiverStand
     /// <summary>The stand of one of the crew, who dances once the quest is closed.</summary>
     public static GiverStand Of(EQuest quest)
     {
-        var (crewmate, spot) = (Crew.Of(quest), new Vector3(0, 0, 2.5f));
+        // Behind the pad, clear of its rim, so that the giver never stands in the way of a robot driving onto it.
+        var (crewmate, spot) = (Crew.Of(quest), new Vector3(0, 0, Plot.Radius + 1.4f));
         var stand = new GiverStand($"{crewmate.Name}'s Stand", Places.Givers[quest], spot + 5.1f * Vector3.Up);
         var dancer = new SceneObject("Dancer").Holding(crewmate.Build(Crewmate.Idle));
         var dance = dancer.Add(new Animator([dancer.Transform], Dance));

@@ -11,14 +11,14 @@ internal static class TutorialSigns
         var trail = new SceneObject("Trail").With(
             new PathHint { Type = ETutorialHint.ToIslandArrows, Target = tourists.Transform }
         );
-        var advice = Kit.WorldCanvas("Advice", Kit.Label("Drive close\nto catch them!", 52))
+        var advice = Kit.WorldLabel("Advice", LabelRank.Tutorial, Kit.Label("Drive close\nto catch them!", 52))
             .At((Places.Of(EHuman.HumanTutorial) + new Vector2(0, 4)).x0y());
         return new SceneObject("Tutorial Signs")
             .Holding(
                 tourists,
                 trail,
                 advice,
-                Kit.WorldCanvas("Steering", Steering()).At((Places.Start + new Vector2(0, -5)).x0y())
+                Kit.WorldLabel("Steering", LabelRank.Tutorial, Steering()).At((Places.Start + new Vector2(0, -5)).x0y())
             )
             .Inactive()
             .With(new ActivationHint { Type = ETutorialHint.GroundStartHints });

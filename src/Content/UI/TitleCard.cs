@@ -3,7 +3,7 @@ namespace Content;
 /// <summary>The game's name and its robot, shown at launch and on the loading veil.</summary>
 internal static class TitleCard
 {
-    private static readonly Color Sky = Color.Hex(0x2f8fee);
+    public static readonly Color Sky = Color.Hex(0x2f8fee);
 
     public static SceneObject Build() =>
         Kit.Layer(

@@ -9,6 +9,10 @@ internal sealed class WorldRenderer(GL gl) : IRenderQueue
     private const float GroundLevel = 0.15f;
     private const float FarthestFocus = 70;
 
+    /// <summary>How a surface that shows through looks where something hides it.</summary>
+    private static readonly Color SilhouetteTint = Color.White with { A = 0.55f };
+    private static readonly Color SilhouetteWash = Color.Hex(0x8fe3ff);
+
     private readonly ShaderProgram _surfaceProgram = ShaderProgram.ForMeshes(gl, "Surface");
     private readonly ShaderProgram _waterProgram = ShaderProgram.ForMeshes(gl, "Water");
     private readonly ShaderProgram _movingShadowProgram = ShaderProgram.ForMeshes(gl, "MovingShadow");
@@ -16,6 +20,8 @@ internal sealed class WorldRenderer(GL gl) : IRenderQueue
     private readonly MeshStore _meshes = new(gl);
     private readonly ShadowAtlas _stillShadows = new(gl);
     private readonly MeshBatch _opaque = new(gl);
+    private readonly MeshBatch _showingThrough = new(gl);
+    private readonly MeshBatch _silhouettes = new(gl);
     private readonly MeshBatch _water = new(gl);
     private readonly MeshBatch _movingShadows = new(gl);
     private readonly MeshBatch _transparent = new(gl);
@@ -47,6 +53,7 @@ internal sealed class WorldRenderer(GL gl) : IRenderQueue
         target.Bind();
         gl.BindTexture(GLEnum.Texture2D, _stillShadows.Texture);
         DrawSolids(camera.Background);
+        DrawSilhouettes();
         DrawMovingShadows();
         DrawSeeThrough();
         _meshes.EndFrame();
@@ -84,6 +91,11 @@ internal sealed class WorldRenderer(GL gl) : IRenderQueue
             _water.Add(section, instance);
         else if (material.Blending == Blending.Additive)
             _additive.Add(section, instance);
+        else if (material is { Blending: Blending.Opaque, ShowsThrough: true })
+        {
+            _showingThrough.Add(section, instance);
+            _silhouettes.Add(section, instance with { Tint = SilhouetteTint, Overlay = SilhouetteWash });
+        }
         else if (material.Blending == Blending.Opaque) // The ground goes last, top first: hidden pixels are not shaded.
             _opaque.Add(section, instance, isGround ? 1000 - height : 0);
         else // The ground goes first, bottom first; then the rest from far to near.
@@ -102,8 +114,36 @@ internal sealed class WorldRenderer(GL gl) : IRenderQueue
         gl.Enable(EnableCap.CullFace);
         _surfaceProgram.Use();
         _opaque.Flush();
+        // Whatever shows through comes after the rest, and marks where it is seen itself.
+        gl.Enable(EnableCap.StencilTest);
+        gl.StencilFunc(GLEnum.Always, 1, 0xff);
+        gl.StencilOp(GLEnum.Keep, GLEnum.Keep, GLEnum.Replace);
+        _showingThrough.Flush();
+        gl.Disable(EnableCap.StencilTest);
         _waterProgram.Use();
         _water.Flush();
+    }
+
+    /// <summary>
+    /// Draws again what shows through, only where something nearer hides it and none of its own nearer parts is seen
+    /// there, so that it never veils itself.
+    /// </summary>
+    private void DrawSilhouettes()
+    {
+        gl.Enable(EnableCap.StencilTest);
+        gl.StencilFunc(GLEnum.Equal, 0, 0xff);
+        gl.StencilOp(GLEnum.Keep, GLEnum.Keep, GLEnum.Keep);
+        gl.DepthFunc(DepthFunction.Greater);
+        gl.DepthMask(false);
+        gl.Enable(EnableCap.Blend);
+        gl.SetBlending(Blending.Transparent);
+        _surfaceProgram.Use();
+        _silhouettes.Flush();
+        gl.Disable(EnableCap.Blend);
+        gl.DepthMask(true);
+        gl.DepthFunc(DepthFunction.Less);
+        gl.Disable(EnableCap.StencilTest);
+        gl.Clear(ClearBufferMask.StencilBufferBit);
     }
 
     private void DrawMovingShadows()

@@ -29,7 +29,7 @@ public sealed class CanvasPainter : IDisposable
         foreach (var canvas in _canvases)
         {
             _canvas = canvas;
-            PaintTree(canvas.Object, Color.White, isGrey: false);
+            PaintTree(canvas.Object, Color.White with { A = canvas.Opacity }, isGrey: false);
         }
         surface.Restore();
         _rasters.EndFrame();

@@ -50,6 +50,7 @@ public sealed unsafe class GlWindow : IDisposable
             throw new UnfitMachineException("Tendril needs OpenGL 3.3, which this display does not offer.");
 
         SDL_SetWindowMinimumSize(_window, 180, 180);
+        WindowIcon.Give(_window);
         SDL_GL_SetSwapInterval(1);
         Gl = GL.GetApi(FindFunction);
     }

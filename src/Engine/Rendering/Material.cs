@@ -58,6 +58,12 @@ public sealed class Material
 
     public LinePattern Pattern { get; init; }
 
+    /// <summary>
+    /// An opaque surface that stays in sight behind whatever stands between it and the camera, as a silhouette: the
+    /// robot's, so that the player never loses it behind a hut or a tree.
+    /// </summary>
+    public bool ShowsThrough { get; init; }
+
     /// <summary>The length in world units of one repeat of the pattern.</summary>
     public float PatternLength { get; init; } = 1;
 

@@ -39,6 +39,9 @@ public sealed class Canvas : Component, IPhased
 
     public ScreenFit Fit { get; set; } = ScreenFit.Legible;
 
+    /// <summary>How much of it shows, over what its groups say; a label that gives way fades by it.</summary>
+    public float Opacity { get; set; } = 1;
+
     FramePhase IPhased.Phase => FramePhase.Layout;
 
     private static List<Canvas> Running => World.Service<List<Canvas>>();

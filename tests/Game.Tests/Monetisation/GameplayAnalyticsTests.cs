@@ -80,7 +80,11 @@ public sealed class GameplayAnalyticsTests : IDisposable
             _stage.Tap("StoreBuy");
         }
 
-        Assert.Equal(["payment_succeed", "payment_succeed", "purchase"], NewReports());
+        // The store's sheet takes a moment before it sells, in which the attribution service may answer.
+        Assert.Equal(
+            ["payment_succeed", "payment_succeed", "purchase"],
+            NewReports().Where(report => report is "payment_succeed" or "purchase")
+        );
         Assert.Contains("\"priceMicros\":990000,", _stage.Reported("purchase")[0]);
     }
 

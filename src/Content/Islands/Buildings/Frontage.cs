@@ -23,7 +23,7 @@ internal static class Frontage
     public static SceneObject At(string name, Vector2 place, Color color, out Zone zone, out Transform buttonPoint)
     {
         buttonPoint = new SceneObject("Button Point").At(0, 4, 2).Transform;
-        var caption = Kit.WorldCanvas("Name", Kit.Label(name.ToUpperInvariant(), 34).Within(340));
+        var caption = Kit.WorldLabel("Name", LabelRank.Building, Kit.Label(name.ToUpperInvariant(), 34).Within(340));
         return Plot.At(name, place, out zone).Holding(Plot.Pad(color), buttonPoint, caption.At(0, 3, 2.3f));
     }
 

@@ -82,7 +82,8 @@ internal static class Gates
         leaf = model.ToObject("Leaf", Shadow.Still).With(solid).Transform;
         label = Kit.Label("", 34).Within(320, 96).Scaled(0);
         label.Wraps = true;
-        return Plot.At(name, place, out zone, radius: 5).Holding(leaf, Kit.WorldCanvas("Notice", label).At(0, 6.6f, 0));
+        return Plot.At(name, place, out zone, radius: 5)
+            .Holding(leaf, Kit.WorldLabel("Notice", LabelRank.Building, label).At(0, 6.6f, 0));
     }
 
     private static Mesh Leaf(Color color, Mesh badge) =>

@@ -43,8 +43,9 @@ internal static class MeatFarm
     {
         var house = House.ToObject("House", Shadow.Still);
         var exclamation = Ambience.Hovering(Emblems.Exclamation).At(2.3f, 6.2f, 5.3f);
-        var store = Kit.WorldCanvas(
+        var store = Kit.WorldLabel(
             "Store",
+            LabelRank.Building,
             Kit.Bar(220, 44, Red, out var fill).Holding(Kit.Icon(Sprites.Meat, 70).CenteredOn(Anchor.Left, -10))
         );
         return Frontage

@@ -17,7 +17,8 @@ internal static class HomeLand
         var land = new Landscape(new Shore(Places.Coast), Mild, Places.Haunts);
         foreach (var place in Places.Givers.Values.Concat([Places.GuideRobot, Places.ControlPanel, Places.Unload]))
         {
-            land.KeepClear(place + new Vector2(0, -1), 4);
+            // The pad, the way onto it from the road and, behind it, whoever stands there.
+            land.KeepClear(place + new Vector2(0, 0.5f), 4.8f);
             land.KeepBare(Footprint.Circle(place, 2));
         }
         land.Road(4.2f, Dirt, Places.Road);

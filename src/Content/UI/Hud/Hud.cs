@@ -27,15 +27,16 @@ internal static class Hud
 
         var view = Kit.Layer(
                 "Play",
-                status.Pinned(Anchor.TopLeft, Margin, -Margin),
-                wallet.View.Pinned(Anchor.TopRight, -Margin, -Margin - 14),
+                status.Pinned(Anchor.TopLeft, Margin, -Margin).With(new ScreenPanel()),
+                wallet.View.Pinned(Anchor.TopRight, -Margin, -Margin - 14).With(new ScreenPanel()),
                 Kit.Column(settings, ShopPage.HudButton(), quests, statistics, subscription, offerShop)
                     .Spaced(18)
                     .Pinned(Anchor.TopRight, -Margin, ColumnsTop)
-                    .Named("Buttons"),
+                    .Named("Buttons")
+                    .With(new ScreenPanel()),
                 OfferIcons.Build(),
                 CargoBar.Build(),
-                upgrade.Pinned(Anchor.BottomRight, -Margin, Margin),
+                upgrade.Pinned(Anchor.BottomRight, -Margin, Margin).With(new ScreenPanel()),
                 PromoOfferTimer.Build().Pinned(Anchor.BottomLeft, Margin, Margin),
                 TripleGemsPopup(),
                 RisingMessage("Find a key first!").As(out var findKey)

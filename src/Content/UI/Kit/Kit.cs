@@ -44,6 +44,14 @@ public static partial class Kit
     public static Canvas WorldCanvas(string name, params IEnumerable<ISceneNode> children) =>
         Box(name, children).Scaled(0.018f).With(new Billboard()).Add(new Canvas { InWorld = true });
 
+    /// <summary>A <see cref="WorldCanvas"/> that fades where one of a higher <see cref="LabelRank"/>, or a panel, is.</summary>
+    public static Canvas WorldLabel(string name, int rank, params IEnumerable<ISceneNode> children)
+    {
+        var canvas = WorldCanvas(name, children);
+        canvas.Object.Add(new GivesWay { Priority = rank });
+        return canvas;
+    }
+
     extension<T>(T layout)
         where T : LayoutGroup
     {

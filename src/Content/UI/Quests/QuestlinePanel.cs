@@ -16,7 +16,7 @@ internal static class QuestlinePanel
                 Kit.Button("Find", Palette.Info, 170, 108).Pinned(Anchor.Right, -22, 4).As(out var find),
                 Kit.Box("Shine", shine).Stretched(12).With(new ClipRect())
             );
-        holder.CenteredOn(Anchor.TopLeft, Hud.Margin + 410, -240);
+        holder.CenteredOn(Anchor.TopLeft, Hud.Margin + 410, -240).With(new ScreenPanel());
         return Kit.Overlay(holder)
             .Hosting(
                 EScreen.Questline,

@@ -35,15 +35,14 @@ public sealed class UiEnterBuildingButtonScreen : UiScreen, IUiEnterBuildingButt
     public Observable<Unit> OnClick => Button.OnClick;
     public Transform Position => MainContainer;
 
-    /// <summary>As near to the screen point as it can be while all of it stays in the window.</summary>
+    /// <summary>As near to the screen point as it can be while all of it stays in the window, clear of the HUD's panels.</summary>
     public void SetButtonPos(Vector3 pos)
     {
         // Measured on the screen, where the canvas's own scale has been applied.
         var (rect, at) = (MainContainer.ScreenRect, MainContainer.Position.AsVector2());
-        MainContainer.Position = new Vector3(
-            Vector2.Clamp(pos.AsVector2(), at - rect.Min, Engine.Screen.Size - (rect.Max - at)),
-            0
-        );
+        var place = Vector2.Clamp(pos.AsVector2(), at - rect.Min, Engine.Screen.Size - (rect.Max - at));
+        var clear = ScreenPanel.KeepingClear(new Rect(rect.Min + place - at, rect.Size));
+        MainContainer.Position = new Vector3(place + clear.Min - (rect.Min + place - at), 0);
     }
 
     public void SetButtonText(string text) => ButtonText.Text = text;
