@@ -137,6 +137,23 @@ public sealed class SubscriptionTests
     }
 
     [Fact]
+    public void A_clock_put_back_a_day_pays_nothing_until_a_later_day()
+    {
+        using var game = Headless.Start(SubscribedYesterday());
+        var paid = 0;
+        foreach (var day in (int[])[0, -1, 0, -1, 0])
+        {
+            At(game, Today.AddDays(day).AddHours(12));
+            if (game.TryTap("COLLECT"))
+                paid++;
+            game.Run(0.5f);
+        }
+        At(game, Today.AddDays(1).AddHours(12));
+        Assert.True(game.IsOpen(EScreen.DailyReward));
+        Assert.Equal((1, Rewards(game).DailyGemReward), (paid, game.Gems));
+    }
+
+    [Fact]
     public void A_reward_left_uncollected_is_offered_again_after_a_restart_and_paid_once()
     {
         using var game = Headless.Start(SubscribedYesterday());
