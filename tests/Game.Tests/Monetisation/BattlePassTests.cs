@@ -117,6 +117,29 @@ public sealed class BattlePassTests
     }
 
     [Fact]
+    public void Prizes_reached_before_the_event_ended_are_claimed_from_the_HUD_until_none_is_left()
+    {
+        using var game = AtThePass(points: 300, tune: ThreeLevels, save: profile =>
+            profile.PromoOfferProfile.BionicPass.IsBattlePassActive.Value = true
+        );
+        game.Tap("Level 1/ClaimFree").Tap("COLLECT").Run(0.5f);
+        game.Tap("BattlePassMain/Close").Run(1);
+
+        game.Restart(TimeSpan.FromHours(88)).Run(1);
+        Assert.True(Pass(game).IsExpired.Value);
+        game.Tap("BattlePassMain Icon").RunUntil(() => game.IsOpen(EScreen.BattlePassMain));
+        Assert.True(game.Screenshot("battle-pass-ended").Sees("EVENT ENDED"));
+        Assert.False(game.CanTap("GetPremium"));
+
+        var gems = game.Gems;
+        foreach (var track in (string[])["Level 1/ClaimPremium", "Level 2/ClaimFree", "Level 2/ClaimPremium"])
+            game.Tap(track).Tap("COLLECT").Run(0.5f);
+        Assert.Equal(gems + 20 + 20 + 40, game.Gems);
+        game.Tap("BattlePassMain/Close").Run(1);
+        Assert.False(game.CanTap("BattlePassMain Icon"));
+    }
+
+    [Fact]
     public void Both_tracks_are_claimed_by_the_pointer_and_stay_claimed()
     {
         using var game = AtThePass(points: 600).Screenshot("battle-pass-main");

@@ -58,6 +58,8 @@ public sealed class BattlePassPromoController(
     {
         if (MainScreen is not { } screen)
             return;
+        if (CurrentProfile.IsExpired.Value)
+            screen.ShowEnded();
         var points = Profile.BattlePassValue.Value;
         var level = battlePassRewardStorage.GetLevelRewardModelByBattlePassValue(points);
         screen.SetLevel(level);
@@ -89,7 +91,8 @@ public sealed class BattlePassPromoController(
 
     private void ShowOwnership(bool isOwned)
     {
-        MainScreen?.DisableGetPassButton(shown: !isOwned);
+        // Once the event is over its shop sells nothing, so there is no way to it.
+        MainScreen?.DisableGetPassButton(shown: !isOwned && !CurrentProfile.IsExpired.Value);
         MainScreen?.EnableDisablePremiumCrown(locked: !isOwned);
         // A premium pass bought in its shop brings the player back to the main screen, by the shop's closing.
         if (UiNavigator.GetScreen(EScreen.BattlePassIAP) is { IsOpen: true })
