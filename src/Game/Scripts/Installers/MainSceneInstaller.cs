@@ -104,6 +104,7 @@ public sealed class MainSceneInstaller : Installer
         binder.Found<GameplayAnalytics>().OnlySelf();
         binder.Found<CameraBrain>().OnlySelf();
         binder.Service<ADSService>();
+        binder.Service<ShopSalesRestorer>();
         BindTimedOffer(binder);
     }
 

@@ -20,6 +20,8 @@ public sealed class BattlePassPromoController(
 
     public override BasePromoOfferProfile CurrentProfile => Pass;
 
+    protected override bool GrantsItsProducts => false;
+
     private BionicPass Pass => Profile.PromoOfferProfile.BionicPass;
     private BattlePassMainScreen? MainScreen => Screen as BattlePassMainScreen;
 
