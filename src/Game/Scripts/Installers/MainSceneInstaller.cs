@@ -53,7 +53,7 @@ public sealed class MainSceneInstaller : Installer
         binder.Service<BattlePassRewardObserver>();
         binder.Service<TopUpScreenController>();
         binder.Service<PromotionalScreenRewardController>();
-        binder.Service<RateUsScreenController>();
+        binder.Service<RateUsScreenController>().AndSelf();
     }
 
     private static void BindScreenViews(Binder binder)
