@@ -241,9 +241,12 @@ public sealed class SubscriptionTests
         Assert.False(game.Profile.Offer.IsSubscribed.Value);
         Assert.False(game.IsOpen(EScreen.DailyReward));
 
-        game.DriveInto(EBuilding.Upgrade).Tap("Upgrade/Close").DriveInto(EBuilding.Sell).Screenshot("vip-club-lapsed");
+        game.DriveInto(EBuilding.Upgrade)
+            .Tap("Upgrade/Close")
+            .DriveInto(EBuilding.Sell)
+            .Screenshot("vip-panel-lapsed", 1.5f);
         Assert.True(game.IsOpen(EScreen.SubscribeEnterBuilding));
-        game.Tap("VIP").Tap("SUBSCRIBE").Tap("StoreBuy").Run(0.5f);
+        game.Tap("VIP").Screenshot("vip-club-lapsed", 1.5f).Tap("SUBSCRIBE").Tap("StoreBuy").Run(0.5f);
         Assert.True(game.Profile.Offer.IsSubscribed.Value);
     }
 
