@@ -239,7 +239,7 @@ public sealed class SubscriptionTests
         Application.IsPaused = false;
         game.Run(1.2f);
         Assert.False(game.Profile.Offer.IsSubscribed.Value);
-        Assert.False(game.IsOpen(EScreen.DailyReward));
+        Assert.False(game.IsOpen(EScreen.DailyReward) || game.CanTap("Subscription"));
 
         game.DriveInto(EBuilding.Upgrade)
             .Tap("Upgrade/Close")
