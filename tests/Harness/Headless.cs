@@ -1,4 +1,5 @@
 using Content;
+using ExternalServices;
 
 namespace Harness;
 
@@ -23,11 +24,13 @@ public sealed class Headless : Stage
     /// <summary>Launches the game and waits for the veil to lift.</summary>
     /// <param name="save">Makes the save file out of a new profile (see <see cref="Saves"/>); without it, the player is new.</param>
     /// <param name="tune">Changes the shipped tuning.</param>
+    /// <param name="sold">Writes what the store sold before the launch, in the store's own file.</param>
     public static Headless Start(
         Action<GameProfile>? save = null,
         Func<RootConfig, RootConfig>? tune = null,
         int seed = 1,
-        TimeZoneInfo? zone = null
+        TimeZoneInfo? zone = null,
+        Action<StoreLedger>? sold = null
     )
     {
         var game = new Headless(tune, seed, zone);
@@ -35,6 +38,7 @@ public sealed class Headless : Stage
         {
             if (save is not null)
                 Saves.Write(game.Folder["save.dat"], save);
+            sold?.Invoke(new StoreLedger(game.Folder.Path));
             game.Launch();
             return game;
         }
@@ -59,6 +63,23 @@ public sealed class Headless : Stage
     public Headless Restart(TimeSpan away = default)
     {
         RestartWorld();
+        WallClock.Advance(away);
+        Launch();
+        return this;
+    }
+
+    /// <summary>
+    /// Kills the game and launches it again, after a while away, on the data folder exactly as the disk holds it at
+    /// this instant. Nothing is quit in order: a save that the game is still holding back for its turn is lost, and so
+    /// is whatever it would have written on the way out. Writes already handed to the disk are let finish, as a disk
+    /// would, so that what survives does not hang on a thread's timing.
+    /// </summary>
+    public Headless CrashRestart(TimeSpan away = default)
+    {
+        Get<IGameSaver>().Flush();
+        var disk = Folder.Snapshot();
+        RestartWorld();
+        Folder.Restore(disk);
         WallClock.Advance(away);
         Launch();
         return this;

@@ -39,6 +39,22 @@ public sealed class FullScreenAdTests : IDisposable
     }
 
     [Fact]
+    public void A_rewarded_ad_pays_one_reward_however_often_the_service_reports_it()
+    {
+        var source = new ScriptedAds();
+        var unit = new AppLovinAds.Rewarded(source, new() { Android = "rewarded" });
+        unit.Initialize();
+        unit.Show(_results.Add, "gift");
+
+        source.RewardReceived.Execute(new(AdFormat.Rewarded, "rewarded"));
+        source.RewardReceived.Execute(new(AdFormat.Rewarded, "rewarded"));
+        source.Hidden.Execute(new(AdFormat.Rewarded, "rewarded"));
+        unit.RunCallbacks();
+
+        Assert.Equal([true], _results);
+    }
+
+    [Fact]
     public void An_ad_that_was_closed_early_hears_nothing_of_the_next_one_failing()
     {
         Ads.ShowRewarded(_results.Add);
@@ -106,5 +122,33 @@ public sealed class FullScreenAdTests : IDisposable
         _stage.Tap("GET REWARD");
 
         Assert.Equal(["0.01 USD revenue from break", "started gift", "0.02 USD revenue from gift", "gift"], heard);
+    }
+
+    /// <summary>Ads whose events the test raises itself, as often as it likes.</summary>
+    private sealed class ScriptedAds : IFullScreenAds
+    {
+        public Command<AdInfo> Loaded { get; } = new();
+        public Command<AdError> LoadFailed { get; } = new();
+        public Command<AdInfo> Clicked { get; } = new();
+        public Command<AdInfo> RevenuePaid { get; } = new();
+        public Command<AdInfo> Displayed { get; } = new();
+        public Command<AdError> DisplayFailed { get; } = new();
+        public Command<AdInfo> RewardReceived { get; } = new();
+        public Command<AdInfo> Hidden { get; } = new();
+
+        Observable<AdInfo> IAdEvents.Loaded => Loaded;
+        Observable<AdError> IAdEvents.LoadFailed => LoadFailed;
+        Observable<AdInfo> IAdEvents.Clicked => Clicked;
+        Observable<AdInfo> IAdEvents.RevenuePaid => RevenuePaid;
+        Observable<AdInfo> IFullScreenAds.Displayed => Displayed;
+        Observable<AdError> IFullScreenAds.DisplayFailed => DisplayFailed;
+        Observable<AdInfo> IFullScreenAds.RewardReceived => RewardReceived;
+        Observable<AdInfo> IFullScreenAds.Hidden => Hidden;
+
+        public void Load(string unitId) { }
+
+        public bool IsReady(string unitId) => true;
+
+        public void Show(string unitId, string? placement) { }
     }
 }

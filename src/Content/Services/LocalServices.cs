@@ -36,7 +36,9 @@ public sealed record LocalServices(Settings Settings, StoreCatalogue Catalogue)
         World.Provide<IFacebookSdk>(new LocalFacebook(journal));
         World.Provide<IFirebaseSdk>(new LocalFirebase(journal));
         World.Provide<ITenjinSdk>(new LocalTenjin(journal, mediation));
-        World.Provide<IStore>(new LocalStore(Catalogue, () => new StoreSheetView()));
+        World.Provide<IStore>(
+            new LocalStore(Catalogue, new StoreLedger(Application.DataFolder), () => new StoreSheetView())
+        );
         World.Provide<IReviewFlow>(new LocalReviewFlow());
         World.Provide<ILocalNotifications>(new LocalNotifications());
 

@@ -1,15 +1,30 @@
 namespace ExternalServices;
 
-/// <summary>The store that sells the game's products for money.</summary>
+/// <summary>
+/// The store that sells the game's products for money. A sale stays unfinished until the game says that it has
+/// granted it for good; until then the store offers it again at every start.
+/// </summary>
 public interface IStore
 {
     ReadOnlyReactiveProperty<bool> IsInitialized { get; }
 
+    /// <summary>Sales that the game has not finished yet, oldest first.</summary>
+    IReadOnlyList<StoreTransaction> Unfinished { get; }
+
     /// <summary>The product with this identifier, or null when the store does not sell it.</summary>
     StoreProduct? Find(string id);
 
-    /// <summary>Asks the player to buy a product. A purchase that fails or is cancelled reports nothing.</summary>
-    void Purchase(string id, Action<StoreProduct> onSuccess);
+    /// <summary>
+    /// Asks the player to buy a product. A purchase that fails or is cancelled reports nothing, and so does one of a
+    /// product that is bought only once and is owned already, or of a plan that still runs.
+    /// </summary>
+    void Purchase(string id, Action<StoreTransaction> onSuccess);
+
+    /// <summary>The game has granted the sale and kept the grant; the store stops offering it.</summary>
+    void Finish(StoreTransaction transaction);
+
+    /// <summary>Whether a plan bought from the store is still paid for, free trial included.</summary>
+    bool IsSubscriptionRunning(string id);
 }
 
 public enum ProductType
@@ -29,3 +44,6 @@ public sealed record StoreProduct(
     string IsoCurrencyCode,
     double PayoutQuantity
 );
+
+/// <summary>One sale: its own identifier, the product and when it was bought.</summary>
+public sealed record StoreTransaction(string Id, StoreProduct Product, DateTime PurchasedAtUtc);

@@ -41,6 +41,50 @@ public sealed class AdGatewayTests : IDisposable
         Assert.False(_stage.Sees("TEST AD"));
     }
 
+    [Theory]
+    [InlineData("none", true)]
+    [InlineData("no-ads offer", false)]
+    [InlineData("no-ads pack", false)]
+    [InlineData("paying", false)]
+    public void Whoever_is_spared_the_banner_gets_no_interstitial_nor_app_open_ad_but_keeps_rewarded_ones(
+        string spared,
+        bool getsAds
+    )
+    {
+        var offer = Profile.Offer;
+        (
+            spared switch
+            {
+                "no-ads offer" => offer.IsNoAdsBought,
+                "no-ads pack" => offer.NoAdsProduct,
+                "paying" => offer.IsPurchasableUser,
+                _ => new BoolReactiveProperty(),
+            }
+        ).Value = true;
+        Profile.HeroLevel.Value = 2;
+
+        Application.IsPaused = true;
+        Application.IsPaused = false;
+        _stage.Step(secondsEach: 31);
+        Assert.Equal(getsAds ? AdFormat.AppOpen : null, _stage.Mediation.Showing);
+        if (getsAds)
+        {
+            _stage.Step();
+            _stage.Tap("CONTINUE");
+        }
+
+        var shown = new List<bool>();
+        Ads.ShowInterstitialWithoutCooldown(shown.Add, "break");
+        Assert.Equal(getsAds ? AdFormat.Interstitial : null, _stage.Mediation.Showing);
+        if (getsAds)
+            _stage.Run(2.1f);
+        _stage.TryTap("CloseAd");
+        _stage.RunUntil(() => Ads.IsAdReady(AdType.Rewarded));
+
+        Gateway.ShowReward("gift", shown.Add);
+        Assert.Equal(AdFormat.Rewarded, _stage.Mediation.Showing);
+    }
+
     [Theory, InlineData(2, 120), InlineData(3, 90), InlineData(7, 60)]
     public void Each_level_restarts_the_cooldown_at_its_own_length(int level, float seconds)
     {
@@ -124,21 +168,28 @@ public sealed class AdGatewayTests : IDisposable
         Assert.Empty(VideoReports());
     }
 
-    [Fact]
-    public void A_panel_keeps_clear_of_the_banner_until_no_ads_is_bought()
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void A_panel_keeps_clear_of_the_banner_exactly_while_one_can_show(bool isPaying, bool isNoAds)
     {
         var area = Kit.Layer("Hud").Add(new SafeArea());
         var hud = Kit.ScreenCanvas("Canvas", 0, area.With(new SafeAreaAdsBannerObserver { Area = area }));
+        Profile.Offer.IsPurchasableUser.Value = isPaying;
+        Profile.Offer.IsNoAdsBought.Value = isNoAds;
         _stage.Install(binder => binder.Instance(Profile), hud);
         _stage.Step();
-        Assert.Equal(
-            _stage.Mediation.Banner.GetLayout(Ads.Settings.AppLovin.BannerId.Android).Height,
-            area.RectTransform.ScreenRect.Y,
-            0.1f
-        );
+        var banner = _stage.Mediation.Banner.GetLayout(Ads.Settings.AppLovin.BannerId.Android).Height;
+        float Room() => area.RectTransform.ScreenRect.Y;
+        Assert.Equal(isPaying || isNoAds ? 0 : banner, Room(), 0.1f);
 
+        // Whichever flag turns on last, the room stays given back.
         Profile.Offer.IsNoAdsBought.Value = true;
-        Assert.Equal(0, area.RectTransform.ScreenRect.Y, 0.1f);
+        Assert.Equal(0, Room(), 0.1f);
+        Profile.Offer.IsPurchasableUser.Value = true;
+        Assert.Equal(0, Room(), 0.1f);
     }
 
     private IEnumerable<(string, string)> VideoReports() =>

@@ -1,4 +1,5 @@
 using Content.Humans;
+using ExternalServices;
 
 namespace Game.Tests;
 
@@ -117,6 +118,29 @@ public sealed class BattlePassTests
     }
 
     [Fact]
+    public void Prizes_reached_before_the_event_ended_are_claimed_from_the_HUD_until_none_is_left()
+    {
+        using var game = AtThePass(points: 300, tune: ThreeLevels, save: profile =>
+            profile.PromoOfferProfile.BionicPass.IsBattlePassActive.Value = true
+        );
+        game.Tap("Level 1/ClaimFree").Tap("COLLECT").Run(0.5f);
+        game.Tap("BattlePassMain/Close").Run(1);
+
+        game.Restart(TimeSpan.FromHours(88)).Run(1);
+        Assert.True(Pass(game).IsExpired.Value);
+        game.Tap("BattlePassMain Icon").RunUntil(() => game.IsOpen(EScreen.BattlePassMain));
+        Assert.True(game.Screenshot("battle-pass-ended").Sees("EVENT ENDED"));
+        Assert.False(game.CanTap("GetPremium"));
+
+        var gems = game.Gems;
+        foreach (var track in (string[])["Level 1/ClaimPremium", "Level 2/ClaimFree", "Level 2/ClaimPremium"])
+            game.Tap(track).Tap("COLLECT").Run(0.5f);
+        Assert.Equal(gems + 20 + 20 + 40, game.Gems);
+        game.Tap("BattlePassMain/Close").Run(1);
+        Assert.False(game.CanTap("BattlePassMain Icon"));
+    }
+
+    [Fact]
     public void Both_tracks_are_claimed_by_the_pointer_and_stay_claimed()
     {
         using var game = AtThePass(points: 600).Screenshot("battle-pass-main");
@@ -212,20 +236,51 @@ public sealed class BattlePassTests
         Assert.Equal(1, game.Profile.BattlePassValue.Value);
     }
 
-    [Fact]
-    public void The_compass_is_not_sold_to_its_owner()
+    /// <summary>Whoever owns a part of the passes is sold only what he lacks, and still the points.</summary>
+    [Theory]
+    [InlineData(false, true, "BionicPremiumPassNPU")]
+    [InlineData(true, false, "BionicCompass")]
+    [InlineData(true, true, "")]
+    public void A_pass_is_not_sold_to_whoever_owns_it(bool ownsPremium, bool ownsCompass, string onSale)
     {
         using var game = AtThePass(save: profile =>
-            profile.PromoOfferProfile.BionicPass.IsBattlePassCompassActive.Value = true
-        );
-        game.Tap("GetPremium").RunUntil(() => game.IsOpen(EScreen.BattlePassIAP));
+        {
+            var pass = profile.PromoOfferProfile.BionicPass;
+            (pass.IsBattlePassActive.Value, pass.IsBattlePassCompassActive.Value) = (ownsPremium, ownsCompass);
+        });
+        Assert.Equal(!ownsPremium, game.CanTap("GetPremium"));
+        game.Tap("BattlePassMain/Close").Run(0.5f);
+        game.Get<IUiNavigator>().Open(EScreen.BattlePassIAP);
         game.Run(0.5f);
 
-        Assert.True(game.CanTap("BionicPremiumPassNPU"));
-        Assert.False(game.CanTap("BionicCompass") || game.CanTap("BionicPremiumPassPlusCompassNPU"));
+        string[] passes = ["BionicPremiumPassNPU", "BionicPremiumPassPlusCompassNPU", "BionicCompass"];
+        Assert.Equal(passes.Select(pass => pass == onSale), passes.Select(game.CanTap));
+        Assert.Equal(ownsPremium, game.Sees("OWNED"));
         var page = game.Find<BattlePassIAPScreen>().Object.FindInChildren<ScrollView>()!;
         Pointer.Scroll(page.RectTransform.ScreenRect.Center, -10);
         game.Run(0.5f);
         Assert.True(game.Screenshot("battle-pass-premium-shop-points").CanTap("BionicBundle4"));
+    }
+
+    [Fact]
+    public void The_premium_pass_bought_shows_as_owned_in_the_shop_and_the_store_sells_it_no_more()
+    {
+        using var game = AtThePass();
+        game.Tap("GetPremium").Tap("BionicPremiumPassNPU").Tap("StoreBuy");
+        game.RunUntil(() => game.IsOpen(EScreen.BattlePassMain));
+        game.Run(0.5f);
+        game.Tap("BattlePassMain/Close").Run(0.5f);
+        var gems = game.Gems;
+
+        game.Tap("Shop");
+        var shop = game.Find<IAPShopScreen>();
+        shop.JumpToPart(shop.ContainerTransform.Children.First(part => part.Object.Name == "BATTLE PASS").Object);
+        Assert.True(game.Screenshot("shop-premium-pass-owned", 0.7f).Sees("OWNED"));
+        Assert.False(game.TryTap("BionicPremiumPassNPU") || game.CanTap("StoreBuy"));
+
+        var soldAgain = false;
+        World.Require<IStore>().Purchase(nameof(ShopProductNames.BionicPremiumPassNPU), _ => soldAgain = true);
+        Assert.False(soldAgain || game.CanTap("StoreBuy"));
+        Assert.Equal(gems, game.Gems);
     }
 }

@@ -1,3 +1,4 @@
+using ExternalServices;
 using Vantrel.Master;
 
 namespace Game.Tests;
@@ -8,6 +9,8 @@ public sealed class RatingPromptTests
 
     private static Headless Prompted() =>
         Headless.Start(Saves.AfterTutorial() + Saves.AtLevel(2) + Saves.WithoutOffers + NotAsked);
+
+    private static RateUsScreenController Prompt(Headless game) => game.Get<RateUsScreenController>();
 
     private static int Attempts() => Preferences.GetInt(RateUsScreenController.REVIEW_ATTEMTS_KEY);
 
@@ -65,5 +68,52 @@ public sealed class RatingPromptTests
         game.Run(0.5f);
         game.Tap("WelcomePack/Close").Run(1);
         Assert.True(game.IsOpen(EScreen.RateUs));
+    }
+
+    [Theory]
+    [InlineData(ReviewError.None, false)]
+    [InlineData(ReviewError.InvalidTicket, true)]
+    public void With_a_ticket_held_a_high_rating_offers_the_stores_review_form_and_a_failed_form_the_page(
+        ReviewError formFails,
+        bool opensPage
+    )
+    {
+        using var game = Prompted();
+        ServiceAddresses.Current.StoreHost = "https://store.example";
+        World.Provide<IReviewFlow>(new ScriptedReviews(ReviewError.None, formFails));
+        game.Find<RateUsScreenView>().StartRoutine(Prompt(game).InitReview(force: false));
+        game.Run(0.5f);
+        game.Tap("Star5").Run(1);
+
+        string[] said = ["Review info ready!", "Load review form", "Wait review flow", "Review form open"];
+        Assert.Equal(
+            opensPage ? [.. said, "Directly open"] : said,
+            game.Logged.Select(entry => entry.Message)
+                .Where(message => said.Contains(message) || message == "Directly open")
+        );
+        Assert.Equal(opensPage ? 1 : 0, game.OpenedUrls.Count);
+        Assert.Equal(1, Attempts());
+    }
+
+    [Fact]
+    public void A_ticket_refused_to_a_forced_request_sends_the_player_to_the_store_page()
+    {
+        using var game = Prompted();
+        ServiceAddresses.Current.StoreHost = "https://store.example";
+        World.Provide<IReviewFlow>(new ScriptedReviews(ReviewError.StoreUnreachable, ReviewError.None));
+        game.Find<RateUsScreenView>().StartRoutine(Prompt(game).InitReview(force: true));
+        game.Run(0.5f);
+
+        Assert.Single(game.OpenedUrls);
+        Assert.DoesNotContain(game.Logged, entry => entry.Message == "Review info ready!");
+    }
+
+    /// <summary>A store whose ticket requests and forms answer as the test says.</summary>
+    private sealed class ScriptedReviews(ReviewError request, ReviewError form) : IReviewFlow
+    {
+        public Task<(ReviewTicket? Ticket, ReviewError Error)> RequestTicket() =>
+            Task.FromResult<(ReviewTicket?, ReviewError)>((request == ReviewError.None ? new() : null, request));
+
+        public Task<ReviewError> Launch(ReviewTicket ticket) => Task.FromResult(form);
     }
 }

@@ -1,4 +1,5 @@
 using Content;
+using ExternalServices;
 using static Game.Configs.ShopProductNames;
 
 namespace Game.Tests;
@@ -132,6 +133,50 @@ public sealed class ShopTests
     {
         using var game = Customer().Tap("Shop").Tap("TinyOfGem").Tap("StoreBuy").Restart();
         Assert.Equal(80, game.Gems);
+    }
+
+    /// <summary>
+    /// Seconds after Buy at which the game is killed: at once, before the held-back save, after all is done, and (-1)
+    /// in the frame that puts the grant on the disk, before the store has heard that it may finish the sale.
+    /// </summary>
+    [Theory, InlineData(0f), InlineData(1f), InlineData(-1f), InlineData(5f)]
+    public void A_purchase_outlives_a_kill_at_any_moment_after_Buy_and_is_granted_once(float killedAfter)
+    {
+        using var game = Customer().Tap("Shop").Tap("TinyOfGem").Tap("StoreBuy");
+        if (killedAfter >= 0)
+            game.Run(killedAfter);
+        else
+            game.RunUntil(() => IsGrantKeptButUnfinished(game));
+
+        game.CrashRestart();
+        Assert.Equal(80, game.Gems);
+        game.Run(4);
+        game.CrashRestart();
+        Assert.Equal(80, game.Gems);
+        Assert.Empty(World.Require<IStore>().Unfinished);
+    }
+
+    private static bool IsGrantKeptButUnfinished(Headless game)
+    {
+        game.Get<IGameSaver>().Flush();
+        var kept = SavingSystem.Deserialize<GameProfile>(File.ReadAllBytes(game.Folder["save.dat"]));
+        return kept!.Offer.GrantedPurchases.Count > 0 && World.Require<IStore>().Unfinished.Count > 0;
+    }
+
+    [Fact]
+    public void The_store_sells_a_product_bought_once_only_once()
+    {
+        using var game = Customer().Tap("Shop").Tap("InfinityMeatSkip").Tap("StoreBuy");
+        game.Run(0.5f);
+        var store = World.Require<IStore>();
+        var again = 0;
+        store.Purchase(nameof(InfinityMeatSkip), _ => again++);
+        game.CrashRestart();
+        World.Require<IStore>().Purchase(nameof(InfinityMeatSkip), _ => again++);
+
+        Assert.False(game.CanTap("StoreBuy"));
+        Assert.Equal(0, again);
+        Assert.True(game.Profile.Offer.MeatADSkipInfinity.Value);
     }
 
     [Fact]

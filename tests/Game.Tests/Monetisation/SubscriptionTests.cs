@@ -1,3 +1,4 @@
+using ExternalServices;
 using static Game.Configs.ShopProductNames;
 
 namespace Game.Tests;
@@ -19,6 +20,16 @@ public sealed class SubscriptionTests
                 profile.Offer.LastRewardReceived = lastCollected ?? Today.AddDays(-1).AddHours(11);
             }
         );
+
+    /// <summary>The store's side of <see cref="SubscribedYesterday"/>: the month plan, bought and finished.</summary>
+    private static void SoldYesterday(StoreLedger ledger) =>
+        ledger.Finish(
+            ledger.Record(nameof(MonthSubscription), Today.AddDays(-1).AddHours(10).AddMinutes(50)).Id,
+            isRemembered: true
+        );
+
+    private static Headless StartSubscribed(DateTime? lastCollected = null) =>
+        Headless.Start(SubscribedYesterday(lastCollected), sold: SoldYesterday);
 
     private static ShopSubscriptionModel Rewards(Headless game) =>
         (ShopSubscriptionModel)game.Get<ShopConfig>().Offers[MonthSubscription];
@@ -95,7 +106,8 @@ public sealed class SubscriptionTests
                         profile.Offer.LastRewardReceived = Today;
                         profile.PromoOfferProfile.WelcomePack.IsExpired.Value = true;
                     }
-                )
+                ),
+            sold: isSubscribed ? SoldYesterday : null
         );
         game.Run(1.2f);
         Assert.Equal(isOffered, game.CanTap("Subscription"));
@@ -108,7 +120,7 @@ public sealed class SubscriptionTests
     [Fact]
     public void The_reward_comes_once_a_day_from_the_time_of_day_of_the_purchase()
     {
-        using var game = Headless.Start(SubscribedYesterday());
+        using var game = StartSubscribed();
         var rewards = Rewards(game);
         bool Offered() => game.IsOpen(EScreen.DailyReward);
 
@@ -137,9 +149,26 @@ public sealed class SubscriptionTests
     }
 
     [Fact]
+    public void A_clock_put_back_a_day_pays_nothing_until_a_later_day()
+    {
+        using var game = StartSubscribed();
+        var paid = 0;
+        foreach (var day in (int[])[0, -1, 0, -1, 0])
+        {
+            At(game, Today.AddDays(day).AddHours(12));
+            if (game.TryTap("COLLECT"))
+                paid++;
+            game.Run(0.5f);
+        }
+        At(game, Today.AddDays(1).AddHours(12));
+        Assert.True(game.IsOpen(EScreen.DailyReward));
+        Assert.Equal((1, Rewards(game).DailyGemReward), (paid, game.Gems));
+    }
+
+    [Fact]
     public void A_reward_left_uncollected_is_offered_again_after_a_restart_and_paid_once()
     {
-        using var game = Headless.Start(SubscribedYesterday());
+        using var game = StartSubscribed();
         At(game, Today.AddHours(12));
         Assert.True(game.IsOpen(EScreen.DailyReward));
 
@@ -156,7 +185,7 @@ public sealed class SubscriptionTests
     [Fact]
     public void A_reward_offered_before_midnight_and_collected_after_it_is_the_earlier_days()
     {
-        using var game = Headless.Start(SubscribedYesterday());
+        using var game = StartSubscribed();
         At(game, Today.AddHours(23).AddMinutes(59));
         Assert.True(game.IsOpen(EScreen.DailyReward));
 
@@ -169,7 +198,7 @@ public sealed class SubscriptionTests
     [Fact]
     public void From_the_ninth_day_every_reward_also_carries_the_permanent_gems()
     {
-        using var game = Headless.Start(SubscribedYesterday());
+        using var game = StartSubscribed();
         var rewards = Rewards(game);
         int Gems() =>
             game.Find<DailyRewardScreen>()
@@ -187,6 +216,46 @@ public sealed class SubscriptionTests
             game.Screenshot("daily-reward-permanent").Tap("COLLECT").Run(0.5f);
         }
         Assert.True(game.Profile.Offer.IsSubscribePermanentRewardReceived.Value);
+    }
+
+    [Fact]
+    public void A_plan_ends_when_its_trial_and_period_are_over_and_the_plans_are_offered_again()
+    {
+        using var game = Headless.Start(Saves.AfterTutorial() + Saves.WithUnloadBuilding + Saves.WithoutOffers);
+        game.DriveInto(EBuilding.Sell).Tap("VIP").Tap("SUBSCRIBE").Tap("StoreBuy").Run(0.5f);
+        game.Tap("COLLECT").Run(0.5f);
+        Assert.True(game.Profile.Offer.IsSubscribed.Value);
+
+        // The week plan runs for its three days of trial and seven paid ones, then ends as the game comes back.
+        game.WallClock.Advance(TimeSpan.FromDays(9.9));
+        Application.IsPaused = true;
+        Application.IsPaused = false;
+        game.Run(1.2f);
+        Assert.True(game.Profile.Offer.IsSubscribed.Value);
+        if (game.IsOpen(EScreen.DailyReward))
+            game.Tap("COLLECT").Run(0.5f);
+        game.WallClock.Advance(TimeSpan.FromDays(0.2));
+        Application.IsPaused = true;
+        Application.IsPaused = false;
+        game.Run(1.2f);
+        Assert.False(game.Profile.Offer.IsSubscribed.Value);
+        Assert.False(game.IsOpen(EScreen.DailyReward) || game.CanTap("Subscription"));
+
+        game.DriveInto(EBuilding.Upgrade)
+            .Tap("Upgrade/Close")
+            .DriveInto(EBuilding.Sell)
+            .Screenshot("vip-panel-lapsed", 1.5f);
+        Assert.True(game.IsOpen(EScreen.SubscribeEnterBuilding));
+        game.Tap("VIP").Screenshot("vip-club-lapsed", 1.5f).Tap("SUBSCRIBE").Tap("StoreBuy").Run(0.5f);
+        Assert.True(game.Profile.Offer.IsSubscribed.Value);
+    }
+
+    [Fact]
+    public void A_plan_the_store_does_not_know_of_ends_at_the_start()
+    {
+        using var game = Headless.Start(SubscribedYesterday());
+        Assert.False(game.Profile.Offer.IsSubscribed.Value);
+        Assert.False(game.Restart().Profile.Offer.IsSubscribed.Value);
     }
 
     [Fact]

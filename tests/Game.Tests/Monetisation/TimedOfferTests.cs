@@ -168,14 +168,17 @@ public sealed class TimedOfferTests
     }
 
     [Fact]
-    public void A_pack_bought_under_the_gift_adds_to_the_amount_shown_and_takes_the_packs_away()
+    public void A_pack_bought_under_the_gift_is_paid_apart_and_takes_the_packs_away()
     {
         using var game = Offered(Saves.AfterTutorial(meat: 100, gems: 100)).Tap("PromoOffer");
         game.Tap("WatchAds").Run(5);
         game.Tap("CloseAd").Tap("SmallMeatSet").Run(0.3f);
         var pack = game.Meat - 100;
+        game.Profile.GearsCurrency.Value += 7;
+        game.Run(0.3f);
 
-        Assert.True(pack > 0 && game.Sees($"+{MoneyConversion.FloatConversion(MeatGift + pack)}"));
+        // The screen shows what collecting pays: the gift, not what reached the wallet meanwhile.
+        Assert.True(pack > 0 && game.Sees($"+{MeatGift}"), $"{pack}");
         Assert.False(game.CanTap("MediumMeatSet"));
         game.Tap("COLLECT").Run(1);
         Assert.Equal((100 + pack + MeatGift, 80), (game.Meat, game.Gems));

@@ -53,6 +53,20 @@ public sealed class ChooseOneOfferTests
     }
 
     [Fact]
+    public void A_pack_bought_just_before_a_kill_is_granted_once_at_the_next_start()
+    {
+        using var game = AtThePacks();
+        var (gems, points) = (game.Gems, game.Profile.BattlePassValue.Value);
+        game.Tap("ChooseOneSmallPackNPU").Tap("StoreBuy");
+
+        game.CrashRestart();
+        Assert.Equal((gems + 80, points + 60), (game.Gems, game.Profile.BattlePassValue.Value));
+        game.Run(4);
+        game.CrashRestart();
+        Assert.Equal(gems + 80, game.Gems);
+    }
+
+    [Fact]
     public void A_pack_bought_comes_back_after_a_restart_and_the_offer_ends_by_the_clock()
     {
         using var game = AtThePacks();

@@ -1,14 +1,20 @@
+using ExternalServices;
 using Vantrel.Master;
 
 namespace Game.Tests;
 
 public sealed class NoAdsOfferTests
 {
-    private static void WatchInterstitial(Headless game)
+    /// <summary>Asks for an interstitial and closes it; whoever is spared interstitials is shown none.</summary>
+    private static bool WatchInterstitial(Headless game)
     {
         Ads.SetInterstitialCooldown(0);
         game.Get<IADSService>().ShowInterstitial("test", _ => { });
-        game.Tap("CloseAd").Run(0.5f);
+        var shown = ((LocalMediation)World.Require<IMediationSdk>()).Showing is not null;
+        if (shown)
+            game.Tap("CloseAd");
+        game.Run(0.5f);
+        return shown;
     }
 
     private static Headless NonPaying()
@@ -48,8 +54,8 @@ public sealed class NoAdsOfferTests
         Assert.True(game.Profile.Offer.IsNoAdsBought.Value);
         Assert.False(game.IsOpen(EScreen.NoAdsOffer) || game.CanTap("Banner"));
 
-        // An interstitial that still comes, from wherever, does not sell it again.
-        WatchInterstitial(game);
+        // No interstitial comes any more, and asking for one does not sell it again.
+        Assert.False(WatchInterstitial(game));
         Assert.False(game.IsOpen(EScreen.NoAdsOffer) || game.Profile.PromoOfferProfile.NoAdsPromoOffer.IsActive.Value);
 
         game.Run(4);
@@ -62,7 +68,7 @@ public sealed class NoAdsOfferTests
     {
         using var game = NonPaying();
         game.Profile.Offer.IsPurchasableUser.Value = true;
-        WatchInterstitial(game);
+        Assert.False(WatchInterstitial(game));
 
         Assert.False(game.IsOpen(EScreen.NoAdsOffer));
         Assert.True(game.Profile.PromoOfferProfile.NoAdsPromoOffer.IsExpired.Value);

@@ -1,3 +1,5 @@
+using ExternalServices;
+
 namespace Game.Tests;
 
 public sealed class OfferCrowdTests
@@ -10,7 +12,12 @@ public sealed class OfferCrowdTests
                 + Saves.AtLevel(2)
                 + (profile => profile.PlayerSessionNumber.Value = 1)
                 + (profile => profile.Offer.IsSubscribed.Value = true)
-                + (profile => profile.Offer.SubscriptionPurchaseDate = Clock.Now.AddDays(-1).AddHours(-1))
+                + (profile => profile.Offer.SubscriptionPurchaseDate = Clock.Now.AddDays(-1).AddHours(-1)),
+            sold: ledger =>
+                ledger.Finish(
+                    ledger.Record(nameof(ShopProductNames.MonthSubscription), Clock.UtcNow.AddDays(-1)).Id,
+                    isRemembered: true
+                )
         );
         game.Run(1);
         Assert.True(game.IsOpen(EScreen.WelcomePack) && game.IsOpen(EScreen.DailyReward));

@@ -101,8 +101,11 @@ public sealed class OfferGrantTests : IDisposable
             return false;
         }
 
-        public void Save(GameProfile data) =>
+        public Task<bool> Save(GameProfile data)
+        {
             (Count, Last) = (Count + 1, SavingSystem.Deserialize<GameProfile>(SavingSystem.SerializeToBytes(data)));
+            return Task.FromResult(true);
+        }
 
         public void Flush() { }
     }

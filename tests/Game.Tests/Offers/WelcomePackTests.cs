@@ -32,6 +32,22 @@ public sealed class WelcomePackTests
         Assert.Equal((meat + expected, false), (game.Meat, game.IsOpen(EScreen.WelcomePack)));
     }
 
+    [Fact]
+    public void A_pack_bought_just_before_a_kill_is_granted_at_the_next_start_once_and_ends()
+    {
+        using var game = Headless.Start(Saves.AfterTutorial() + Saves.AtLevel(2));
+        game.RunUntil(() => game.IsOpen(EScreen.WelcomePack));
+        var gems = game.Gems;
+        game.Tap("WelcomePack/Buy").Tap("StoreBuy");
+
+        game.CrashRestart(TimeSpan.FromMinutes(1));
+        Assert.Equal(gems + 300, game.Gems);
+        Assert.True(Pack(game).IsExpired.Value);
+        Assert.False(game.IsOpen(EScreen.WelcomePack));
+        game.Run(4);
+        Assert.Equal(gems + 300, game.CrashRestart().Gems);
+    }
+
     [Theory]
     [InlineData(false, "$1.99", 400, 900, "300")]
     [InlineData(true, "$4.99", 900, 400, "700")]

@@ -72,6 +72,7 @@ internal static class OfferIcons
                 {
                     NotificationLabel = claimable.Object,
                     RewardCountNotification = count,
+                    PassIcon = pass.Icon,
                 },
             ])
             .Object;

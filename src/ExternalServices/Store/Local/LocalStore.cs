@@ -11,8 +11,12 @@ public interface IStoreSheetView
     void Close();
 }
 
-/// <summary>A store on this machine that asks before each purchase and charges nothing.</summary>
-public sealed class LocalStore(StoreCatalogue catalogue, Func<IStoreSheetView> createSheet) : IStore
+/// <summary>
+/// A store on this machine that asks before each purchase and charges nothing. It keeps its sales in a
+/// <see cref="StoreLedger"/>, written before the game hears of a sale. A plan runs for its free trial and one period
+/// from the purchase, and is not renewed.
+/// </summary>
+public sealed class LocalStore(StoreCatalogue catalogue, StoreLedger ledger, Func<IStoreSheetView> createSheet) : IStore
 {
     private readonly CompositeDisposable _checkout = [];
     private IStoreSheetView? _sheet;
@@ -22,15 +26,28 @@ public sealed class LocalStore(StoreCatalogue catalogue, Func<IStoreSheetView> c
     /// <summary>The product on the open sheet, if it is open.</summary>
     public StoreProduct? Offering { get; private set; }
 
+    public IReadOnlyList<StoreTransaction> Unfinished =>
+        [
+            .. ledger
+                .Entries.Where(entry => !entry.IsFinished)
+                .Select(entry => Find(entry.ProductId) is { } product ? ToTransaction(entry, product) : null)
+                .OfType<StoreTransaction>(),
+        ];
+
     public StoreProduct? Find(string id) => catalogue.Find(id);
 
-    public void Purchase(string id, Action<StoreProduct> onSuccess)
+    public void Purchase(string id, Action<StoreTransaction> onSuccess)
     {
         if (Offering is not null)
             return;
         if (Find(id) is not { } product)
         {
             Log.Error($"The store does not sell {id}");
+            return;
+        }
+        if (IsOwned(product))
+        {
+            Log.Warning($"{id} is owned already");
             return;
         }
 
@@ -43,10 +60,46 @@ public sealed class LocalStore(StoreCatalogue catalogue, Func<IStoreSheetView> c
             sheet.OnBuyClicked.Subscribe(_ =>
             {
                 Close(sheet);
-                onSuccess(product);
+                Sell(product, onSuccess);
             })
         );
     }
+
+    public void Finish(StoreTransaction transaction) =>
+        ledger.Finish(transaction.Id, isRemembered: transaction.Product.Type != ProductType.Consumable);
+
+    public bool IsSubscriptionRunning(string id) =>
+        catalogue.Products.TryGetValue(id, out var listing)
+        && listing.Type == ProductType.Subscription
+        && ledger.Entries.Any(entry =>
+            entry.ProductId == id && Clock.UtcNow < entry.PurchasedAtUtc + listing.FreeTrial + listing.Period
+        );
+
+    private bool IsOwned(StoreProduct product) =>
+        product.Type switch
+        {
+            ProductType.NonConsumable => ledger.Entries.Any(entry => entry.ProductId == product.Id),
+            ProductType.Subscription => IsSubscriptionRunning(product.Id),
+            _ => false,
+        };
+
+    private void Sell(StoreProduct product, Action<StoreTransaction> onSuccess)
+    {
+        StoreLedger.Entry sale;
+        try
+        {
+            sale = ledger.Record(product.Id, Clock.UtcNow);
+        }
+        catch (Exception exception) when (FileSystem.IsRefusal(exception))
+        {
+            Log.Warning($"The store could not keep the sale of {product.Id}, and made none: {exception.Message}");
+            return;
+        }
+        onSuccess(ToTransaction(sale, product));
+    }
+
+    private static StoreTransaction ToTransaction(StoreLedger.Entry entry, StoreProduct product) =>
+        new(entry.Id, product, entry.PurchasedAtUtc);
 
     private void Close(IStoreSheetView sheet)
     {

@@ -31,5 +31,14 @@ public sealed class StoreCatalogue
         public required decimal Price { get; init; }
         public ProductType Type { get; init; }
         public double PayoutQuantity { get; init; } = 1;
+
+        /// <summary>How long a plan runs once paid for.</summary>
+        public int PeriodDays { get; init; }
+
+        /// <summary>How long a plan runs before its first payment.</summary>
+        public int FreeTrialDays { get; init; }
+
+        public TimeSpan Period => TimeSpan.FromDays(PeriodDays);
+        public TimeSpan FreeTrial => TimeSpan.FromDays(FreeTrialDays);
     }
 }

@@ -56,6 +56,9 @@ public sealed class ADSService(
         Follow(Profile.HeroLevel, _ => UpdateBanner());
         Follow(Profile.Offer.IsPurchasableUser, _ => UpdateBanner());
         Follow(Profile.Offer.IsNoAdsBought, _ => UpdateBanner());
+        FollowNoAdsReason(ENoAdsReason.NoAdsBought, Profile.Offer.IsNoAdsBought);
+        FollowNoAdsReason(ENoAdsReason.NoAdsPack, Profile.Offer.NoAdsProduct);
+        FollowNoAdsReason(ENoAdsReason.Paying, Profile.Offer.IsPurchasableUser);
 
         _reports.Follow(AdType.Rewarded, mediation.Rewarded).AddTo(_lifetimeDisposable);
         _reports.Follow(AdType.Interstitial, mediation.Interstitial).AddTo(_lifetimeDisposable);
@@ -104,6 +107,19 @@ public sealed class ADSService(
 
     private void Follow<T>(Observable<T> source, Action<T> handler) =>
         source.Subscribe(handler).AddTo(_lifetimeDisposable);
+
+    /// <summary>
+    /// Whoever is spared the banner and the ad breaks is spared the package's interstitials and app-open ads too.
+    /// Rewarded ads stay, since the player asks for each.
+    /// </summary>
+    private void FollowNoAdsReason(ENoAdsReason reason, Observable<bool> holds) => Follow(holds, isHeld =>
+        {
+            if (isHeld)
+                Ads.AddNoAdsReasons(reason);
+            // Only a reason that was set is taken back: taking back none would bring a banner out at level 1.
+            else if (Ads.HasNoAdsReasons(reason))
+                Ads.RemoveNoAdsReasons(reason);
+        });
 
     private void SetCooldown(int heroLevel)
     {

@@ -1,6 +1,6 @@
 namespace Game.Advertising;
 
-/// <summary>Keeps a panel's bottom edge clear of the banner until the player pays to be rid of it.</summary>
+/// <summary>Keeps a panel's bottom edge clear of the banner for as long as the player can be shown one.</summary>
 public sealed class SafeAreaAdsBannerObserver : Component
 {
     [Inject]
@@ -13,8 +13,11 @@ public sealed class SafeAreaAdsBannerObserver : Component
         var offer = _gameProfile.Offer;
         if (!offer.IsMonetizationEnabledABTest.Value)
             return;
+        // The gateway shows no banner to a paying player nor to a No-Ads owner, so either flag gives the room back,
+        // whichever of them changes last.
         Observable
-            .Merge(offer.IsPurchasableUser, offer.IsNoAdsBought)
+            .CombineLatest(offer.IsPurchasableUser, offer.IsNoAdsBought, (isPaying, isNoAds) => isPaying || isNoAds)
+            .DistinctUntilChanged()
             .Subscribe(isAdFree => Area.ApplySafeArea(withBanner: !isAdFree))
             .AddTo(this);
     }

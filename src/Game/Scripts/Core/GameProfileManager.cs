@@ -21,6 +21,12 @@ public interface IGameProfileManager
     /// <summary>Asks for a write, which happens within three seconds. Cheap enough to call every frame.</summary>
     void Save();
 
+    /// <summary>
+    /// Asks for a write, and calls back on the main thread once a write that holds the profile as it is now is on the
+    /// disk. A write that fails is tried again; a run that ends first never calls back.
+    /// </summary>
+    void Save(Action onWritten);
+
     /// <summary>Starts afresh. Whoever took the old profile keeps it.</summary>
     void ResetProfile();
 
@@ -43,6 +49,7 @@ public sealed class GameProfileManager(
     private const float Day1LastLevelShare = 0.9f;
 
     private readonly Timer _timer = new(unscaled: true);
+    private readonly List<Action> _waitingForWrite = [];
     private IDisposable? _delayedSave;
     private bool _canSave = true;
     private bool _isDisposed;
@@ -98,6 +105,12 @@ public sealed class GameProfileManager(
             _delayedSave = Timers.After(_timer.Remained, Time.Unscaled).Subscribe(Write);
     }
 
+    public void Save(Action onWritten)
+    {
+        _waitingForWrite.Add(onWritten);
+        Save();
+    }
+
     public void ResetProfile()
     {
         GameProfile = Create();
@@ -128,7 +141,28 @@ public sealed class GameProfileManager(
     {
         Utils.Nullify(ref _delayedSave)?.Dispose();
         _timer.Set(SaveDelay);
-        gameSaver.Save(GameProfile);
+        var written = gameSaver.Save(GameProfile);
+        if (_waitingForWrite.Count == 0 || _isDisposed)
+            return;
+        List<Action> waiting = [.. _waitingForWrite];
+        _waitingForWrite.Clear();
+        // The disk answers on another thread; the callers hear of it on the main one, at the earliest in the next frame.
+        Observable
+            .EveryUpdate()
+            .Skip(1)
+            .Where(_ => written.IsCompleted)
+            .Take(1)
+            .Subscribe(_ =>
+            {
+                if (written.Result)
+                {
+                    foreach (var onWritten in waiting)
+                        onWritten();
+                    return;
+                }
+                _waitingForWrite.AddRange(waiting);
+                Save();
+            });
     }
 
     private GameProfile Create() => gameProfileBuilder.NewProduct().SetABVibro().AddMissing().GetProfile();

@@ -8,8 +8,8 @@ public interface IGameSaver
 {
     bool Load([NotNullWhen(true)] out GameProfile? data);
 
-    /// <summary>Takes the profile as it is now. The disk gets it in the background.</summary>
-    void Save(GameProfile data);
+    /// <summary>Takes the profile as it is now. The disk gets it in the background; the task tells whether it did.</summary>
+    Task<bool> Save(GameProfile data);
 
     /// <summary>Returns once the disk has dealt with every save so far.</summary>
     void Flush();
@@ -22,7 +22,7 @@ public sealed class GameSaver : IGameSaver
 
     private readonly IFileSystem _files = FileSystem.Current;
     private readonly string _path = SavingSystem.MakePersistentFilePath(SaveFileName);
-    private Task _writes = Task.CompletedTask;
+    private Task<bool> _writes = Task.FromResult(true);
     private bool _isFileUnreadable;
 
     public static string GetTerrainPath(int id) => SavingSystem.MakePersistentFilePath($"Terrain_{id}");
@@ -45,16 +45,17 @@ public sealed class GameSaver : IGameSaver
         return data is not null;
     }
 
-    public void Save(GameProfile data)
+    public Task<bool> Save(GameProfile data)
     {
         try
         {
             var bytes = SavingSystem.SerializeToBytes(data);
-            _writes = _writes.ContinueWith(_ => Write(bytes), TaskScheduler.Default);
+            return _writes = _writes.ContinueWith(_ => Write(bytes), TaskScheduler.Default);
         }
         catch (SerializationException exception)
         {
             WarnNotSaved(exception);
+            return Task.FromResult(false);
         }
     }
 
@@ -64,7 +65,7 @@ public sealed class GameSaver : IGameSaver
         Log.Warning($"The game could not be saved: {failure.Message}");
 
     /// <summary>Runs off the main thread, one write at a time.</summary>
-    private void Write(byte[] bytes)
+    private bool Write(byte[] bytes)
     {
         try
         {
@@ -72,10 +73,12 @@ public sealed class GameSaver : IGameSaver
                 SetUnreadableFileAside();
             _isFileUnreadable = false;
             _files.SaveFile(_path, bytes);
+            return true;
         }
         catch (Exception exception)
         {
             WarnNotSaved(exception);
+            return false;
         }
     }
 

@@ -15,7 +15,12 @@ public interface IIapPurchases
 /// The older catalogue's way to the store. The store says nothing of a cancelled purchase, so the only failure
 /// reported is a product that the catalogue has no identifier for.
 /// </summary>
-public sealed class IapPurchases(IStore store, IIapConfig iapConfig, IapDeliver iapDeliver) : IIapPurchases
+public sealed class IapPurchases(
+    IStore store,
+    IIapConfig iapConfig,
+    IapDeliver iapDeliver,
+    IGameProfileManager gameProfileManager
+) : IIapPurchases
 {
     private readonly Command<(EIapProduct, bool)> _onPurchaseResult = new();
 
@@ -29,9 +34,11 @@ public sealed class IapPurchases(IStore store, IIapConfig iapConfig, IapDeliver 
             _onPurchaseResult.Execute((product, false));
             return;
         }
-        store.Purchase(bundle, bought =>
+        store.Purchase(bundle, sale =>
         {
-            iapDeliver.Deliver(bought);
+            iapDeliver.Deliver(sale.Product);
+            // The store lets go of the sale only once what it delivered is kept.
+            gameProfileManager.Save(onWritten: () => store.Finish(sale));
             _onPurchaseResult.Execute((product, true));
         });
     }

@@ -1,6 +1,10 @@
 namespace Game.IAP;
 
 /// <summary>Sells a product, for gems at once or through the store, and puts what it holds into the profile.</summary>
+/// <remarks>
+/// One that <see cref="RestoresSales"/> sells nothing: a store product's visit tells the purchase service how to grant
+/// a sale of it left over from an earlier run.
+/// </remarks>
 public sealed class ShopPurchaseApprover(
     GameProfile gameProfile,
     IGameProfileManager gameProfileManager,
@@ -10,6 +14,8 @@ public sealed class ShopPurchaseApprover(
     IUiNavigator? uiNavigator = null
 ) : IPurchaseVisitor
 {
+    public bool RestoresSales { get; init; }
+
     public void Visit(ShopResourceModel model)
     {
         if (model.Cost > gameProfile.HardCurrency.Value || model.Currency == CcyType.None)
@@ -71,11 +77,19 @@ public sealed class ShopPurchaseApprover(
         gameProfileManager.Save();
     }
 
-    private void Sell(ShopModelBase model, Action grant) => iapService.Purchase(model.Type, () =>
+    private void Sell(ShopModelBase model, Action grant)
+    {
+        void GrantAndSave()
         {
             grant();
             gameProfileManager.Save();
-        });
+        }
+
+        if (RestoresSales)
+            iapService.Restore(model.Type, GrantAndSave);
+        else
+            iapService.Purchase(model.Type, GrantAndSave);
+    }
 
     private void GrantMeatAndGears(ShopModelBase model)
     {

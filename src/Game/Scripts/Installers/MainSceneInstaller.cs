@@ -53,7 +53,7 @@ public sealed class MainSceneInstaller : Installer
         binder.Service<BattlePassRewardObserver>();
         binder.Service<TopUpScreenController>();
         binder.Service<PromotionalScreenRewardController>();
-        binder.Service<RateUsScreenController>();
+        binder.Service<RateUsScreenController>().AndSelf();
     }
 
     private static void BindScreenViews(Binder binder)
@@ -104,6 +104,7 @@ public sealed class MainSceneInstaller : Installer
         binder.Found<GameplayAnalytics>().OnlySelf();
         binder.Found<CameraBrain>().OnlySelf();
         binder.Service<ADSService>();
+        binder.Service<ShopSalesRestorer>();
         BindTimedOffer(binder);
     }
 

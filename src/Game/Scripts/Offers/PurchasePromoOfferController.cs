@@ -35,9 +35,17 @@ public abstract class PurchasePromoOfferController(
     protected ShopProductNames CurrentProduct =>
         Profile.Offer.IsPurchasableUser.Value ? productType.Paying : productType.NonPaying;
 
+    /// <summary>Whether the offer's products are granted by the offer; the battle pass's are the shop's.</summary>
+    protected virtual bool GrantsItsProducts => true;
+
     public override void Initialize()
     {
         base.Initialize();
+        if (GrantsItsProducts)
+        {
+            iapService.Restore(productType.Paying, RestoreSale);
+            iapService.Restore(productType.NonPaying, RestoreSale);
+        }
         if (Screen is not { } screen)
             return;
         screen
@@ -65,6 +73,13 @@ public abstract class PurchasePromoOfferController(
 
     /// <summary>Freezes what the offer will grant.</summary>
     public virtual void CalculateReward() { }
+
+    /// <summary>A sale of an earlier run, granted as the offer stands now.</summary>
+    protected virtual void RestoreSale()
+    {
+        CalculateReward();
+        ApproveReward();
+    }
 
     /// <summary>Sends the player to the store for the product; only a purchase that succeeds grants.</summary>
     protected void Purchase(ShopProductNames product)

@@ -26,6 +26,12 @@ public sealed class OfferProfile
     /// <summary>When the subscription's daily reward was last taken.</summary>
     public DateTime LastRewardReceived;
 
+    /// <summary>
+    /// The store's sales that have been granted and that the store may not know to be finished yet, by transaction,
+    /// with the product's name. A sale found here is never granted again.
+    /// </summary>
+    public readonly Dictionary<string, string> GrantedPurchases = [];
+
     /// <summary>When each currency's free top-up was last taken.</summary>
     public readonly Dictionary<CcyType, DateTime> FreeChipsReceived = [];
 }

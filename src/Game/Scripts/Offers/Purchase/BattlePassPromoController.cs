@@ -20,6 +20,8 @@ public sealed class BattlePassPromoController(
 
     public override BasePromoOfferProfile CurrentProfile => Pass;
 
+    protected override bool GrantsItsProducts => false;
+
     private BionicPass Pass => Profile.PromoOfferProfile.BionicPass;
     private BattlePassMainScreen? MainScreen => Screen as BattlePassMainScreen;
 
@@ -58,6 +60,8 @@ public sealed class BattlePassPromoController(
     {
         if (MainScreen is not { } screen)
             return;
+        if (CurrentProfile.IsExpired.Value)
+            screen.ShowEnded();
         var points = Profile.BattlePassValue.Value;
         var level = battlePassRewardStorage.GetLevelRewardModelByBattlePassValue(points);
         screen.SetLevel(level);
@@ -89,7 +93,8 @@ public sealed class BattlePassPromoController(
 
     private void ShowOwnership(bool isOwned)
     {
-        MainScreen?.DisableGetPassButton(shown: !isOwned);
+        // Once the event is over its shop sells nothing, so there is no way to it.
+        MainScreen?.DisableGetPassButton(shown: !isOwned && !CurrentProfile.IsExpired.Value);
         MainScreen?.EnableDisablePremiumCrown(locked: !isOwned);
         // A premium pass bought in its shop brings the player back to the main screen, by the shop's closing.
         if (UiNavigator.GetScreen(EScreen.BattlePassIAP) is { IsOpen: true })

@@ -36,6 +36,14 @@ public sealed class ChooseOnePromoController(
     {
         base.Initialize();
         PacksScreen?.OnProductSelect.Subscribe(pack => BuyPack(pack.Product, pack.Models)).AddTo(LifetimeDisposable);
+        foreach (var pack in PacksScreen?.Products ?? [])
+        {
+            foreach (
+                var (product, segment) in (ReadOnlySpan<(ShopProductNames, ESegmentationType)>)
+                    [(pack.Type.PU, ESegmentationType.PU), (pack.Type.NPU, ESegmentationType.NPU)]
+            )
+                IapService.Restore(product, () => GrantPack(product, pack.ProductElementModels[segment]));
+        }
         if (CurrentProfile.IsRunning)
             OpenOnceClear(AfterTheStartScreens, FirstLookAfter);
     }
@@ -56,6 +64,12 @@ public sealed class ChooseOnePromoController(
         base.Use();
     }
 
+    protected override void RestoreSale()
+    {
+        CurrentReward = PacksScreen?.AllRewards ?? [];
+        base.RestoreSale();
+    }
+
     public override void Visit(IPromoOfferVisitor visitor) => visitor.Visit(this);
 
     protected override void InitializeTrigger() =>
@@ -69,12 +83,14 @@ public sealed class ChooseOnePromoController(
     /// <summary>A single pack: granted on its own, and taken off the screen, while the offer goes on.</summary>
     private void BuyPack(ShopProductNames product, ChooseProductElementModel[] models)
     {
+        IapService.Purchase(product, () => GrantPack(product, models));
+    }
+
+    private void GrantPack(ShopProductNames product, ChooseProductElementModel[] models)
+    {
         CurrentReward = models;
-        IapService.Purchase(product, () =>
-        {
-            Visit(RewardApprover);
-            PacksScreen?.HideProduct(product);
-        });
+        Visit(RewardApprover);
+        PacksScreen?.HideProduct(product);
     }
 
     private void OpenOnceClear(EScreen[] blocking, double firstAfter)

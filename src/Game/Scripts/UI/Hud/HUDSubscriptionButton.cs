@@ -16,7 +16,7 @@ public sealed class HUDSubscriptionButton : Component
             .Where(reached => reached >= FirstLevel && !isSubscribed.Value)
             .Subscribe(_ => Object.SetActive(true))
             .AddTo(this);
-        isSubscribed.Subscribe(subscribed => Object.SetActive(!subscribed)).AddTo(this);
-        Object.SetActive(!isSubscribed.Value && level.Value >= FirstLevel);
+        // A plan that runs out gives the button back, but not before its level.
+        isSubscribed.Subscribe(subscribed => Object.SetActive(!subscribed && level.Value >= FirstLevel)).AddTo(this);
     }
 }

@@ -51,7 +51,15 @@ public sealed partial class AppLovinAds
         public void Show(Action<bool> onResult, string? placement)
         {
             _rewardReceivedCallback = onResult;
-            Show(null, () => onResult(false), placement);
+            Show(
+                null,
+                () =>
+                {
+                    _rewardReceivedCallback = null;
+                    onResult(false);
+                },
+                placement
+            );
         }
 
         protected override void InitializeInternal()
@@ -60,10 +68,13 @@ public sealed partial class AppLovinAds
             Source.RewardReceived.Subscribe(_ => OnRewardReceived()).AddTo(Subscriptions);
         }
 
+        /// <summary>One ad pays one reward, however often the service reports it.</summary>
         private void OnRewardReceived()
         {
-            if (_rewardReceivedCallback is { } onResult)
-                Enqueue(() => onResult(true));
+            if (_rewardReceivedCallback is not { } onResult)
+                return;
+            _rewardReceivedCallback = null;
+            Enqueue(() => onResult(true));
         }
     }
 }

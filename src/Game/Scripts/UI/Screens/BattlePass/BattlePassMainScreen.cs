@@ -33,6 +33,13 @@ public sealed class BattlePassMainScreen : PromoOfferBaseScreen
         BattlePassInfoScreen.SetTimer(remaining);
     }
 
+    /// <summary>The event is over; what was reached can still be claimed.</summary>
+    public void ShowEnded()
+    {
+        Timer?.Text = "EVENT ENDED";
+        BattlePassInfoScreen.SetTimer(TimeSpan.Zero);
+    }
+
     /// <param name="shown">Whether the player may still buy the premium pass.</param>
     public void DisableGetPassButton(bool shown) => GetPassButton.Object.SetActive(shown);
 

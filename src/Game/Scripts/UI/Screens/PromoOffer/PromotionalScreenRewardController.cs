@@ -1,6 +1,6 @@
 namespace Game.UI;
 
-/// <summary>Shows the timed offer's reward, and keeps its amount true while the player tops it up from the packs under it.</summary>
+/// <summary>Shows the timed offer's reward, with packs of its currency under it until the player buys one.</summary>
 public interface IPromotionalScreenRewardController
 {
     Observable<Unit> OnCollect { get; }
@@ -17,9 +17,7 @@ public sealed class PromotionalScreenRewardController(
     private readonly SerialDisposable _watches = new();
     private IPromotionalScreenRewardView _promotionalScreenRewardView = null!;
 
-    public Observable<Unit> OnCollect =>
-        // What the packs add is shown, not paid, so the watches end before the reward is credited.
-        _promotionalScreenRewardView.OnCollect.Do(_ => _watches.Disposable = null);
+    public Observable<Unit> OnCollect => _promotionalScreenRewardView.OnCollect.Do(_ => _watches.Disposable = null);
 
     public void Initialize() =>
         _promotionalScreenRewardView = (IPromotionalScreenRewardView)
@@ -35,16 +33,12 @@ public sealed class PromotionalScreenRewardController(
         view.SetIcon(iconStorage.GetSprite(ccyType));
         view.ShowOffer(ccyType);
 
-        var spentGems = gameProfile.HardCurrency.Pairwise().Where(gems => gems.Current < gems.Previous).Take(1);
-        var topUp = Observable
-            .Merge(Changes(gameProfile.SoftCurrency), Changes(gameProfile.GearsCurrency.Select(gears => (long)gears)))
-            .Take(1);
-        _watches.Disposable = new CompositeDisposable(
-            spentGems.Subscribe(_ => view.HideOffers()),
-            topUp.Subscribe(change => view.SetReward(count + change))
-        );
-
-        static Observable<long> Changes(Observable<long> balance) =>
-            balance.Pairwise().Select(pair => pair.Current - pair.Previous);
+        // Gems spent on a pack take the packs away. What a pack, or anything else, adds to the wallet meanwhile is
+        // the wallet's: the screen shows the gift alone, which is what collecting it pays.
+        _watches.Disposable = gameProfile
+            .HardCurrency.Pairwise()
+            .Where(gems => gems.Current < gems.Previous)
+            .Take(1)
+            .Subscribe(_ => view.HideOffers());
     }
 }

@@ -45,15 +45,15 @@ public sealed class DailyRewardScreenController(
     public void Dispose() => _lifetimeDisposable.Clear();
 
     /// <summary>
-    /// Due on a day on which nothing has been collected yet, from the time of day of the purchase on. The time is
-    /// compared whole: after a purchase at 10:50, 11:10 is due and 10:30 is not.
+    /// Due on a day later than the one last collected, from the time of day of the purchase on. The time is compared
+    /// whole: after a purchase at 10:50, 11:10 is due and 10:30 is not. A clock put back finds no new day there.
     /// </summary>
     public bool CheckDayElapsed()
     {
         var now = Clock.Now;
         var purchase = Offer.SubscriptionPurchaseDate;
         var purchaseTime = new TimeSpan(purchase.Hour, purchase.Minute, 0);
-        return Offer.IsSubscribed.Value && now.Date != Offer.LastRewardReceived.Date && now.TimeOfDay >= purchaseTime;
+        return Offer.IsSubscribed.Value && now.Date > Offer.LastRewardReceived.Date && now.TimeOfDay >= purchaseTime;
     }
 
     /// <summary>The day's gems and keys, and from the ninth day on the permanent gems as well.</summary>

@@ -9,4 +9,12 @@ public sealed class ShopCardBattlePassView : ShopCardViewBase
     public void SetBattlePassValueCount(int count) => SetText(BattlePassValueCountText, $"{count}");
 
     public void SetGemCount(int count) => SetText(GemCountText, $"{count}");
+
+    /// <summary>An owned pass says so where its price was, and takes no click.</summary>
+    public void SetOwned(bool isOwned)
+    {
+        Button.Interactable = !isOwned;
+        if (isOwned)
+            PriceText.Text = "OWNED";
+    }
 }
