@@ -58,6 +58,7 @@ public sealed class MainSceneInstaller : Installer
 
     private static void BindScreenViews(Binder binder)
     {
+        binder.Found<ResourceSizeFitter>();
         binder.AllFound<INetButton>();
         binder.AllFound<ITutorialHint>();
         binder.AllFound<IUiScreen>();
