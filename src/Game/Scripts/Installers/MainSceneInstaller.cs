@@ -103,9 +103,10 @@ public sealed class MainSceneInstaller : Installer
     {
         binder.Service<GPSService>();
         binder.Found<GameplayAnalytics>().OnlySelf();
-        binder.Found<CameraBrain>().OnlySelf();
+        binder.Found<CameraBrain>().AndSelf();
         binder.Service<ADSService>();
         BindTimedOffer(binder);
+        binder.Found<NotificationService>();
     }
 
     /// <summary>After the gateway, whose end of a wait the reward is drawn on before anything shows it.</summary>
