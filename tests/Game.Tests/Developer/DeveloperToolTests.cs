@@ -80,6 +80,16 @@ public sealed class DeveloperToolTests
     }
 
     [Fact]
+    public void One_tap_soon_after_closing_the_panel_opens_it_again_but_not_after_a_pause()
+    {
+        using var game = TapCorner(StartTesting(), 10).Tap("DevHud/Close");
+        Assert.True(TapCorner(game, 1).Sees("DEVELOPER"));
+
+        game.Tap("DevHud/Close").Run(1.2f);
+        Assert.False(TapCorner(game, 1).Sees("DEVELOPER"));
+    }
+
+    [Fact]
     public void A_typed_island_number_is_kept_in_range_and_time_runs_on_arrival()
     {
         using var game = TapCorner(StartTesting(), 10).Tap("Island number");
