@@ -93,4 +93,25 @@ public sealed class ControlsTests
         );
         Assert.Equal(turn.Y, camera.LocalEulerAngles.Y, 0.01f);
     }
+
+    [Theory]
+    [InlineData(540, 960, 90, 1.2f)]
+    [InlineData(720, 960, 90, 1.6f)]
+    [InlineData(720, 960, 0, 1.8f)]
+    public void The_island_camera_leads_the_robot_the_way_it_faces_and_wider_on_a_wider_screen(
+        int width,
+        int height,
+        float yawFromView,
+        float lead
+    )
+    {
+        using var game = Meadow.Start();
+        Screen.Resize(width, height);
+        var view = Quaternion.Euler(0, Camera.Main!.Transform.EulerAngles.Y, 0);
+        game.Robot.Transform.Object.FindInParents<RigidBody>()!.Rotation = view * Quaternion.Euler(0, yawFromView, 0);
+        game.Step();
+
+        var offset = game.Get<ICameraController>().IslandFraming.TrackedObjectOffset;
+        Assert.Equal(lead, offset.Length(), 0.01f);
+    }
 }
