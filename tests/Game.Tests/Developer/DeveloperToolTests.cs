@@ -90,6 +90,18 @@ public sealed class DeveloperToolTests
     }
 
     [Fact]
+    public void The_frame_rate_shows_while_its_switch_is_on()
+    {
+        using var game = TapCorner(StartTesting(), 10);
+        var rate = game.Find<FpsCounter>().Object;
+        Assert.True(rate.ActiveSelf);
+        game.Tap("Frame rate");
+        Assert.False(rate.ActiveSelf);
+        game.Tap("Frame rate");
+        Assert.True(rate.ActiveSelf);
+    }
+
+    [Fact]
     public void A_typed_island_number_is_kept_in_range_and_time_runs_on_arrival()
     {
         using var game = TapCorner(StartTesting(), 10).Tap("Island number");

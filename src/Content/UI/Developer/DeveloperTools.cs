@@ -18,7 +18,7 @@ internal static class DeveloperTools
                 activator,
                 enableUi,
                 fps,
-                Panel(enableUi, reopening)
+                Panel(enableUi, reopening, fps)
             )
             .With(new DevHudActivatorView { ActivateButton = opening }, new FeatureSaveEnabled());
         canvas.Object.SetActive(flags.WithDevHud);
@@ -56,7 +56,7 @@ internal static class DeveloperTools
             }
         );
 
-    private static DevHudView Panel(Button enableUi, TapXtimes reopening)
+    private static DevHudView Panel(Button enableUi, TapXtimes reopening, Label fps)
     {
         var window = Kit.Window(
             "DEVELOPER",
@@ -75,13 +75,16 @@ internal static class DeveloperTools
                     Switch("No breaks", out var noInter),
                     Feature("Robot", EFeature.Hero),
                     Feature("Near shots", EFeature.CameraDistance),
-                    Feature("Saving", EFeature.SaveEnabled)
+                    Feature("Saving", EFeature.SaveEnabled),
+                    Switch("Frame rate", out var showFps)
                 )
                 .Spaced(16),
             Kit.Row(Key("Haptics").As(out var haptics), Key("Delete save", Palette.Alarm).As(out var deleteSaves)),
             Kit.Text("", 32).Tinted(Palette.Slate).As(out var version)
         );
         AddHapticsMenu(window, haptics);
+        showFps.SetWithoutNotify(true);
+        window.With(new EnhancedToggleGroup { ToggleStates = new() { [showFps] = fps.Object } });
         return window
             .Named("DevHud")
             .Inactive()
