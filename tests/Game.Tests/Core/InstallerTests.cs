@@ -49,4 +49,27 @@ public sealed class InstallerTests
             counter.Container.Resolve<IReadOnlyList<IHudSingleCurrencyView>>()
         );
     }
+
+    [Fact]
+    public void A_test_scene_shares_its_ground_and_its_stick()
+    {
+        using var stage = new Stage();
+        var ground = new NavigationGround(new NavigationBaker().Land([new(-5, -5), new(5, -5), new(5, 5)]).Bake());
+        var stick = new Joystick
+        {
+            Background = RectTransform.Create("Pad").RectTransform,
+            Handle = RectTransform.Create("Knob").RectTransform,
+        };
+        var installer = new TestSceneInstaller();
+        stage.Install(
+            _ => { },
+            new SceneObject("Test Scene").With(installer, ground).Holding(RectTransform.Create("Stick").With(stick))
+        );
+        stage.Step();
+
+        Assert.Equal<object>(
+            [ground, stick],
+            [installer.Container.Resolve<NavigationGround>(), installer.Container.Resolve<Joystick>()]
+        );
+    }
 }
