@@ -21,7 +21,7 @@ internal sealed class GameLoop(World world, GlWindow window, FrameRenderer rende
         {
             _events.Pump(Application.IsPaused ? BackgroundWaitMilliseconds : 0);
             speaker.IsOn = !Application.IsPaused;
-            window.KeepsDisplayAwake = Screen.NeverSleep && !Application.IsPaused;
+            window.KeepsDisplayAwake = Screen.IsKeptAwake && !Application.IsPaused;
             if (Application.IsPaused)
                 continue;
 

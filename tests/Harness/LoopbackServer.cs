@@ -9,7 +9,7 @@ namespace Harness;
 public sealed class LoopbackServer : IDisposable
 {
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
-    private readonly ConcurrentDictionary<string, (int Status, string Body)> _answers = [];
+    private readonly ConcurrentDictionary<string, (int Status, string Body, string? Location)> _answers = [];
 
     public LoopbackServer()
     {
@@ -25,7 +25,14 @@ public sealed class LoopbackServer : IDisposable
 
     public string Answer(string path, int status, string body = "")
     {
-        _answers[path] = (status, body);
+        _answers[path] = (status, body, null);
+        return this[path];
+    }
+
+    /// <summary>Sends the requests for a path on to another address, with a 302.</summary>
+    public string Redirect(string path, string target)
+    {
+        _answers[path] = (302, "", target);
         return this[path];
     }
 
@@ -65,8 +72,9 @@ public sealed class LoopbackServer : IDisposable
             await reader.ReadToEndAsync();
             return;
         }
+        var location = answer.Location is { } target ? $"Location: {target}\r\n" : "";
         var head =
-            $"HTTP/1.1 {answer.Status} -\r\nConnection: close\r\nContent-Length: {Encoding.UTF8.GetByteCount(answer.Body)}\r\n\r\n";
+            $"HTTP/1.1 {answer.Status} -\r\nConnection: close\r\n{location}Content-Length: {Encoding.UTF8.GetByteCount(answer.Body)}\r\n\r\n";
         await connection.GetStream().WriteAsync(Encoding.UTF8.GetBytes(head + answer.Body));
     }
 }

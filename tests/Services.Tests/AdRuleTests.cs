@@ -27,6 +27,23 @@ public class AdRuleTests
     }
 
     [Fact]
+    public void The_display_stays_on_for_the_sleep_time_out_after_the_last_input_or_always_when_told_never_to_sleep()
+    {
+        using (var stage = new ServicesStage(settings => settings.AdsSettings.SleepTimeout = 120))
+        {
+            stage.Step(frames: 119, secondsEach: 1);
+            Pointer.Move(Vector2.One);
+            stage.Step(frames: 119, secondsEach: 1);
+            Assert.True(Screen.IsKeptAwake);
+            stage.Step(frames: 2, secondsEach: 1);
+            Assert.False(Screen.IsKeptAwake);
+        }
+        using var sleepless = new ServicesStage(settings => settings.AdsSettings.NeverSleep = true);
+        sleepless.Step(frames: 1000, secondsEach: 1);
+        Assert.True(Screen.IsKeptAwake);
+    }
+
+    [Fact]
     public void A_new_run_inherits_no_mode_callback_or_cooldown()
     {
         using var stage = new ServicesStage();

@@ -65,6 +65,33 @@ public class AnalyticsTests
     }
 
     [Fact]
+    public void An_absurd_revenue_or_price_is_sent_as_the_most_the_record_can_hold()
+    {
+        using var stage = new ServicesStage().WithAdsLoaded();
+        foreach (
+            var (paid, recorded) in (ReadOnlySpan<(double, decimal)>)
+                [
+                    (double.NaN, 0),
+                    (double.PositiveInfinity, 0),
+                    (1e30, decimal.MaxValue),
+                    (-1e30, decimal.MinValue),
+                    (0.25, 0.25m),
+                ]
+        )
+        {
+            var revenue = new AdRevenueData(paid, "USD");
+            Assert.Equal(recorded, revenue.AdRevenue);
+            Analytics.SendAdRevenue(Analytics.Settings.AdRevenueReceivers, "ad_impression", revenue);
+        }
+
+        Analytics.SendIapRevenue(new("gems", "Gems", ProductType.Consumable, 1e20m, "?", "EUR", 1));
+        Assert.Equal(
+            ["""{"priceMicros":9223372036854775807,"currency":"EUR","productId":"gems","quantity":1}"""],
+            stage.Reported("purchase")
+        );
+    }
+
+    [Fact]
     public void Early_events_wait_in_order_and_go_out_from_a_frame_whichever_thread_ends_the_check()
     {
         var check = new TaskCompletionSource<DependencyStatus>();

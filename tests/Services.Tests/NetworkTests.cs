@@ -25,6 +25,24 @@ public sealed class NetworkTests : IDisposable
         Assert.False(Network.HasConnection);
     }
 
+    [Fact]
+    public void A_probe_sent_on_to_a_sign_in_page_is_not_connected()
+    {
+        using var stage = new ServicesStage(settings =>
+            settings.Addresses.ConnectivityCheck = _server.Redirect("/probe", _server.Answer("/portal", 200))
+        );
+        LoopbackServer.Await(stage, () => !Network.HasConnection);
+        Assert.Equal(["HEAD /probe"], _server.Requests);
+    }
+
+    [Fact]
+    public void Stopping_a_routine_before_any_has_run_makes_the_runner_and_stops_nothing()
+    {
+        using var stage = new Stage();
+        RoutineRunner.Stop(null);
+        Assert.NotNull(World.Find<RoutineRunner>());
+    }
+
     [Theory, InlineData(500, Rates), InlineData(200, "<html>"), InlineData(200, "{}")]
     public void Rates_come_from_the_next_address_when_the_first_is_no_use(int status, string body)
     {

@@ -20,8 +20,16 @@ public static class Screen
     /// <summary>The part of the screen that nothing covers; on a desktop, all of it.</summary>
     public static Rect SafeArea { get; set; }
 
-    /// <summary>Whether the display is kept from going to sleep.</summary>
+    private static double _lastInput;
+
+    /// <summary>Whether the display is kept from going to sleep, whatever the player does.</summary>
     public static bool NeverSleep { get; set; }
+
+    /// <summary>Otherwise, how many seconds without input the display stays on; 0 leaves it to the system.</summary>
+    public static int SleepTimeout { get; set; }
+
+    /// <summary>Whether the display is to be kept on now. Launching counts as input.</summary>
+    public static bool IsKeptAwake => NeverSleep || Time.RealElapsed - _lastInput < SleepTimeout;
 
     public static void Resize(int pixelWidth, int pixelHeight)
     {
@@ -31,9 +39,16 @@ public static class Screen
         SafeArea = new Rect(Vector2.Zero, Size);
     }
 
+    /// <summary>Starts the time without input again when the player has done something this frame.</summary>
+    internal static void NoteInput(bool any)
+    {
+        if (any)
+            _lastInput = Time.RealElapsed;
+    }
+
     internal static void Reset()
     {
-        NeverSleep = false;
+        (NeverSleep, SleepTimeout, _lastInput) = (false, 0, 0);
         Resize(540, 960);
     }
 }

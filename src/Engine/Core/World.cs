@@ -75,6 +75,7 @@ public sealed class World : IDisposable
     public void Step(float realSeconds)
     {
         Time.BeginFrame(realSeconds);
+        Screen.NoteInput(Keyboard.HasReports || Pointer.HasReports);
         Keyboard.Dispatch();
         Pointer.Dispatch();
         Scenes.AdvanceLoads();

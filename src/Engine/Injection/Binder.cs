@@ -28,6 +28,17 @@ public sealed class Binder
         return Add(new Binding(_container, found.GetType(), found));
     }
 
+    /// <summary>
+    /// Every such component under the container's object, each offered as its interfaces. One asked for alone is the
+    /// last found; a list holds them all.
+    /// </summary>
+    public void EveryFound<T>()
+        where T : class
+    {
+        foreach (var found in _container.Root.FindAllInChildren<T>())
+            Add(new Binding(_container, found.GetType(), found));
+    }
+
     /// <summary>Every such component under the container's object, to be asked for as a read-only list.</summary>
     public void AllFound<T>()
         where T : class

@@ -22,6 +22,8 @@ public static class Keyboard
 
     public static void Type(string text) => Current.Reports.Enqueue(state => state.Typed.Execute(text));
 
+    internal static bool HasReports => Current.Reports.Count > 0;
+
     internal static void Dispatch()
     {
         var state = Current;

@@ -35,6 +35,8 @@ public static class Pointer
     public static void Scroll(Vector2 point, float notches) =>
         Reports.Enqueue(_ => PointerRouter.Scroll(point, notches));
 
+    internal static bool HasReports => Reports.Count > 0;
+
     internal static void Dispatch()
     {
         var router = World.Service<PointerRouter>();

@@ -7,18 +7,17 @@ public sealed class WebRequest : IDisposable
 {
     private const int MaxResponseBytes = 4 << 20;
 
-    private static readonly Lazy<HttpClient> Client = new(() =>
-        new() { MaxResponseContentBufferSize = MaxResponseBytes }
-    );
+    private static readonly Lazy<HttpClient> Following = new(() => NewClient(allowRedirects: true));
+    private static readonly Lazy<HttpClient> AsItComes = new(() => NewClient(allowRedirects: false));
 
     private readonly CancellationTokenSource _cancellation;
     private readonly Task<Response> _exchange;
 
-    private WebRequest(HttpMethod method, string address, float timeoutSeconds)
+    private WebRequest(HttpMethod method, string address, float timeoutSeconds, bool followRedirects)
     {
         _cancellation = new(TimeSpan.FromSeconds(timeoutSeconds));
-        var token = _cancellation.Token;
-        _exchange = Task.Run(() => Send(method, address, token));
+        var (token, client) = (_cancellation.Token, followRedirects ? Following : AsItComes);
+        _exchange = Task.Run(() => Send(client.Value, method, address, token));
     }
 
     public bool IsDone => _exchange.IsCompleted;
@@ -32,10 +31,14 @@ public sealed class WebRequest : IDisposable
 
     private Response Answer => _exchange.IsCompletedSuccessfully ? _exchange.Result : default;
 
-    public static WebRequest Get(string address, float timeoutSeconds) => new(HttpMethod.Get, address, timeoutSeconds);
+    public static WebRequest Get(string address, float timeoutSeconds) =>
+        new(HttpMethod.Get, address, timeoutSeconds, followRedirects: true);
 
-    public static WebRequest Head(string address, float timeoutSeconds) =>
-        new(HttpMethod.Head, address, timeoutSeconds);
+    /// <param name="followRedirects">
+    /// False takes a redirect as the answer, for a caller that must know who answered rather than what.
+    /// </param>
+    public static WebRequest Head(string address, float timeoutSeconds, bool followRedirects = true) =>
+        new(HttpMethod.Head, address, timeoutSeconds, followRedirects);
 
     /// <summary>Abandons the exchange if it is still under way.</summary>
     public void Dispose()
@@ -45,14 +48,25 @@ public sealed class WebRequest : IDisposable
         _cancellation.Dispose();
     }
 
-    private static async Task<Response> Send(HttpMethod method, string address, CancellationToken token)
+    private static HttpClient NewClient(bool allowRedirects) =>
+        new(new HttpClientHandler { AllowAutoRedirect = allowRedirects })
+        {
+            MaxResponseContentBufferSize = MaxResponseBytes,
+        };
+
+    private static async Task<Response> Send(
+        HttpClient client,
+        HttpMethod method,
+        string address,
+        CancellationToken token
+    )
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
             return default;
         try
         {
             using var request = new HttpRequestMessage(method, uri);
-            using var response = await Client.Value.SendAsync(request, token);
+            using var response = await client.SendAsync(request, token);
             return new((int)response.StatusCode, await response.Content.ReadAsStringAsync(token));
         }
         catch (Exception exception) when (exception is HttpRequestException or OperationCanceledException)

@@ -46,6 +46,62 @@ public sealed class DeveloperToolTests
     }
 
     [Fact]
+    public void A_haptics_slider_writes_its_label_as_it_moves_and_is_let_go_with_the_panel()
+    {
+        using var game = TapCorner(StartTesting(), 10).Tap("Haptics");
+        var (config, slider) = (game.Get<HapticConfig>(), game.Find<DevMenuView>().HapticGrassFreq);
+        Assert.Equal("", slider.ValueText.Text);
+        game.Tap("Pulses per second");
+        Assert.Equal(("15.0", 15f), (slider.ValueText.Text, config.GrassEraseMaxHapticInSecond));
+
+        TapCorner(game.Tap("HAPTICS/Close").Tap("DevHud/Close"), 1).Tap("Haptics");
+        slider.Slider.Value = 3;
+        Assert.Equal(("3.0", 15f), (slider.ValueText.Text, config.GrassEraseMaxHapticInSecond));
+    }
+
+    [Fact]
+    public void A_feature_activator_whose_name_nothing_bears_switches_its_own_object()
+    {
+        using var stage = new Stage();
+        var own = new SceneObject("Own");
+        own.Add(
+            new FeatureActivator
+            {
+                Feature = EFeature.Terrain,
+                FindTargetByName = true,
+                TargetName = "Nowhere",
+            }
+        );
+        var container = stage.Install(binder => binder.Service<Features>().AndSelf(), own);
+        stage.Step();
+
+        container.Resolve<Features>().State[EFeature.Terrain].Value = false;
+        Assert.False(own.ActiveSelf);
+    }
+
+    [Fact]
+    public void One_tap_soon_after_closing_the_panel_opens_it_again_but_not_after_a_pause()
+    {
+        using var game = TapCorner(StartTesting(), 10).Tap("DevHud/Close");
+        Assert.True(TapCorner(game, 1).Sees("DEVELOPER"));
+
+        game.Tap("DevHud/Close").Run(1.2f);
+        Assert.False(TapCorner(game, 1).Sees("DEVELOPER"));
+    }
+
+    [Fact]
+    public void The_frame_rate_shows_while_its_switch_is_on()
+    {
+        using var game = TapCorner(StartTesting(), 10);
+        var rate = game.Find<FpsCounter>().Object;
+        Assert.True(rate.ActiveSelf);
+        game.Tap("Frame rate");
+        Assert.False(rate.ActiveSelf);
+        game.Tap("Frame rate");
+        Assert.True(rate.ActiveSelf);
+    }
+
+    [Fact]
     public void A_typed_island_number_is_kept_in_range_and_time_runs_on_arrival()
     {
         using var game = TapCorner(StartTesting(), 10).Tap("Island number");
@@ -126,5 +182,16 @@ public sealed class DeveloperToolTests
         shown.Add(label.Text);
 
         Assert.Equal(["50", "53"], shown);
+
+        Unsteady();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Unsteady();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Unsteady()
+        {
+            for (var frame = 0; frame < 60; frame++)
+                stage.Step(1, frame % 3 == 0 ? 0.030f : 0.012f);
+        }
     }
 }

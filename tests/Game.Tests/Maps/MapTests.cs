@@ -35,6 +35,17 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void A_whole_map_copies_from_its_own_cells_wherever_it_lies()
+    {
+        var moved = Parse("ab/cd");
+        moved.SetMin(new Vector2Int(5, -3));
+        var (fromMoved, fromFixed) = (new Map<char>(2, 2), new Map<char>(2, 2));
+        fromMoved.Set(moved, Vector2Int.Zero);
+        fromFixed.Set(new FixedMap<char>(moved), Vector2Int.Zero);
+        Assert.Equal(("ab/cd", "ab/cd"), (Draw(fromMoved), Draw(fromFixed)));
+    }
+
+    [Fact]
     public void A_perimeter_runs_counter_clockwise_and_meets_each_border_cell_once_however_thin()
     {
         Assert.Equal(
@@ -91,6 +102,7 @@ public sealed class MapTests
     [InlineData("#.#/#../#.#", '~', "#.~/#../#.~")]
     [InlineData("../..", '~', "../..")]
     [InlineData("#./.#", '#', "#./.#")]
+    [InlineData("##~/~.~/..#", '~', "##~/~.~/..~")]
     public void Only_the_largest_island_stays_and_among_equals_the_last(string before, char sunk, string after)
     {
         var map = Parse(before);

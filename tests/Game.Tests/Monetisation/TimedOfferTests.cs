@@ -17,7 +17,8 @@ public sealed class TimedOfferTests
         for (var seed = 1; seed <= 20; seed++)
         {
             var game = Headless.Start(Saves.AfterTutorial(meat: 100) + Saves.WithoutOffers + save, seed: seed);
-            game.RunUntil(() => game.CanTap("PromoOffer"), 25);
+            var corner = game.Find<PromoOfferTimerView>().ViewContainer;
+            game.RunUntil(() => corner.ActiveInHierarchy, 25);
             if (game.Get<IPromotionalOfferRewardCreater>().GetCurrentReward()?.Type == gift)
                 return game;
             game.Dispose();
@@ -52,6 +53,20 @@ public sealed class TimedOfferTests
         Assert.False(game.CanTap("PromoOffer"));
         game.RunUntil(() => game.CanTap("PromoOffer"), 2);
         Assert.Equal((Palette.Go, Vector3.One), (view.Slider.Color, view.ViewContainer.Transform.LocalScale));
+    }
+
+    [Fact]
+    public void The_gift_slides_in_from_beyond_the_left_edge()
+    {
+        using var game = Headless.Start(Saves.AfterTutorial(meat: 100) + Saves.WithoutOffers);
+        var gift = game.Find<PromoOfferTimerView>().ViewContainer;
+        game.RunUntil(() => gift.ActiveInHierarchy, 25);
+        var place = (RectTransform)gift.Transform;
+        Assert.True(place.ScreenRect.Max.X <= 0);
+
+        game.Run(0.4f);
+        Assert.Equal(Vector2.Zero, place.AnchoredPosition);
+        game.Screenshot("hud-promo-offer-arrived", 0);
     }
 
     [Fact]

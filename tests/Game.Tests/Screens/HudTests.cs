@@ -20,6 +20,29 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void Each_counter_of_the_wallet_is_as_wide_as_its_number_whenever_it_changes()
+    {
+        using var game = Headless.Start(Settled);
+        var view = game.Find<HudCurrencyView>();
+        var (meat, gems) = (view.SoftCurrencyText, view.HardCurrencyText);
+        Assert.Equal(WidthFor(meat), Cell(meat), 0.5f);
+        var narrow = Cell(gems);
+
+        game.Profile.SoftCurrency.Value = 123_456_789;
+        game.Profile.HardCurrency.Value = 1_250;
+        game.Step();
+        game.Screenshot("hud-wallet-wide");
+
+        Assert.Equal(("123.46M", "1.25K"), (meat.Text, gems.Text));
+        Assert.All([meat, gems], label => Assert.Equal(WidthFor(label), Cell(label), 0.5f));
+        Assert.True(Cell(gems) > narrow);
+        Assert.All([meat, gems], label => Assert.Equal(label.FontSize, label.Layout.FontSize));
+
+        static float Cell(Label label) => label.Transform.Parent!.RectTransform.Size.X;
+        static float WidthFor(Label label) => Content.Kit.CounterTextInsets.Total.X + label.PreferredWidth;
+    }
+
+    [Fact]
     public void A_switch_in_the_settings_is_kept_across_a_restart()
     {
         using var game = Headless.Start(Settled + (profile => profile.SettingsProfile.OnMusicActive.Value = true));

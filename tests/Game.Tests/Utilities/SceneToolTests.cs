@@ -30,6 +30,21 @@ public sealed class SceneToolTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_touchable_takes_the_taps_meant_for_what_lies_behind_it()
+    {
+        var behind = Content.Kit.Button("Behind");
+        var guard = Content.Kit.Layer("Guard").Add(new Touchable());
+        _stage.Add(Content.Kit.ScreenCanvas("Screen", 0, behind, guard));
+        _stage.Step();
+        var point = behind.RectTransform.ScreenRect.Center;
+        Assert.Null(HitTest.ControlAt(point));
+
+        guard.Object.SetActive(false);
+        _stage.Step();
+        Assert.Same(behind, HitTest.ControlAt(point));
+    }
+
     [Theory]
     [InlineData(1000, 140)]
     [InlineData(60, 100)]

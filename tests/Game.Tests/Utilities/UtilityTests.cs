@@ -26,6 +26,29 @@ public sealed class UtilityTests : IDisposable
         Assert.Equal(expected, MoneyConversion.FloatConversion(amount));
     }
 
+    [Theory]
+    [InlineData("88 8", 1000, 100, 1, "88 8")]
+    [InlineData("88 8", 60, 100, 1, "88")]
+    [InlineData("8\n888", 1000, 50, 1, "8")]
+    [InlineData("8\n888", 1000, 39, 1, "")]
+    [InlineData("<b>8</b>", 1000, 100, 1, "<b>8</b>")]
+    [InlineData("88", 1000, 100, 2, "8888")]
+    public void A_texts_width_is_that_of_its_widest_line_that_fits_the_rectangle(
+        string text,
+        float width,
+        float height,
+        float scale,
+        string widest
+    )
+    {
+        var font = Content.Fonts.Bold;
+        Assert.Equal(
+            font.Measure(widest, 40),
+            ExtentionsString.GetStringWidth(text, new Vector2(width, height), 40, font, scale),
+            0.01f
+        );
+    }
+
     [Fact]
     public void Time_spent_paused_does_not_count_on_a_timer()
     {

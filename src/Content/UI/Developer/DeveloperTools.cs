@@ -9,10 +9,18 @@ internal static class DeveloperTools
     {
         var activator = HiddenButton("DevActivator", Anchor.TopLeft);
         var enableUi = HiddenButton("DevEnableUi", Anchor.TopRight).Inactive();
+        var (opening, reopening) = (Taps(activator, 10), Taps(enableUi, 3));
         var fps = Kit.Label("", 36).Pinned(Anchor.BottomLeft, 40, 130);
         fps.With(new FpsCounter { Text = fps });
-        var canvas = Kit.ScreenCanvas("Developer", CanvasOrder.Developer, activator, enableUi, fps, Panel(enableUi))
-            .With(new DevHudActivatorView { ActivateButton = activator }, new FeatureSaveEnabled());
+        var canvas = Kit.ScreenCanvas(
+                "Developer",
+                CanvasOrder.Developer,
+                activator,
+                enableUi,
+                fps,
+                Panel(enableUi, reopening, fps)
+            )
+            .With(new DevHudActivatorView { ActivateButton = opening }, new FeatureSaveEnabled());
         canvas.Object.SetActive(flags.WithDevHud);
         return canvas;
     }
@@ -37,7 +45,18 @@ internal static class DeveloperTools
     private static Button HiddenButton(string name, Vector2 corner) =>
         Kit.Box(name).Sized(150, 150).Pinned(corner).Add(new Button());
 
-    private static DevHudView Panel(Button enableUi)
+    /// <summary>Quick taps on a button, a second at most between two.</summary>
+    private static TapXtimes Taps(Button button, int times) =>
+        button.Object.Add(
+            new TapXtimes
+            {
+                Button = button,
+                Times = times,
+                ResetTime = 1,
+            }
+        );
+
+    private static DevHudView Panel(Button enableUi, TapXtimes reopening, Label fps)
     {
         var window = Kit.Window(
             "DEVELOPER",
@@ -56,13 +75,16 @@ internal static class DeveloperTools
                     Switch("No breaks", out var noInter),
                     Feature("Robot", EFeature.Hero),
                     Feature("Near shots", EFeature.CameraDistance),
-                    Feature("Saving", EFeature.SaveEnabled)
+                    Feature("Saving", EFeature.SaveEnabled),
+                    Switch("Frame rate", out var showFps)
                 )
                 .Spaced(16),
             Kit.Row(Key("Haptics").As(out var haptics), Key("Delete save", Palette.Alarm).As(out var deleteSaves)),
             Kit.Text("", 32).Tinted(Palette.Slate).As(out var version)
         );
         AddHapticsMenu(window, haptics);
+        showFps.SetWithoutNotify(true);
+        window.With(new EnhancedToggleGroup { ToggleStates = new() { [showFps] = fps.Object } });
         return window
             .Named("DevHud")
             .Inactive()
@@ -77,6 +99,7 @@ internal static class DeveloperTools
                     DeleteSavesButton = deleteSaves,
                     CloseButton = window.Close!,
                     EnableUiButton = enableUi,
+                    EnableUiTaps = reopening,
                     NoSaveToggle = noSave,
                     HideUI = hideUi,
                     NoAdsToggle = noAds,

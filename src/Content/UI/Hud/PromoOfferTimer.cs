@@ -19,6 +19,16 @@ internal static class PromoOfferTimer
             .Named("PromoOffer")
             .Clickable()
             .With(new EnterButton { Screen = EScreen.PromotionalScreen });
+        // The gift comes in from beyond the left edge each time it turns up.
+        widget.With(
+            new MoveAnimationRoutine
+            {
+                Rect = widget.RectTransform,
+                StartPos = new Vector2(-Width - 2 * Hud.Margin, 0),
+                EndPos = Vector2.Zero,
+                Duration = 0.35f,
+            }
+        );
         return Kit.Box("Promo Offer Timer", widget.Stretched())
             .Sized(Width, Height)
             .With(

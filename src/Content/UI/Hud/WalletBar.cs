@@ -17,19 +17,20 @@ internal sealed class WalletBar
         Meat = shop.Shortcut(CcyType.Soft, Counter(CcyType.Soft, 236, effects, out var meat));
         Gems = shop.Shortcut(CcyType.Hard, Counter(CcyType.Hard, 200, effects, out var gems));
         var gearsCounter = shop.Shortcut(CcyType.Gears, Counter(CcyType.Gears, 200, effects, out var gears));
-        View = Kit.Row(Meat, Gems, gearsCounter)
+        var wallet = Kit.Row(Meat, Gems, gearsCounter)
             .Spaced(12)
             .Named("Wallet")
-            .Object.Add(
-                new HudCurrencyView
-                {
-                    SoftCurrencyText = meat,
-                    HardCurrencyText = gems,
-                    GearsCurrencyText = gears,
-                    SoftCurrencyRewardEffect = _flights[CcyType.Soft],
-                    HardCurrencyRewardEffect = _flights[CcyType.Hard],
-                }
-            );
+            .With(new ResourceSizeFitter { IconOffset = Kit.CounterTextInsets.Total.X, Texts = [meat, gems, gears] });
+        View = wallet.Object.Add(
+            new HudCurrencyView
+            {
+                SoftCurrencyText = meat,
+                HardCurrencyText = gems,
+                GearsCurrencyText = gears,
+                SoftCurrencyRewardEffect = _flights[CcyType.Soft],
+                HardCurrencyRewardEffect = _flights[CcyType.Hard],
+            }
+        );
     }
 
     public HudCurrencyView View { get; }

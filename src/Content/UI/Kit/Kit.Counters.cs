@@ -2,6 +2,9 @@ namespace Content;
 
 public static partial class Kit
 {
+    /// <summary>Where a counter's number sits: clear of its icon on the left, off the capsule's end on the right.</summary>
+    public static readonly Insets CounterTextInsets = new(80, 0, 16, 0);
+
     /// <summary>A live counter for each of these currencies, for a screen that takes them.</summary>
     public static StackLayout Balances(params CcyType[] currencies)
     {
@@ -22,7 +25,7 @@ public static partial class Kit
                 currency.ToString(),
                 Pill(0, 64).Stretched(new Insets(20, 10, 0, 10)),
                 Icon(Sprites.Of(currency), 80).CenteredOn(Anchor.Left, 38).As(out icon),
-                Label("0", 40).Filling(new Insets(80, 0, 16, 0)).As(out count)
+                Label("0", 40).Filling(CounterTextInsets).As(out count)
             )
             .Sized(width, 84);
 }

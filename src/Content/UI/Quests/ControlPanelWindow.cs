@@ -45,7 +45,7 @@ internal static class ControlPanelWindow
                 locked
             )
             .With(
-                new ControlPanelQuestElementInstaller { Sequence = sequence },
+                new ControlPanelQuestElementInstaller { Sequence = sequence, QuestReward = stage.RewardType },
                 new UIControlPanelQuestElement
                 {
                     Claim = claim,

@@ -11,7 +11,7 @@ internal static class AnnouncementPopup
         description.Wraps = true;
         var button = Kit.Button("CONTINUE", Palette.Go, 480, 150).CenteredOn(Anchor.Bottom, 0, 330);
         button.GreysOut = false;
-        return Kit.Overlay(Kit.Wash(Color.Clear).Blocking(), shadow, title, description, button)
+        return Kit.Overlay(Kit.Layer("Touch Guard").Add(new Touchable()), shadow, title, description, button)
             .Hosting(
                 EScreen.FeatureUnlock,
                 new UiFeatureUnlockScreen

@@ -30,9 +30,14 @@ public sealed class TextLayout
     public float LineHeight => FontSize * LineSpacing;
     public float Height => Lines.Count * LineHeight;
 
-    private IEnumerable<Line> Break(float maxWidth)
+    private IEnumerable<Line> Break(float maxWidth) => Break(Text.Plain, _font, FontSize, maxWidth);
+
+    /// <summary>
+    /// The lines of a plain text: one for each paragraph, broken at spaces where it is wider than
+    /// <paramref name="maxWidth"/>. A word wider than that stays whole.
+    /// </summary>
+    public static IEnumerable<Line> Break(string text, Font font, float fontSize, float maxWidth)
     {
-        var text = Text.Plain;
         for (var start = 0; start <= text.Length; )
         {
             var paragraphEnd = text.IndexOf('\n', start) is var newline and >= 0 ? newline : text.Length;
@@ -47,10 +52,9 @@ public sealed class TextLayout
             yield return new Line(start, end, Measure(start, end));
             start = end + 1;
         }
-    }
 
-    private float Measure(int start, int end) =>
-        end > start ? _font.Measure(Text.Plain.AsSpan(start..end), FontSize) : 0;
+        float Measure(int start, int end) => end > start ? font.Measure(text.AsSpan(start..end), fontSize) : 0;
+    }
 
     /// <summary>A stretch of the plain text.</summary>
     public readonly record struct Line(int Start, int End, float Width);

@@ -1,8 +1,14 @@
 namespace Game.Dev;
 
 /// <summary>A small panel whose sliders tune the haptics of the running game.</summary>
+/// <remarks>
+/// Disabling it lets go of everything, the sliders too; enabling it again brings back only its two buttons, since
+/// the sliders are bound once, at its first frame.
+/// </remarks>
 public sealed class DevMenuView : Component
 {
+    private readonly CompositeDisposable _lifetimeDisposables = [];
+
     [Inject]
     private readonly HapticConfig _hapticConfig = null!;
 
@@ -14,10 +20,14 @@ public sealed class DevMenuView : Component
 
     public void OpenClose(bool open) => DevMenuPanel.SetActive(open);
 
+    protected override void OnEnable()
+    {
+        DevMenuOpenButton.OnClick.Subscribe(() => OpenClose(true)).AddTo(_lifetimeDisposables);
+        DevMenuCloseButton.OnClick.Subscribe(() => OpenClose(false)).AddTo(_lifetimeDisposables);
+    }
+
     protected override void OnFirstFrame()
     {
-        DevMenuOpenButton.OnClick.Subscribe(() => OpenClose(true)).AddTo(this);
-        DevMenuCloseButton.OnClick.Subscribe(() => OpenClose(false)).AddTo(this);
         Bind(HapticGrassFreq, _hapticConfig.GrassEraseMaxHapticInSecond, value =>
             _hapticConfig.GrassEraseMaxHapticInSecond = value
         );
@@ -26,9 +36,11 @@ public sealed class DevMenuView : Component
         );
     }
 
+    protected override void OnDisable() => _lifetimeDisposables.Clear();
+
     private void Bind(DevParameterView parameter, float current, Action<float> write)
     {
         parameter.SetValueWithoutNotify(current);
-        parameter.OnValueChanged.Subscribe(write).AddTo(this);
+        parameter.OnValueChanged.Subscribe(write).AddTo(_lifetimeDisposables);
     }
 }

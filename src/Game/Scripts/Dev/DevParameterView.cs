@@ -1,21 +1,21 @@
 namespace Game.Dev;
 
-/// <summary>A slider with its value written beside it.</summary>
+/// <summary>A slider with its value written beside it as the tester moves it.</summary>
 public sealed class DevParameterView : Component
 {
+    private readonly SerialDisposable _writing = new();
+
     public required int FractionDigits { get; init; }
     public required Slider Slider { get; init; }
     public required Label ValueText { get; init; }
 
     public Observable<float> OnValueChanged => Slider.OnValueChanged;
 
-    public void SetValueWithoutNotify(float value)
-    {
-        Slider.SetWithoutNotify(value);
-        Write(value);
-    }
+    /// <summary>Moves the slider quietly: neither its listeners nor its label hear of it.</summary>
+    public void SetValueWithoutNotify(float value) => Slider.SetWithoutNotify(value);
 
-    protected override void OnCreate() => OnValueChanged.Subscribe(Write).AddTo(this);
+    protected override void OnEnable() =>
+        _writing.Disposable = OnValueChanged.Subscribe(value => ValueText.Text = value.ToString($"F{FractionDigits}"));
 
-    private void Write(float value) => ValueText.Text = value.ToString($"F{FractionDigits}");
+    protected override void OnDisable() => _writing.Disposable = null;
 }

@@ -3,10 +3,10 @@ namespace Game.Input;
 /// <summary>Says how the stick is being pushed, and takes it away while the player must attend to something else.</summary>
 public interface IJoystickController
 {
-    ReactiveProperty<bool> IsDrag { get; }
+    ReadOnlyReactiveProperty<bool> IsDrag { get; }
 
     /// <summary>From 0 at rest to 1 at the rim.</summary>
-    ReactiveProperty<float> Intensity { get; }
+    ReadOnlyReactiveProperty<float> Intensity { get; }
 
     /// <summary>Shows or hides the stick. The last call decides, whoever made it.</summary>
     void SetActive(bool state);
@@ -21,9 +21,13 @@ public sealed class JoystickController(Joystick joystick, IUiNavigator uiNavigat
     private const float RestingLengthSquared = 9.9999994e-11f;
 
     private readonly CompositeDisposable _lifetimeDisposables = [];
+    private readonly ReactiveProperty<bool> _isDrag = new();
+    private readonly ReactiveProperty<float> _intensity = new();
 
-    public ReactiveProperty<bool> IsDrag { get; } = new();
-    public ReactiveProperty<float> Intensity { get; } = new();
+    /// <summary>Only the controller writes it, from the stick itself.</summary>
+    public ReadOnlyReactiveProperty<bool> IsDrag => _isDrag;
+
+    public ReadOnlyReactiveProperty<float> Intensity => _intensity;
 
     public void Initialize()
     {
@@ -51,7 +55,7 @@ public sealed class JoystickController(Joystick joystick, IUiNavigator uiNavigat
 
     private void Publish(Vector2 direction)
     {
-        IsDrag.Value = direction.LengthSquared() >= RestingLengthSquared;
-        Intensity.Value = direction.Length();
+        _isDrag.Value = direction.LengthSquared() >= RestingLengthSquared;
+        _intensity.Value = direction.Length();
     }
 }

@@ -8,7 +8,7 @@ public sealed class ControlPanelInstaller : ObjectInstaller
 
     public override void Install(Binder binder)
     {
-        binder.Found<UIControlPanelScreen>().Only<IUIControlPanelScreen>();
+        binder.EveryFound<UIControlPanelScreen>();
         binder.Service<ControlPanelScreenQuestController>();
         binder.Found<UIControlPanelTargetElement>();
         binder.Service<UIControlPanelTargetElementController>();

@@ -8,9 +8,13 @@ public sealed class ControlPanelQuestElementInstaller : ObjectInstaller
 {
     public required ControlPanelQuestSequence Sequence { get; init; }
 
+    /// <summary>What the stage pays when claimed.</summary>
+    public required EQuestRewardType QuestReward { get; init; }
+
     public override void Install(Binder binder)
     {
         binder.Instance(Sequence);
+        binder.Instance(QuestReward);
         binder.Found<UIControlPanelQuestElement>();
         binder.Service<UIControlPanelQuestElementController>();
     }

@@ -19,7 +19,7 @@ public sealed class HeroInstaller : ObjectInstaller
         binder.Found<HeroNozzleView>();
         binder.Service<HeroNozzleController>();
 
-        binder.Found<RobotTrigger>().OnlySelf();
+        binder.Found<RobotTrigger>().AndSelf();
         binder.Found<RobotRadius>();
         binder.Found<RobotHandsViewIK>();
         binder.Service<RobotHandsController>();

@@ -8,7 +8,7 @@ public sealed class HudSingleCurrencyInstaller : ObjectInstaller
     public override void Install(Binder binder)
     {
         binder.Instance(CurrencyType);
-        binder.Found<HudSingleCurrencyView>();
+        binder.EveryFound<HudSingleCurrencyView>();
         binder.Service<HudSingleCurrencyController>();
     }
 }

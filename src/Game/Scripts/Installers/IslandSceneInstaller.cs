@@ -24,7 +24,7 @@ public sealed class IslandSceneInstaller : Installer
         binder.Service<AudioService>();
         var allPoolsParent = new SceneObject("Pools").Under(this).Transform;
         BindEffectPools(binder, allPoolsParent);
-        Object.FindInChildren<SpawnersInstaller>()?.InstallHumans(binder, _templatesConfig.HumanTemplates);
+        SpawnersInstaller.Of(Object).InstallHumans(binder, _templatesConfig.HumanTemplates);
         binder.Service<DevCheats>();
     }
 

@@ -58,6 +58,7 @@ public sealed class MainSceneInstaller : Installer
 
     private static void BindScreenViews(Binder binder)
     {
+        binder.Found<ResourceSizeFitter>();
         binder.AllFound<INetButton>();
         binder.AllFound<ITutorialHint>();
         binder.AllFound<IUiScreen>();
@@ -102,10 +103,11 @@ public sealed class MainSceneInstaller : Installer
     {
         binder.Service<GPSService>();
         binder.Found<GameplayAnalytics>().OnlySelf();
-        binder.Found<CameraBrain>().OnlySelf();
+        binder.Found<CameraBrain>().AndSelf();
         binder.Service<ADSService>();
         binder.Service<ShopSalesRestorer>();
         BindTimedOffer(binder);
+        binder.Found<NotificationService>();
     }
 
     /// <summary>After the gateway, whose end of a wait the reward is drawn on before anything shows it.</summary>

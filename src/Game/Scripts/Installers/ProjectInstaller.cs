@@ -28,6 +28,9 @@ public sealed class ProjectInstaller : Installer
         binder.Service<SettingsService>();
         binder.Service<HapticAndroid>();
         binder.Service<VibrationService>();
+        // The reminders stand in the Main scene, which binds them; one placed under the project would be offered
+        // here as its interfaces, of which it has none today.
+        binder.EveryFound<NotificationService>();
         binder.Transient<ITimer>(() => new Timer());
 
         binder.Instance(World.Require<IMediationSdk>());

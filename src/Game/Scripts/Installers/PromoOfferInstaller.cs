@@ -21,13 +21,20 @@ public sealed class PromoOfferInstaller : ObjectInstaller
                 binder.Service(PurchaseOffers.Get(IapOfferTypePU));
                 break;
             case EPromoOfferType.AdsOffer:
-                binder.Instance(EScreen.HorrorMovieNight);
+                binder.Instance(ScreenOf(AdsOfferType));
                 binder.Service(AdsOffers.Get(AdsOfferType));
                 break;
             default:
-                throw new ArgumentOutOfRangeException(nameof(PromoOffer), PromoOffer, null);
+                throw new ArgumentOutOfRangeException();
         }
     }
+
+    private static EScreen ScreenOf(EAdsPromoOfferType offer) =>
+        offer switch
+        {
+            EAdsPromoOfferType.NightMovieHorror => EScreen.HorrorMovieNight,
+            _ => throw new ArgumentOutOfRangeException(nameof(offer), offer, null),
+        };
 
     private static EScreen ScreenOf(ShopProductNames offer) =>
         offer switch

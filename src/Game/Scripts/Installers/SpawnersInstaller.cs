@@ -12,6 +12,11 @@ public sealed class SpawnersInstaller : Component
 
     public HumanSpawnObject this[EHuman type] => HumanSpawners[type];
 
+    /// <summary>The island's spawners. An island without them lacks the spawner of every kind, like one that lacks one.</summary>
+    public static SpawnersInstaller Of(SceneObject island) =>
+        island.FindInChildren<SpawnersInstaller>()
+        ?? throw new KeyNotFoundException($"{island.Name} has no spawner of {Kinds.First()}.");
+
     public int GetSpawnerTemplateCount(EHuman type) => this[type].HumanCount + Spares;
 
     /// <summary>Binds the island's human services and a pool for every kind.</summary>

@@ -33,7 +33,7 @@ public static partial class Ads
         Provider.OnInitialized += () => Context.PreloadAds();
         var reachable = World.Service<Connectivity>().IsReachable;
         State = AdsLogic.InitializeState(settings, Provider, Save.Implementation, Now, reachable);
-        Screen.NeverSleep = settings.NeverSleep;
+        (Screen.NeverSleep, Screen.SleepTimeout) = (settings.NeverSleep, settings.SleepTimeout);
         AppEvents.OnPause += OnPause;
         AppEvents.OnUpdate += OnUpdate;
     }

@@ -3,8 +3,9 @@ namespace Vantrel.Master;
 /// <summary>What one impression earned, and where.</summary>
 public readonly record struct AdRevenueData(decimal AdRevenue, string Currency)
 {
+    /// <summary>From what a network says it paid: nothing when it names no number, at most what a decimal holds.</summary>
     public AdRevenueData(double adRevenue, string currency)
-        : this((decimal)GetFiniteDoubleOrDefault(adRevenue, 0), currency) { }
+        : this(ToDecimal(GetFiniteDoubleOrDefault(adRevenue, 0)), currency) { }
 
     public AdType AdType { get; init; }
     public string? AdNetwork { get; init; }
@@ -21,6 +22,11 @@ public readonly record struct AdRevenueData(decimal AdRevenue, string Currency)
 
     public static double GetFiniteDoubleOrDefault(double value, double fallback) =>
         double.IsFinite(value) ? value : fallback;
+
+    private static decimal ToDecimal(double value) =>
+        value >= (double)decimal.MaxValue ? decimal.MaxValue
+        : value <= (double)decimal.MinValue ? decimal.MinValue
+        : (decimal)value;
 
     public override string ToString() =>
         string.Create(CultureInfo.InvariantCulture, $"{AdRevenue} {Currency} revenue from {Placement}");

@@ -7,5 +7,9 @@ public sealed class RoutineRunner : Component
 
     public static Routine Run(IEnumerator<Wait> routine) => Instance.StartRoutine(routine);
 
-    public static void Stop(Routine? routine) => routine?.Stop();
+    public static void Stop(Routine? routine)
+    {
+        _ = Instance;
+        routine?.Stop();
+    }
 }

@@ -1,6 +1,8 @@
 namespace Game.Dev;
 
-/// <summary>Shows an object while a feature is on: the one of a name, the one given, or its own.</summary>
+/// <summary>
+/// Shows an object while a feature is on: the one of a name, or when no object has that name the one given, or its own.
+/// </summary>
 public sealed class FeatureActivator : Component
 {
     [Inject]
@@ -13,9 +15,10 @@ public sealed class FeatureActivator : Component
 
     protected override void OnFirstFrame()
     {
-        var target = FindTargetByName
-            ? Scenes.Roots.SelectMany(root => root.Subtree()).First(candidate => candidate.Name == TargetName)
-            : Target ?? Object;
+        var named = FindTargetByName
+            ? Scenes.Roots.SelectMany(root => root.Subtree()).FirstOrDefault(candidate => candidate.Name == TargetName)
+            : null;
+        var target = named ?? Target ?? Object;
         _features.State[Feature].Subscribe(target.SetActive).AddTo(this);
     }
 }

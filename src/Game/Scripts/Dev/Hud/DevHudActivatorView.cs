@@ -1,6 +1,6 @@
 namespace Game.Dev;
 
-/// <summary>The unseen button whose taps open the testers' panel.</summary>
+/// <summary>The unseen button that opens the testers' panel once it has been tapped often enough.</summary>
 public interface IDevHudActivatorView
 {
     Command OnActivateButtonClick { get; }
@@ -12,12 +12,14 @@ public sealed class DevHudActivatorView : Component, IDevHudActivatorView
     [Inject]
     private readonly FeatureFlags _featureFlagsConfig = null!;
 
-    public Button? ActivateButton { get; init; }
+    /// <summary>Counts the taps on the button.</summary>
+    public TapXtimes? ActivateButton { get; init; }
+
     public Command OnActivateButtonClick { get; } = new();
 
     protected override void OnFirstFrame()
     {
         if (_featureFlagsConfig.WithDevHud)
-            ActivateButton?.OnClick.Subscribe(() => OnActivateButtonClick.Execute()).AddTo(this);
+            ActivateButton?.Event.Subscribe(() => OnActivateButtonClick.Execute()).AddTo(this);
     }
 }

@@ -1,6 +1,10 @@
 namespace Game.Dev;
 
-/// <summary>Opens the testers' panel after a run of quick taps, stops time under it, and carries out its cheats.</summary>
+/// <summary>
+/// Opens the testers' panel when one of its openers has been tapped often enough, stops time under it, and carries out
+/// its cheats. The openers count their own taps; time stands still while the panel is open, so a count survives it,
+/// and one more tap soon after closing opens it again.
+/// </summary>
 public sealed class DevHudController(
     IGameController gameController,
     IScenesManager scenesManager,
@@ -16,20 +20,14 @@ public sealed class DevHudController(
     IDevHudActivatorView devHudActivatorView
 ) : IInitializable, ITickable, IDisposable
 {
-    private const float ClickDelay = 1;
-    private const int ClickCountToShow = 10;
-    private const int ClickCountToShowFromHidenUi = 3;
-
     private readonly CompositeDisposable _lifetimeDisposables = [];
-    private float _clickTimer;
-    private int _clickCounter;
     private bool _isActive;
 
     public void Initialize()
     {
         if (!versionConfig.WithDevHud)
             return;
-        On(devHudActivatorView.OnActivateButtonClick, _ => CountTap(ClickCountToShow));
+        On(devHudActivatorView.OnActivateButtonClick, _ => Open());
         On(devHudView.OnLevelSelect, island => gcLevel.GoToIsland(Math.Clamp(island, 1, scenesConfig.Islands.Count)));
         On(devHudView.OnAddSoftCcyButtonPressed, _ => GrantCurrencies());
         On(devHudView.OnLevelIncreaseButtonPressed, _ => gameProfile.HeroLevel.Value++);
@@ -38,7 +36,7 @@ public sealed class DevHudController(
         On(devHudView.OnNoAdsToggle, adsManager.SetBannerDisabledState);
         On(devHudView.OnNoSaveToggle, isOn => gameProfileManager.SetCanSaveState(!isOn));
         On(devHudView.OnHideUI, HideUi);
-        On(devHudView.OnEnableUiClick, _ => CountTap(ClickCountToShowFromHidenUi));
+        On(devHudView.OnEnableUiClick, _ => Open());
         On(devHudView.OnNextButtonPressed, _ => gcLevel.TryGoToIslandDelta(+1));
         On(devHudView.OnPrevButtonPressed, _ => gcLevel.TryGoToIslandDelta(-1));
         On(scenesManager.OnIslandLoaded, _ => devHudView.SetLevelNumber(gameProfile.LevelNumber.Value));
@@ -48,12 +46,6 @@ public sealed class DevHudController(
     {
         if (Keyboard.WasPressed("o"))
             gameProfile.Experience.Value += 500;
-        if (_isActive)
-            return;
-        if (_clickTimer <= 0)
-            _clickCounter = 0;
-        else
-            _clickTimer -= Time.DeltaTime;
     }
 
     /// <summary>A trip or a reset ends this controller with the panel open, and must not leave time stopped.</summary>
@@ -73,12 +65,9 @@ public sealed class DevHudController(
         Time.Scale = state ? 0 : 1;
     }
 
-    private void CountTap(int needed)
+    private void Open()
     {
-        if (_isActive)
-            return;
-        _clickTimer = ClickDelay;
-        if (++_clickCounter >= needed)
+        if (!_isActive)
             SetActive(true);
     }
 

@@ -42,6 +42,9 @@ public sealed class DevHudView : Component, IDevHudView
     public required Button CloseButton { get; init; }
     public required Button DeleteSavesButton { get; init; }
     public required Button EnableUiButton { get; init; }
+
+    /// <summary>Counts the taps on the enable-UI button that bring the panel back.</summary>
+    public required TapXtimes EnableUiTaps { get; init; }
     public Label? GrassErased { get; init; }
     public Label? HayCollected { get; init; }
     public Label? HayPool { get; init; }
@@ -66,7 +69,7 @@ public sealed class DevHudView : Component, IDevHudView
     public Observable<bool> OnNoAdsToggle => NoAdsToggle.OnValueChanged;
     public Observable<bool> OnNoSaveToggle => NoSaveToggle.OnValueChanged;
     public Observable<bool> OnHideUI => HideUI.OnValueChanged;
-    public Observable<Unit> OnEnableUiClick => EnableUiButton.OnClick;
+    public Observable<Unit> OnEnableUiClick => EnableUiTaps.Event;
 
     public static void SetText(string text, Label? label) => label?.Text = text;
 

@@ -83,7 +83,20 @@ public abstract class MapBase<T> : IMap<T>
     }
 
     /// <summary>Copies the whole of the other map, wherever it lies.</summary>
-    public void Set(IMap<T> other, Vector2Int dstMin) => Set(other, other.Rect, dstMin);
+    /// <remarks>
+    /// A map's own cells are read in their array order, so a map whose rectangle does not say where its cells
+    /// start (one fixed at (0, 0) copied from a moved one) is copied whole all the same.
+    /// </remarks>
+    public void Set(IMap<T> other, Vector2Int dstMin)
+    {
+        if (other is not MapBase<T> map)
+        {
+            Set(other, other.Rect, dstMin);
+            return;
+        }
+        foreach (var offset in new RectInt(Vector2Int.Zero, map.Size).Iterate())
+            Set(dstMin + offset, map._cells[offset.X, offset.Y]);
+    }
 
     public void Set(IMap<T> other, RectInt srcRect, Vector2Int dstMin)
     {

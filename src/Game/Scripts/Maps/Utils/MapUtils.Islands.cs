@@ -4,7 +4,8 @@ namespace Game.Maps;
 public static partial class MapUtils
 {
     private static readonly Stack<Vector2Int> Pending = new();
-    private static readonly List<(Vector2Int Start, int Size)> Islands = [];
+    private static List<Vector2Int> _island = [];
+    private static List<Vector2Int> _largest = [];
 
     /// <summary>Fills outwards through shared sides, and returns how many positions it filled.</summary>
     /// <param name="set">Must make <paramref name="check"/> false for its position.</param>
@@ -31,21 +32,34 @@ public static partial class MapUtils
         Same(src, dst) ? 0 : Flood(pos, next => map.IsSafe(next, src), next => map.Set(next, dst));
 
     /// <summary>Sinks every island but the largest, or among equals the last.</summary>
-    /// <remarks>Cells that held <paramref name="floodFill"/> before and touch the survivor become land with it.</remarks>
+    /// <remarks>
+    /// The survivor is raised again cell by cell, not by a second flood, which would also raise whatever
+    /// <paramref name="floodFill"/> cells touch it, sunk islands among them.
+    /// </remarks>
     public static void FloodSmallIslands<T>(this Map<T> map, T land, T floodFill)
     {
-        Islands.Clear();
+        if (Same(land, floodFill))
+            return;
+        _largest.Clear();
         foreach (var pos in map)
         {
-            if (map.Is(pos, land))
-                Islands.Add((pos, map.Flood(pos, land, floodFill)));
-        }
-        if (Islands.Count > 0)
-            map.Flood(
-                Islands.Aggregate((largest, next) => next.Size >= largest.Size ? next : largest).Start,
-                floodFill,
-                land
+            if (!map.Is(pos, land))
+                continue;
+            _island.Clear();
+            Flood(
+                pos,
+                next => map.IsSafe(next, land),
+                next =>
+                {
+                    map.Set(next, floodFill);
+                    _island.Add(next);
+                }
             );
+            if (_island.Count >= _largest.Count)
+                (_island, _largest) = (_largest, _island);
+        }
+        foreach (var pos in _largest)
+            map.Set(pos, land);
     }
 
     public static void Trim<T>(this Map<T> map, T island, int border, T cell, bool setAll) =>

@@ -9,6 +9,10 @@ public sealed class AppMetricaAnalytics(IAppMetricaSdk sdk) : IAnalyticsProvider
     private const AnalyticsProviderType Self = AnalyticsProviderType.AppMetrica;
     private const int MicrosPerUnit = 1_000_000;
 
+    // A store price beyond what the service's micro-units can count is sent as the most they can.
+    private const decimal MaxPrice = long.MaxValue / (decimal)MicrosPerUnit;
+    private const decimal MinPrice = long.MinValue / (decimal)MicrosPerUnit;
+
     public event Action? OnInitialized;
 
     public bool IsInitialized { get; private set; }
@@ -55,7 +59,7 @@ public sealed class AppMetricaAnalytics(IAppMetricaSdk sdk) : IAnalyticsProvider
 
     public void SendIapRevenue(string name, IapRevenueData data)
     {
-        var micros = (long)(data.LocalizedPrice * MicrosPerUnit);
+        var micros = (long)(Math.Clamp(data.LocalizedPrice, MinPrice, MaxPrice) * MicrosPerUnit);
         Report(() => sdk.ReportPurchase(new(micros, data.CurrencyCode, data.ProductID, data.Quantity)));
     }
 

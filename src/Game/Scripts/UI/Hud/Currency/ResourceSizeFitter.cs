@@ -7,8 +7,15 @@ public interface IResourceSizeFitter
 }
 
 /// <inheritdoc cref="IResourceSizeFitter"/>
+/// <remarks>
+/// The amounts change with every catch and purchase, so each new text is measured as it appears; measured only when
+/// the row is enabled, the counters would keep the width of the numbers they started with.
+/// </remarks>
 public sealed class ResourceSizeFitter : Component, IResourceSizeFitter
 {
+    private Vector2[] _defaultRects = [];
+    private string[] _measured = [];
+
     /// <summary>The room beside each text for its icon.</summary>
     public required float IconOffset { get; init; }
 
@@ -18,13 +25,15 @@ public sealed class ResourceSizeFitter : Component, IResourceSizeFitter
     public void UpdateSize()
     {
         var total = 0f;
-        foreach (var text in Texts)
+        for (var i = 0; i < Texts.Count; i++)
         {
+            var text = Texts[i];
+            _measured[i] = text.Text;
             var width =
                 IconOffset
                 + ExtentionsString.GetStringWidth(
                     text.Text,
-                    text.RectTransform.Size,
+                    _defaultRects[i],
                     Scalar.CeilToInt(text.FontSize),
                     text.Font
                 );
@@ -36,5 +45,22 @@ public sealed class ResourceSizeFitter : Component, IResourceSizeFitter
         this.Sized(total, this.RectTransform.Size.Y);
     }
 
-    protected override void OnEnable() => UpdateSize();
+    protected override void OnEnable()
+    {
+        _defaultRects = [.. Texts.Select(text => text.RectTransform.Size)];
+        _measured = new string[Texts.Count];
+        UpdateSize();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        for (var i = 0; i < Texts.Count; i++)
+        {
+            if (!ReferenceEquals(_measured[i], Texts[i].Text))
+            {
+                UpdateSize();
+                return;
+            }
+        }
+    }
 }

@@ -1,0 +1,11 @@
+namespace Game.Installers;
+
+/// <summary>A scene for trying out steering: its ground and the stick that drives over it, for its parts to share.</summary>
+public sealed class TestSceneInstaller : ObjectInstaller
+{
+    public override void Install(Binder binder)
+    {
+        binder.Found<NavigationGround>().OnlySelf();
+        binder.Found<Joystick>().OnlySelf();
+    }
+}
