@@ -70,6 +70,7 @@ public class StoreTests
         stage.WallClock.Advance(TimeSpan.FromDays(days));
         Assert.Equal(runs, store.IsSubscriptionRunning(plan));
         store.Purchase(plan, _ => { });
-        Assert.Equal(!runs, stage.CanTap("StoreBuy"));
+        stage.Step();
+        Assert.Equal(!runs, stage.Sees("TEST STORE"));
     }
 }

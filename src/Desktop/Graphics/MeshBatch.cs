@@ -17,9 +17,15 @@ internal readonly record struct MeshInstance(Vector4 X, Vector4 Y, Vector4 Z, Co
             columns.Z,
             material.Blending == Blending.Opaque ? tint with { A = 1 } : tint,
             draw.Overlay?.Color ?? Color.Clear,
-            new Vector4(material.Emission, material.Greyness, unlit, material.Dapple)
+            new Vector4(material.Emission + Breath(material), material.Greyness, unlit, material.Dapple)
         );
     }
+
+    /// <summary>How much a material that keeps a clock of its own glows beyond its emission now.</summary>
+    private static float Breath(Material material) =>
+        material.GetFloat(Material.ClockName) is > 0 and var clock
+            ? 0.3f * (1 - MathF.Cos(clock * MathF.Tau / Material.BreathSeconds)) / 2
+            : 0;
 }
 
 /// <summary>The meshes of one pass. Copies of a section that follow each other are drawn in one call.</summary>

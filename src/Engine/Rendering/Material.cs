@@ -35,6 +35,14 @@ public sealed class Material
     /// <summary>The width in world units of the halo on each side of a line.</summary>
     public const string GlowWidthName = "_GlowWidth";
 
+    /// <summary>
+    /// A clock of the material's own, in seconds, that wraps before it grows large. A surface that has one breathes:
+    /// its glow swells and ebbs every <see cref="BreathSeconds"/>, a whole number of times between two wraps.
+    /// </summary>
+    public const string ClockName = "_CustomTime";
+
+    public const float BreathSeconds = 2;
+
     /// <summary>The colour between the dashes or arrows of a line.</summary>
     public const string ShadowColorName = "_ColorShadow";
 

@@ -24,7 +24,7 @@ public static class Plot
         return new SceneObject(name).At(place.x0y()).Holding(zone);
     }
 
-    /// <summary>The mark on the ground that shows where to stand.</summary>
+    /// <summary>The mark on the ground that shows where to stand. It breathes, so that it catches the eye.</summary>
     public static MeshRenderer Pad(Color color, float radius = Radius) =>
         MeshCache
             .Get((color, radius), () =>
@@ -33,5 +33,6 @@ public static class Plot
                 + Rounds.Ring(radius - 0.75f, radius - 0.62f, Color.White with { A = 0.55f }, 28)
             )
             .ToObject("Pad", material: Material.Translucent(Color.White))
-            .At(0, 0.1f, 0);
+            .At(0, 0.1f, 0)
+            .With(new CustomShaderTime());
 }

@@ -3,7 +3,7 @@ namespace Game.Tools;
 /// <summary>Gives its renderer's material a clock that wraps, and so never grows large enough to lose precision.</summary>
 public sealed class CustomShaderTime : Component
 {
-    private const string TimeKeyName = "_CustomTime";
+    private const string TimeKeyName = Material.ClockName;
     private const float UpperTimeLimit = 10;
 
     private Material _currentMaterial = null!;
