@@ -19,6 +19,27 @@ public sealed class HudTests
         Assert.Single(game.Reported("level_start"), values => values.Contains("first_human_eaten"));
     }
 
+    [Theory]
+    [InlineData(EQuestState.None, false, false)]
+    [InlineData(EQuestState.Opened, false, true)]
+    [InlineData(EQuestState.Completed, false, true)]
+    [InlineData(EQuestState.Closed, true, true)]
+    public void A_restart_keeps_the_buttons_that_the_first_quest_had_brought_and_its_claim_brings_the_rest(
+        EQuestState first,
+        bool hasStatistics,
+        bool hasQuestList
+    )
+    {
+        using var game = Headless.Start(Settled + Saves.WithQuest(EQuest.Quest_1, first)).Restart();
+        Assert.Equal(
+            (hasStatistics, hasQuestList, hasStatistics),
+            (game.CanTap("Buttons/Statistics"), game.CanTap("Buttons/Quests"), game.CanTap("UPGRADE"))
+        );
+
+        game.Get<IGcQuests>().Close(EQuest.Quest_1);
+        Assert.All(game.Find<HudObjectsOpener>().Hud, button => Assert.True(button.ActiveSelf));
+    }
+
     [Fact]
     public void A_switch_in_the_settings_is_kept_across_a_restart()
     {
