@@ -41,6 +41,33 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void The_cargo_bar_shows_over_play_and_hides_under_screens_and_feature_looks()
+    {
+        using var game = Headless.Start(Settled + Saves.WithoutOffers + Saves.WithUnloadBuilding);
+        var (bar, navigator) = (game.Find<HudTrunkView>().Object, game.Get<IUiNavigator>());
+        Assert.True(bar.ActiveSelf, "The bar is missing from play.");
+
+        game.DriveInto(EBuilding.Upgrade).Run(0.5f);
+        Assert.False(bar.ActiveSelf, "The bar shows over the upgrade screen.");
+        game.Tap("Upgrade/Close").Run(0.5f);
+        Assert.True(bar.ActiveSelf, "The bar stays away after the workshop's screen is put away.");
+        game.Tap("UPGRADES").Run(0.5f);
+        Assert.True(game.IsOpen(EScreen.Upgrade), "The workshop's screen cannot be opened again in place.");
+        game.Tap("Upgrade/Close").Run(0.5f);
+        game.DriveOut().Run(0.5f);
+        Assert.True(bar.ActiveSelf, "The bar stays away after the robot leaves the workshop.");
+
+        game.Tap("UPGRADE").Run(0.5f);
+        Assert.Equal((EScreen.Upgrade, false), (navigator.Screen.CurrentValue, bar.ActiveSelf));
+        game.Tap("Upgrade/Close").Run(0.5f);
+        Assert.True(bar.ActiveSelf);
+
+        game.Get<ICameraController>().ActivateCamera(ECamera.GameFeatureCustom);
+        game.Run(0.5f);
+        Assert.False(bar.ActiveSelf, "The bar shows under a feature look.");
+    }
+
+    [Fact]
     public void A_switch_in_the_settings_is_kept_across_a_restart()
     {
         using var game = Headless.Start(Settled + (profile => profile.SettingsProfile.OnMusicActive.Value = true));
