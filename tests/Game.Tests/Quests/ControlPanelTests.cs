@@ -46,12 +46,15 @@ public sealed class ControlPanelTests
         {
             game.Tap("CONTINUE").Run(1);
             Assert.Equal(EQuestState.Opened, quests.StateOf(stage));
+            var row = Scenes.FindAll<UIControlPanelQuestElement>().Single(row => row.Object.Name == $"{stage}");
+            Assert.Same(row.InactiveSprite, row.Claim.Object.Get<Image>().Sprite);
             var isCaught = false;
             using (
                 game.Get<GameEvents>().OnEdibleAbsorbed.Subscribe(human => isCaught |= human.GetHumanType() == thief)
             )
                 player.Play(() => player.Hunt(thief), () => isCaught, withinSeconds: 240);
             game.DriveInto(panel.Zone).Tap("Enter").Run(0.5f);
+            Assert.Same(row.ActiveButtonSprite, row.Claim.Object.Get<Image>().Sprite);
             game.Tap($"{stage}/CLAIM").Tap("QuestReward/COLLECT").Run(2);
             Assert.Equal(EQuestState.Closed, quests.StateOf(stage));
         }
