@@ -35,15 +35,22 @@ internal static class Compasses
             [Quest2_3_Target] = Places.Of(EHuman.Human2_2),
         };
         var home = new SceneObject("Home").At(Places.Unload.x0y());
+        var stroke = Stroke();
         return new SceneObject("Arrows").Holding(
             home,
-            Compass("Tutorial", Palette.Gold, null, 0.3f, needle => new TutorialPath
+            Compass("Tutorial", Color.White, null, 0.3f, needle => new TutorialPath
+                {
+                    Needle = needle,
+                    Stages = new(stages),
+                    PathRenderer = stroke,
+                })
+                .Holding(stroke.Object),
+            // It often points the same way as the tutorial's, and then lies on top of it.
+            Compass("Reward", Color.White, null, 0.34f, needle => new ArrowToQuest
             {
                 Needle = needle,
-                Stages = new(stages),
+                CompleteColor = Palette.Go,
             }),
-            // It often points the same way as the tutorial's, and then lies on top of it.
-            Compass("Reward", Palette.Go, null, 0.34f, needle => new ArrowToQuest { Needle = needle }),
             Compass("Home", Palette.Info, Sprites.Cargo, 0.2f, needle => new ArrowToHome
             {
                 Needle = needle,
@@ -84,13 +91,27 @@ internal static class Compasses
         var caption = Kit.Row(Kit.Label("", 40).As(out var distance)).Spaced(6);
         if (icon is not null)
             caption.Holding(Kit.Icon(icon, 52));
+        var arrow = mesh.Scaled(icon is null ? 0.8f : 0.6f).ToObject("Arrow");
         var needle = new SceneObject("Needle")
             .At(0, height, icon is null ? 6 : 4.4f)
-            .Holding(
-                mesh.Scaled(icon is null ? 0.8f : 0.6f).ToObject("Arrow"),
-                Kit.WorldLabel("Distance", LabelRank.Arrow, caption.Pinned(Anchor.Center, 0, 76))
-            )
+            .Holding(arrow.Object, Kit.WorldLabel("Distance", LabelRank.Arrow, caption.Pinned(Anchor.Center, 0, 76)))
             .Inactive();
-        return new SceneObject($"{name} Arrow").Holding(needle).With(create(new(needle, distance)));
+        return new SceneObject($"{name} Arrow").Holding(needle).With(create(new(needle, distance, arrow)));
+    }
+
+    /// <summary>A dashed stroke on the ground, from the robot's feet towards where the arrow points.</summary>
+    private static LineRenderer Stroke()
+    {
+        var line = new LineRenderer
+        {
+            Positions = [new(0, 0.08f, 1.6f), new(0, 0.08f, 4.6f)],
+            UsesWorldSpace = false,
+            Width = 0.35f,
+            LiesLevel = true,
+            Gradient = new(Palette.Gold),
+            SharedMaterial = new Material { Pattern = LinePattern.Dashes, Shading = Shading.Unlit },
+        };
+        new SceneObject("Path").Add(line).Inactive();
+        return line;
     }
 }

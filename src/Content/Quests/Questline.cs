@@ -33,8 +33,8 @@ internal static class Questline
             },
             // The village
             .. Errand(Quest_1_2, meat: 30, Human1_2, Human1_2_2),
-            Buy(EUpgrade.RobotSpeed, "Upgrade your speed", "upgrade-speed").Paying(meat: 30),
-            Buy(EUpgrade.TentaclesCount, "Grow another tentacle", "upgrade-tentacles").Paying(gems: 5),
+            Buy(EUpgrade.RobotSpeed, "Upgrade your robot speed", "upgrade-speed").Paying(meat: 30),
+            Buy(EUpgrade.TentaclesCount, "Upgrade your tentacles", "upgrade-tentacles").Paying(gems: 5),
             Reach(level: 2).Paying(gems: 10),
             // The farmland. Its gems go towards the farm's second level.
             .. Errand(Quest_2, meat: 100, Human2_1),

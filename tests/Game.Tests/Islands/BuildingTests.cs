@@ -3,7 +3,7 @@ namespace Game.Tests;
 public sealed class BuildingTests
 {
     [Fact]
-    public void The_unload_building_pays_for_the_cargo_and_mends_the_robot()
+    public void The_unload_building_pays_for_the_cargo_and_mends_the_robot_but_raises_no_wreck()
     {
         using var game = Headless.Start(Saves.AfterTutorial() + Saves.WithUnloadBuilding);
         var (unloads, icons) = (0, 0);
@@ -19,6 +19,10 @@ public sealed class BuildingTests
         game.Run(6);
         Assert.Equal(1, game.Profile.HeroHealthInPercent.Value);
         Assert.True(icons > 1);
+
+        game.Profile.HeroHealthInPercent.Value = 0;
+        game.Run(1);
+        Assert.Equal(0, game.Profile.HeroHealthInPercent.Value);
     }
 
     [Fact]

@@ -55,6 +55,21 @@ public sealed class GameplayAnalyticsTests : IDisposable
     }
 
     [Fact]
+    public void A_quest_opened_or_closed_once_more_is_reported_only_the_first_time()
+    {
+        StartReporter();
+        NewReports();
+
+        _quests.Open(EQuest.Quest_2);
+        _quests.Open(EQuest.Quest_2);
+        _quests.Close(EQuest.Quest_4);
+        _quests.Close(EQuest.Quest_4);
+        _quests.Close(EQuest.Quest_2);
+
+        Assert.Equal(["start_quest_Quest_2", "finish_quest_Quest_4", "finish_quest_Quest_2"], NewReports());
+    }
+
+    [Fact]
     public void Each_settings_snapshot_and_the_rating_go_out_once()
     {
         var reporter = StartReporter();

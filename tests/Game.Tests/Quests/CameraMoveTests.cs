@@ -79,4 +79,33 @@ public sealed class CameraMoveTests
         Assert.Equal(EQuestState.Closed, game.Get<IGcQuests>().StateOf(EQuest.Quest_4));
         Assert.Equal(expected, game.Profile.Upgrades[EUpgrade.MeatFarmLevel].Value);
     }
+
+    [Theory, InlineData(EQuest.Quest_1_2, false), InlineData(EQuest.Quest_2, true)]
+    public void A_closing_look_comes_under_its_own_popup_and_a_guide_without_a_place_to_go_stays_home(
+        EQuest quest,
+        bool hasGuide
+    )
+    {
+        using var game = Headless.Start(
+            Saves.AfterTutorial()
+                + Saves.WithoutOffers
+                + Saves.AtLevel(2)
+                + Saves.WithQuest(
+                    EQuest.Quest_1_2,
+                    quest == EQuest.Quest_1_2 ? EQuestState.Completed : EQuestState.Closed
+                )
+                + Saves.WithQuest(quest, EQuestState.Completed)
+        );
+        var giver = QuestNpcBase.Of(quest)!;
+        if (hasGuide)
+            giver.CameraTargetsClosed = [];
+        else
+            (giver.MiniRobotSpawnPos, giver.CameraTargetsClosed) = (null, [game.Find<BuildingMainQuest>().Transform]);
+
+        game.DriveInto(giver.Zone).Tap("Enter").Run(0.5f);
+        game.Tap("Quest Dialog/CLAIM").Tap("QuestReward/COLLECT").Run(2);
+        if (!hasGuide)
+            game.Tap("CONTINUE").Run(3);
+        AssertSteeringAgain(game);
+    }
 }

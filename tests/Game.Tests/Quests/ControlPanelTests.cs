@@ -46,12 +46,15 @@ public sealed class ControlPanelTests
         {
             game.Tap("CONTINUE").Run(1);
             Assert.Equal(EQuestState.Opened, quests.StateOf(stage));
+            var row = Scenes.FindAll<UIControlPanelQuestElement>().Single(row => row.Object.Name == $"{stage}");
+            Assert.Same(row.InactiveSprite, row.Claim.Object.Get<Image>().Sprite);
             var isCaught = false;
             using (
                 game.Get<GameEvents>().OnEdibleAbsorbed.Subscribe(human => isCaught |= human.GetHumanType() == thief)
             )
                 player.Play(() => player.Hunt(thief), () => isCaught, withinSeconds: 240);
             game.DriveInto(panel.Zone).Tap("Enter").Run(0.5f);
+            Assert.Same(row.ActiveButtonSprite, row.Claim.Object.Get<Image>().Sprite);
             game.Tap($"{stage}/CLAIM").Tap("QuestReward/COLLECT").Run(2);
             Assert.Equal(EQuestState.Closed, quests.StateOf(stage));
         }
@@ -76,5 +79,70 @@ public sealed class ControlPanelTests
         Assert.False(game.IsOpen(EScreen.ControlPanel));
         game.Restart();
         Assert.Equal(EQuestState.Closed, game.Get<IGcQuests>().StateOf(EQuest.Quest_ControlPanel));
+    }
+
+    [Fact]
+    public void The_panel_takes_in_only_the_thieves_loot_and_a_giver_only_its_own_quests_items()
+    {
+        using var game = Headless.Start(
+            AtTheWorks
+                + Saves.WithQuest(EQuest.Quest_ControlPanel, EQuestState.Opened)
+                + Saves.WithQuest(EQuest.ControlPanelStage_1, EQuestState.Opened)
+                + Saves.WithQuest(EQuest.Quest_8, EQuestState.Opened)
+                + Saves.WithQuest(EQuest.Quest_9, EQuestState.Opened)
+                + (
+                    profile =>
+                    {
+                        (profile.Quests[EQuest.Quest_9].InTrunk, profile.Quests[EQuest.Quest_ControlPanel].InTrunk) = (
+                            5,
+                            1
+                        );
+                        profile.QuestInTrunk.Value = 6;
+                    }
+                )
+        );
+        var (saved, target) = (game.Profile.Quests, game.Get<IGcQuests>().GetTarget(EQuest.Quest_9));
+
+        // Thieves caught on the way add to the panel's share, and to nobody else's.
+        Visit(EQuest.Quest_ControlPanel);
+        Visit(EQuest.Quest_8);
+        Assert.Equal((5, 0), (saved[EQuest.Quest_9].InTrunk, saved[EQuest.Quest_8].Progress.Value));
+        Assert.Equal(5 + saved[EQuest.Quest_ControlPanel].InTrunk, game.Profile.QuestInTrunk.Value);
+        Visit(EQuest.Quest_9);
+        Assert.Equal((0, Math.Min(5, target)), (saved[EQuest.Quest_9].InTrunk, saved[EQuest.Quest_9].Progress.Value));
+
+        void Visit(EQuest quest)
+        {
+            game.DriveInto(QuestNpcBase.Of(quest)!.Zone).Run(0.5f);
+            game.DriveOut();
+        }
+    }
+
+    [Theory]
+    [InlineData(90, 2)]
+    [InlineData(30, 1)]
+    public void The_skip_shows_the_gems_that_it_takes(int secondsLeft, int price)
+    {
+        using var game = Headless.Start(
+            AtTheWorks
+                + Saves.WithQuest(EQuest.Quest_ControlPanel, EQuestState.Completed)
+                + (
+                    profile =>
+                    {
+                        profile.ControlPanelProfile.IsRepairStarted.Value = profile.Offer.IsNoAdsBought.Value = true;
+                        profile.ControlPanelProfile.RepairStartTime = new TestClock().UtcNow.DateTime;
+                    }
+                )
+        );
+        game.DriveInto(QuestNpcBase.Of(EQuest.Quest_ControlPanel)!.Zone).Tap("Enter").Run(0.5f);
+        var repair = game.Profile.ControlPanelProfile;
+        repair.RepairStartTime =
+            Clock.Now - TimeSpan.FromMinutes(repair.RepairTimeInMinutes) + TimeSpan.FromSeconds(secondsLeft + 0.5);
+        game.Run(1.1f);
+        var (shown, gems) = (game.Find<UIControlPanelTargetElement>().CrystalCost.Text, game.Gems);
+
+        game.Tap("SKIP").Run(1);
+        Assert.Equal((price.ToString(), price), (shown, gems - game.Gems));
+        Assert.True(game.Get<IGcQuests>().IsClosed(EQuest.Quest_ControlPanel));
     }
 }

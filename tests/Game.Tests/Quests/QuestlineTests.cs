@@ -30,6 +30,27 @@ public sealed class QuestlineTests
     }
 
     [Fact]
+    public void A_hunting_step_waits_out_a_voyage_and_counts_again_at_home()
+    {
+        using var game = Headless.Start(
+            Saves.AfterTutorial()
+                + Saves.WithoutOffers
+                + Saves.AtLevel(4)
+                + Saves.OnIsland(2)
+                + Saves.WithQuest(EQuest.Quest_1_2, EQuestState.Opened)
+        );
+        var step = StepOf(game, action => action is EatHumanActionData { TargetHuman: [EHuman.Human1_2, ..] });
+        game.Profile.QuestlineIndex.Value = step;
+        game.Restart();
+        var meat = game.Meat;
+        game.Run(3);
+        Assert.Equal((step, meat), (game.Profile.QuestlineIndex.Value, game.Meat));
+
+        game.SailTo(1).Hunt(1, EHuman.Human1_2);
+        Assert.Equal((step, 1), (game.Profile.QuestlineIndex.Value, game.Profile.CurrentQuestlineProgress.Value));
+    }
+
+    [Fact]
     public void A_find_step_that_comes_up_after_its_giver_was_found_is_passed_over()
     {
         using var game = Headless.Start(

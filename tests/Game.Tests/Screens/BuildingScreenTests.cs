@@ -84,4 +84,29 @@ public sealed class BuildingScreenTests
         Assert.True(Scenes.IsLoaded("Island3"));
         Assert.False(game.IsOpen(EScreen.Map));
     }
+
+    [Theory, InlineData(false, "0/8", "0/4"), InlineData(true, "2/8", "1/4")]
+    public void The_big_robot_counts_the_parts_that_quests_won_and_the_rocket_its_repaired_panel(
+        bool isDone,
+        string robotParts,
+        string rocketParts
+    )
+    {
+        var state = isDone ? EQuestState.Closed : EQuestState.Opened;
+        using var game = Headless.Start(
+            Saves.AfterTutorial()
+                + Saves.WithoutOffers
+                + Saves.AtLevel(3)
+                + Saves.WithQuest(EQuest.Quest_2, state)
+                + Saves.WithQuest(EQuest.Quest_7, state)
+                + Saves.WithQuest(EQuest.Quest_ControlPanel, state)
+        );
+
+        game.DriveInto(EBuilding.MainQuest).Tap("ROBOT").Screenshot("big-robot");
+        Assert.Equal(robotParts, game.Find<UiMainQuestScreen>().Progress.Text);
+        Assert.Equal(EQuestState.Opened, game.Get<IGcQuests>().StateOf(EQuest.Quest_Main));
+        game.Tap("MainQuest/Close").Run(0.5f);
+        game.DriveInto(EBuilding.Rocket).Screenshot("rocket", settleSeconds: 0.5f);
+        Assert.Equal(rocketParts, game.Find<UiRocketScreen>().Count.Text);
+    }
 }

@@ -19,6 +19,54 @@ public sealed class HudTests
         Assert.Single(game.Reported("level_start"), values => values.Contains("first_human_eaten"));
     }
 
+    [Theory]
+    [InlineData(EQuestState.None, false, false)]
+    [InlineData(EQuestState.Opened, false, true)]
+    [InlineData(EQuestState.Completed, false, true)]
+    [InlineData(EQuestState.Closed, true, true)]
+    public void A_restart_keeps_the_buttons_that_the_first_quest_had_brought_and_its_claim_brings_the_rest(
+        EQuestState first,
+        bool hasStatistics,
+        bool hasQuestList
+    )
+    {
+        using var game = Headless.Start(Settled + Saves.WithQuest(EQuest.Quest_1, first)).Restart();
+        Assert.Equal(
+            (hasStatistics, hasQuestList, hasStatistics),
+            (game.CanTap("Buttons/Statistics"), game.CanTap("Buttons/Quests"), game.CanTap("UPGRADE"))
+        );
+
+        game.Get<IGcQuests>().Close(EQuest.Quest_1);
+        Assert.All(game.Find<HudObjectsOpener>().Hud, button => Assert.True(button.ActiveSelf));
+    }
+
+    [Fact]
+    public void The_cargo_bar_shows_over_play_and_hides_under_screens_and_feature_looks()
+    {
+        using var game = Headless.Start(Settled + Saves.WithoutOffers + Saves.WithUnloadBuilding);
+        var (bar, navigator) = (game.Find<HudTrunkView>().Object, game.Get<IUiNavigator>());
+        Assert.True(bar.ActiveSelf, "The bar is missing from play.");
+
+        game.DriveInto(EBuilding.Upgrade).Run(0.5f);
+        Assert.False(bar.ActiveSelf, "The bar shows over the upgrade screen.");
+        game.Tap("Upgrade/Close").Run(0.5f);
+        Assert.True(bar.ActiveSelf, "The bar stays away after the workshop's screen is put away.");
+        game.Tap("UPGRADES").Run(0.5f);
+        Assert.True(game.IsOpen(EScreen.Upgrade), "The workshop's screen cannot be opened again in place.");
+        game.Tap("Upgrade/Close").Run(0.5f);
+        game.DriveOut().Run(0.5f);
+        Assert.True(bar.ActiveSelf, "The bar stays away after the robot leaves the workshop.");
+
+        game.Tap("UPGRADE").Run(0.5f);
+        Assert.Equal((EScreen.Upgrade, false), (navigator.Screen.CurrentValue, bar.ActiveSelf));
+        game.Tap("Upgrade/Close").Run(0.5f);
+        Assert.True(bar.ActiveSelf);
+
+        game.Get<ICameraController>().ActivateCamera(ECamera.GameFeatureCustom);
+        game.Run(0.5f);
+        Assert.False(bar.ActiveSelf, "The bar shows under a feature look.");
+    }
+
     [Fact]
     public void Each_counter_of_the_wallet_is_as_wide_as_its_number_whenever_it_changes()
     {

@@ -62,6 +62,29 @@ public sealed class UpgradeCardTests
     }
 
     [Fact]
+    public void The_hint_promises_an_upgrade_only_while_a_card_sells_one()
+    {
+        var tables = Content.ConfigLoader.Load().Upgrades.Upgrades;
+        var save = Spending.RobotUpgrades.Aggregate(
+            Saves.AfterTutorial(meat: 1_000_000_000, gears: 100_000) + Saves.WithoutOffers + Saves.WithUnloadBuilding,
+            (save, upgrade) => save + Saves.Upgraded(upgrade, tables[upgrade].MaxLevel - 1)
+        );
+        using var game = Headless.Start(
+            save
+                + Saves.Upgraded(EUpgrade.AttackSpeed, tables[EUpgrade.AttackSpeed].MaxLevel - 2)
+                + (profile => profile.WhiteFlash.Value = profile.PurpleFlash.Value = profile.RedFlash.Value = 10_000)
+                + (profile => profile.LightBlueFlash.Value = 10_000)
+        );
+        var hint = game.Find<UpgradeEnterView>().Hint;
+        Assert.True(hint.ActiveSelf);
+
+        game.Tap("UPGRADE").Tap("AttackSpeed/Buy").Run(0.5f);
+        Assert.Equal(tables[EUpgrade.AttackSpeed].MaxLevel - 1, Level(game, EUpgrade.AttackSpeed));
+        Assert.False(Spending.RobotUpgrades.Any(upgrade => game.CanTap($"{upgrade}/Buy")), "A card still sells.");
+        Assert.False(hint.ActiveSelf);
+    }
+
+    [Fact]
     public void No_price_overflows_before_the_top_level()
     {
         foreach (var (upgrade, table) in Content.ConfigLoader.Load().Upgrades.Upgrades)

@@ -49,6 +49,8 @@ internal static class ControlPanelWindow
                 new UIControlPanelQuestElement
                 {
                     Claim = claim,
+                    ActiveButtonSprite = claim.Object.Get<Image>().Sprite!,
+                    InactiveSprite = Plates.Key(Palette.Mist.Darker(0.15f), 31),
                     OpenQuestState = new(running),
                     CompleteQuestState = new(finished),
                     LockedQuestState = new(locked),

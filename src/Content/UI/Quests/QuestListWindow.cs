@@ -1,6 +1,6 @@
 namespace Content;
 
-/// <summary>The quests under way, a row for each.</summary>
+/// <summary>The crew's quests that the player has accepted and not yet claimed, a row for each.</summary>
 internal static class QuestListWindow
 {
     public static UiScreen Build(QuestConfig quests)
@@ -8,8 +8,14 @@ internal static class QuestListWindow
         List<QuestItem> rows = [.. quests.Quests.Select(_ => Row())];
         var empty = Kit.Column(
             Kit.Icon(Sprites.Named("quests"), 240),
-            Kit.Text("No quests under way", 52),
-            Kit.Text("Look for robots with a mark over their heads.", 36).Tinted(Palette.Slate)
+            Kit.Text("No crew quests accepted", 52),
+            Kit.Paragraph(
+                    "Robots with a mark over their heads have quests to give. The panel at the top says what to do now.",
+                    Kit.ContentWidth - 80,
+                    100,
+                    36
+                )
+                .Tinted(Palette.Slate)
         );
         var list = Kit.Scroll(Kit.Column(rows).Spaced(18).Padded(new Insets(0, 24))).Sized(Kit.ContentWidth, 900);
         return Kit.Window("QUESTS", Palette.Gold, Kit.Box("List", list, empty).Sized(Kit.ContentWidth, 900))

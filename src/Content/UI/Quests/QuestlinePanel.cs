@@ -9,6 +9,7 @@ internal static class QuestlinePanel
         var holder = Kit.Card(820, 156)
             .Holding(
                 Kit.Icon(null, 112).Pinned(Anchor.Left, 22, 4).As(out var icon),
+                Kit.Box("Fx").Sized(112, 112).Pinned(Anchor.Left, 22, 4).Inactive().As(out var fx),
                 Kit.Text("", 38).Within(470).Justified(Anchor.Left).Pinned(Anchor.TopLeft, 148, -20).As(out var text),
                 Kit.Bar(464, 48, Palette.Gold, out var fill)
                     .Pinned(Anchor.BottomLeft, 148, 32)
@@ -32,6 +33,7 @@ internal static class QuestlinePanel
                     Holder = holder.RectTransform,
                     Shiny = shine.RectTransform,
                     FillAnimationDuration = 0.6f,
+                    Fx = fx,
                     ScaleAnimationDuration = 0.15f,
                 }
             );

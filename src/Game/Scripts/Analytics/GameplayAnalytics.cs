@@ -120,8 +120,12 @@ public sealed partial class GameplayAnalytics : Component
         Changes(FarmLevels).Subscribe(ReportFarmUpgrade).AddTo(this);
         Profile.HeroLevel.Where(level => level >= FirstReportedLevel).Subscribe(_ => GetLevel()).AddTo(this);
         Profile.PlayerPlayTime.Subscribe(ReportSettingsWhenDue).AddTo(this);
-        _quests.OnQuestOpened.Subscribe(StartQuest).AddTo(this);
-        _quests.OnQuestClosed.Subscribe(CloseQuest).AddTo(this);
+        // The signals come before the state changes, and also when a quest is opened or closed once more.
+        _quests
+            .OnQuestOpened.Where(quest => _quests.StateOf(quest) != EQuestState.Opened)
+            .Subscribe(StartQuest)
+            .AddTo(this);
+        _quests.OnQuestClosed.Where(quest => !_quests.IsClosed(quest)).Subscribe(CloseQuest).AddTo(this);
         _iapService
             .OnProductBought.Subscribe(bought => ReportPaymentSuccess(bought.Name, bought.Product, bought.HeroLevel))
             .AddTo(this);

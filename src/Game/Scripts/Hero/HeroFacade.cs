@@ -54,7 +54,9 @@ public sealed class HeroFacade : Component, IHeroFacade
 
     public void UnloadMeat() => _heroTrunkController.UnloadMeat();
 
-    public void UnloadQuest() => _heroTrunkController.UnloadQuest();
+    public int QuestItemsOf(EQuest quest) => _heroTrunkController.QuestItemsOf(quest);
+
+    public void UnloadQuest(EQuest quest) => _heroTrunkController.UnloadQuest(quest);
 
     public void TakeDamage(int damage)
     {

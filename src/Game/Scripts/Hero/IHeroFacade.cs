@@ -38,7 +38,8 @@ public interface IHeroFacade
     void CollectItem(SceneObject item, Action? onComplete);
     void PlayLevelUpFx();
     void UnloadMeat();
-    void UnloadQuest();
+    int QuestItemsOf(EQuest quest);
+    void UnloadQuest(EQuest quest);
     void TakeDamage(int damage);
 
     /// <summary>Whether this much more would overfill the trunk.</summary>

@@ -6,4 +6,7 @@ public sealed class QuestProfile
 {
     public readonly ReactiveProperty<EQuestState> State = new();
     public readonly IntReactiveProperty Progress = new();
+
+    /// <summary>This quest's share of the quest items in the hold.</summary>
+    public int InTrunk;
 }

@@ -36,7 +36,7 @@ public sealed class QuestlineCoach(
     {
         if (quests.StateOf(giver.Quest) != EQuestState.None || !enterBuildingButtonScreen.IsOpen)
             return;
-        Mask.Highlight(Mask.EnterBuildingButtonMask);
+        Highlight(Mask.ShowHideEnterBuildingMask, Mask.EnterBuildingButtonMask.Target);
         joystickController.SetActive(false);
         LeadToAccept(giver.Quest).AddTo(_conversation);
         questStartUI.OnOpen.Subscribe(() => joystickController.SetActive(true)).AddTo(_conversation);
@@ -48,9 +48,11 @@ public sealed class QuestlineCoach(
             .AddTo(_conversation);
     }
 
-    public IDisposable LeadToAccept(EQuest quest) => LeadInDialog(quest, EQuestState.None, Mask.QuestAccept);
+    public IDisposable LeadToAccept(EQuest quest) =>
+        LeadInDialog(quest, EQuestState.None, Mask.ShowHideAcceptQuestMask, Mask.QuestAccept);
 
-    public IDisposable LeadToClaim(EQuest quest) => LeadInDialog(quest, EQuestState.Completed, Mask.QuestClaim);
+    public IDisposable LeadToClaim(EQuest quest) =>
+        LeadInDialog(quest, EQuestState.Completed, Mask.ShowHideClaimQuestMask, Mask.QuestClaim);
 
     /// <summary>Shows the way to the first upgrade whenever the player is free, and able, to buy it.</summary>
     public IDisposable LeadToUpgrade(UpgradeActionData action)
@@ -62,10 +64,14 @@ public sealed class QuestlineCoach(
         return Disposable.Combine(lesson, Disposable.Create(Mask.Hide));
     }
 
+    /// <summary>A glimpse of the way to the upgrades, which gives way to any lead that is up already.</summary>
     public void PointAtUpgrades()
     {
-        if (HasUpgradeButton)
-            Mask.Highlight(Mask.UpgradeButtonMask, GlimpseSeconds);
+        if (!HasUpgradeButton || Mask.IsShown)
+            return;
+        Mask.Show();
+        Mask.ShowHideUpgradeButtonMask(true);
+        Mask.ShowHand(Mask.UpgradeButtonMask.Target!, GlimpseSeconds);
     }
 
     /// <summary>Ends the hold at a giver: the overlay goes and the stick is back.</summary>
@@ -75,11 +81,25 @@ public sealed class QuestlineCoach(
         joystickController.SetActive(true);
     }
 
-    private IDisposable LeadInDialog(EQuest quest, EQuestState state, Cutout button) =>
+    /// <summary>Shows the mask with this one hole in it, and the hand on the control that the hole shows.</summary>
+    private void Highlight(Action<bool> showHideHole, RectTransform? control)
+    {
+        Mask.Show();
+        Mask.ShowHideEnterBuildingMask(false);
+        Mask.ShowHideUpgradeButtonMask(false);
+        Mask.ShowHideUpgradePanelMask(false, EUpgrade.None);
+        Mask.ShowHideAcceptQuestMask(false);
+        Mask.ShowHideClaimQuestMask(false);
+        showHideHole(true);
+        if (control is not null)
+            Mask.ShowHand(control);
+    }
+
+    private IDisposable LeadInDialog(EQuest quest, EQuestState state, Action<bool> showHideHole, Cutout hole) =>
         Disposable.Combine(
             questStartUI
                 .OnOpen.Where(_ => questStartUI.CurrentQuest == quest && quests.StateOf(quest) == state)
-                .Subscribe(() => Mask.Highlight(button)),
+                .Subscribe(() => Highlight(showHideHole, hole.Target)),
             questStartUI.OnClose.Subscribe(Mask.Hide),
             Disposable.Create(Mask.Hide)
         );
@@ -93,13 +113,16 @@ public sealed class QuestlineCoach(
         return navigator.IsAnyScreenOpened() || questStartUI.IsOpen ? null : Mask.UpgradeButtonMask;
     }
 
-    private void Show(Cutout? control)
+    private void Show(Cutout? hole)
     {
-        if (control is null)
+        if (hole is null)
             Mask.Hide();
-        else if (control == Mask.UpgradePanelMask)
-            Mask.HighlightUpgrade(FirstUpgrade);
+        else if (hole == Mask.UpgradePanelMask)
+        {
+            Highlight(isShow => Mask.ShowHideUpgradePanelMask(isShow, FirstUpgrade), null);
+            Mask.ShowHand(FirstUpgrade);
+        }
         else
-            Mask.Highlight(control);
+            Highlight(Mask.ShowHideUpgradeButtonMask, hole.Target);
     }
 }

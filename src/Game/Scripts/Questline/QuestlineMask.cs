@@ -5,6 +5,7 @@ public sealed class QuestlineMask : Component
 {
     private readonly UIScreenOpenCloseAnimation _animation = new();
     private bool _isLeaving;
+    private bool _isHidingSoon;
 
     public required Cutout EnterBuildingButtonMask { get; init; }
     public required Cutout UpgradeButtonMask { get; init; }
@@ -18,38 +19,19 @@ public sealed class QuestlineMask : Component
     public RectTransform? PointedAt { get; private set; }
     public bool IsShown => Object.ActiveSelf;
 
-    /// <summary>Shows the overlay with this one hole in it, and the hand on the control that the hole shows.</summary>
-    public void Highlight(Cutout highlight)
-    {
-        var wasUp = IsShown && !_isLeaving;
-        if (!wasUp)
-            ResetMask();
-        Object.SetActive(true);
-        if (!wasUp)
-            _animation.FadeIn();
-        Open(highlight);
-        PointAt(highlight.Target);
-    }
+    private Cutout[] Holes => [EnterBuildingButtonMask, UpgradeButtonMask, UpgradePanelMask, QuestAccept, QuestClaim];
 
-    /// <summary>A highlight that goes away by itself. It gives way to one that is up already.</summary>
-    public void Highlight(Cutout highlight, float duration)
+    /// <summary>Fades in, unless it is up already; a mask on its way out comes back bare.</summary>
+    public void Show()
     {
-        if (IsShown)
+        if (IsShown && !_isLeaving)
             return;
-        Highlight(highlight);
-        StartRoutine(HideAfter(duration));
+        ResetMask();
+        Object.SetActive(true);
+        _animation.FadeIn();
     }
 
-    /// <summary>Highlights an upgrade's card, with the hand on its buy button.</summary>
-    public void HighlightUpgrade(EUpgrade upgrade)
-    {
-        var row = Upgrades.First(candidate => candidate.Upgrade == upgrade);
-        UpgradePanelMask.Target = row.RectTransform;
-        Highlight(UpgradePanelMask);
-        PointAt(row.BuyButton.RectTransform);
-    }
-
-    /// <summary>Fades out.</summary>
+    /// <summary>Fades out, then goes bare.</summary>
     public void Hide()
     {
         if (!IsShown || _isLeaving)
@@ -58,13 +40,73 @@ public sealed class QuestlineMask : Component
         _animation.FadeOut(ResetMask);
     }
 
-    /// <summary>Goes at once.</summary>
+    /// <summary>Goes at once, every hole and the hand with it.</summary>
     public void ResetMask()
     {
         _isLeaving = false;
-        Open(null);
-        PointAt(null);
+        foreach (var hole in Holes)
+            hole.Object.SetActive(false);
+        HideHand();
         Object.SetActive(false);
+    }
+
+    public void ResetMask(bool forceHide)
+    {
+        if (forceHide)
+            ResetMask();
+        else
+            Hide();
+    }
+
+    /// <summary>Puts the hand at a point of the screen.</summary>
+    public void ShowHand(Vector3 position)
+    {
+        PointedAt = null;
+        Hand.SetActive(true);
+        Hand.Transform.SetXY(new Vector2(position.X, position.Y));
+    }
+
+    /// <summary>Puts the hand on a control, and keeps it there while the control moves.</summary>
+    public void ShowHand(RectTransform control)
+    {
+        PointedAt = control;
+        Hand.SetActive(true);
+        Hand.Transform.SetXY(control.ScreenRect.Center);
+    }
+
+    /// <summary>The same for a while, after which the whole mask fades. A second while the first runs is ignored.</summary>
+    public void ShowHand(RectTransform control, float duration)
+    {
+        if (_isHidingSoon)
+            return;
+        ShowHand(control);
+        _isHidingSoon = true;
+        StartRoutine(HideAfter(duration));
+    }
+
+    /// <summary>Puts the hand on the buy button of an upgrade's card.</summary>
+    public void ShowHand(EUpgrade upgrade) => ShowHand(Row(upgrade).BuyButton.RectTransform);
+
+    public void HideHand()
+    {
+        PointedAt = null;
+        Hand.SetActive(false);
+    }
+
+    public void ShowHideEnterBuildingMask(bool isShow) => EnterBuildingButtonMask.Object.SetActive(isShow);
+
+    public void ShowHideUpgradeButtonMask(bool isShow) => UpgradeButtonMask.Object.SetActive(isShow);
+
+    public void ShowHideAcceptQuestMask(bool isShow) => QuestAccept.Object.SetActive(isShow);
+
+    public void ShowHideClaimQuestMask(bool isShow) => QuestClaim.Object.SetActive(isShow);
+
+    /// <summary>Fits the hole to an upgrade's card before it shows.</summary>
+    public void ShowHideUpgradePanelMask(bool isShow, EUpgrade upgrade)
+    {
+        if (isShow)
+            UpgradePanelMask.Target = Upgrades.FirstOrDefault(row => row.Upgrade == upgrade)?.RectTransform;
+        UpgradePanelMask.Object.SetActive(isShow);
     }
 
     protected override void OnCreate()
@@ -79,24 +121,12 @@ public sealed class QuestlineMask : Component
             Hand.Transform.SetXY(PointedAt.ScreenRect.Center);
     }
 
-    private void Open(Cutout? only)
-    {
-        foreach (
-            var hole in (Cutout[])
-                [EnterBuildingButtonMask, UpgradeButtonMask, UpgradePanelMask, QuestAccept, QuestClaim]
-        )
-            hole.Object.SetActive(hole == only);
-    }
-
-    private void PointAt(RectTransform? control)
-    {
-        PointedAt = control;
-        Hand.SetActive(control is not null);
-    }
+    private UiUpgradeInstaller Row(EUpgrade upgrade) => Upgrades.First(row => row.Upgrade == upgrade);
 
     private IEnumerator<Wait> HideAfter(float duration)
     {
         yield return Wait.Seconds(duration);
+        _isHidingSoon = false;
         Hide();
     }
 }

@@ -25,19 +25,24 @@ public sealed class QuestlineObjectives(
 
     public void Visit(EatHumanActionData action)
     {
-        var spawners = Spawners.Where(spawner => action.TargetHuman.Contains(spawner.HumansType)).ToList();
+        var haunts = Spawners.Where(spawner => action.TargetHuman.Contains(spawner.HumansType)).ToList();
+        // One spawner of each kind counts; others of the same kind stock other corners of the island.
+        var counted = action
+            .TargetHuman.Select(kind => haunts.Find(spawner => spawner.HumansType == kind))
+            .OfType<HumanSpawnObject>()
+            .Distinct()
+            .ToList();
         var handedIn = position.Previous is QuestActionData accept
-            ? quests.GetProgress(accept.TargetQuest).CurrentValue
-            : 0;
+            ? quests.GetProgress(accept.TargetQuest).CurrentValue + heroFacade.QuestItemsOf(accept.TargetQuest)
+            : Profile.QuestInTrunk.Value;
         var count = Profile.CurrentQuestlineProgress;
-        count.Value = handedIn + Profile.QuestInTrunk.Value;
+        count.Value = handedIn;
         questlineScreen.SetProgress(count.Value, action.TargetCount);
 
-        OnFind(() => targetFinder.Show(spawners.Find(spawner => spawner.SpawnedHumans.Count > 0)));
-        Follow(spawners.Select(spawner => spawner.OnHumanEatenCommand).Merge().AsUnitObservable(), CountCatch);
-        if (spawners.Count == 0)
-            position.MoveOn();
-        else if (!action.TargetHuman.Contains(EHuman.HumanTutorial) && position.Next is QuestActionData claim)
+        OnFind(() => targetFinder.Show(haunts.Find(spawner => spawner.SpawnedHumans.Count > 0)));
+        // On an island without these humans the step waits for the voyage back, where it is visited afresh.
+        Follow(counted.Select(spawner => spawner.OnHumanEatenCommand).Merge().AsUnitObservable(), CountCatch);
+        if (!action.TargetHuman.Contains(EHuman.HumanTutorial) && position.Next is QuestActionData claim)
             FinishOn(
                 quests.GetState(claim.TargetQuest).Where(state => state >= EQuestState.Completed).AsUnitObservable(),
                 action.TargetCount

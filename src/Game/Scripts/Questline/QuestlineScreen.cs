@@ -22,11 +22,14 @@ public sealed class QuestlineScreen : UiScreen
     public required RectTransform Shiny { get; init; }
     public required float FillAnimationDuration { get; init; }
 
+    /// <summary>Where a step's reward sets off for the wallet. It is a place, never seen.</summary>
+    public required SceneObject Fx { get; init; }
+
     /// <summary>Of each half of the pulse.</summary>
     public required float ScaleAnimationDuration { get; init; }
 
     public Observable<Unit> OnFindClicked => FindButton.OnClick;
-    public Transform FromRewardPosition => IconImage.Transform;
+    public Transform FromRewardPosition => Fx.Transform;
 
     /// <summary>It still shows a step that is done.</summary>
     public bool IsChanging => _currentAction is not null;
@@ -59,6 +62,7 @@ public sealed class QuestlineScreen : UiScreen
     protected override void OnEnable()
     {
         base.OnEnable();
+        Fx.SetActive(false);
         if (_currentAction is not null)
             PlayAnimation(_currentAction, _currentSpriteChangeAction);
     }
@@ -70,6 +74,7 @@ public sealed class QuestlineScreen : UiScreen
         yield return Wait.For(StartRoutine(FillAnimation()));
         var callback = _currentAction;
         _currentAction = null;
+        Fx.SetActive(false);
         SlicedFilledImage.FillAmount = 0;
         callback?.Invoke();
     }

@@ -20,5 +20,11 @@ public static class ControlPanel
                 is { Ticks: > 0 } left
                 ? left
                 : TimeSpan.Zero;
+
+        /// <summary>What skipping the rest of the repair costs now, in gems.</summary>
+        public int SkipPrice => SkipPriceOf(repair.Remaining);
     }
+
+    /// <summary>A gem for every minute left, a begun one counting whole, so that the price shown is the price paid.</summary>
+    public static int SkipPriceOf(TimeSpan remaining) => (int)Math.Ceiling(remaining.TotalMinutes);
 }

@@ -24,8 +24,8 @@ public sealed class TargetFinder(
         return Visit(camera, targets);
     }
 
-    /// <summary>A routine that leaves the camera on the last target until a popup is next dismissed.</summary>
-    public IEnumerator<Wait> Visit(ECamera camera, IReadOnlyList<Transform> targets)
+    /// <summary>A routine that leaves the camera on the last target until the popup is dismissed.</summary>
+    private IEnumerator<Wait> Visit(ECamera camera, IReadOnlyList<Transform> targets)
     {
         foreach (var target in targets)
         {

@@ -49,7 +49,11 @@ public sealed class UiNavigator(IReadOnlyList<IUiScreen> screens, Buildings buil
     {
         GetScreen(screen)?.ShowHide(false);
         _screen.Value = EScreen.None;
-        TryOpenEnterButton();
+        // A building's own screen, put away while the robot stands there, stays a button away as the others do.
+        if (screen is not EScreen.EnterBuildingButton && screen == BuildingScreen)
+            Open(EScreen.EnterBuildingButton);
+        else
+            TryOpenEnterButton();
     }
 
     public void CloseWithoutScreenValueChange(EScreen screen)
@@ -90,9 +94,14 @@ public sealed class UiNavigator(IReadOnlyList<IUiScreen> screens, Buildings buil
     private void FollowBuilding(EBuilding building)
     {
         if (GetScreen(building) is var screen and not EScreen.None)
+        {
             Open(screen);
-        else
-            CloseAllWithout(KeptOnLeaving);
+            return;
+        }
+        CloseAllWithout(KeptOnLeaving);
+        // What the robot left behind is shut, so whoever follows the value sees play again.
+        if (GetScreen(_screen.Value) is not { IsOpen: true, Screen: EScreen.AdBreak })
+            _screen.Value = EScreen.None;
     }
 
     private EScreen GetScreen(EBuilding building) =>

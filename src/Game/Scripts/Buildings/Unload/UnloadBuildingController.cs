@@ -48,7 +48,8 @@ public sealed class UnloadBuildingController(
     public void Tick()
     {
         var health = gameProfileManager.GameProfile.HeroHealthInPercent;
-        if (buildings.Active.Value != EBuilding.Sell || health.Value >= 1)
+        // A wrecked robot is mended only by its respawn, which also costs it its cargo.
+        if (buildings.Active.Value != EBuilding.Sell || health.Value >= 1 || hero.IsDead)
             return;
         health.Value = Scalar.Clamp01(health.Value + Time.DeltaTime * HealthPerSecond);
         gameProfileManager.Save();

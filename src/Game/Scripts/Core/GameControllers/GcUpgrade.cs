@@ -35,7 +35,8 @@ public sealed class GcUpgrade(
 
     public void SetInfiniteTrunkSize(bool state) => IsInfiniteTrunkSize = state;
 
-    public bool IsMaxUpgrade(EUpgrade type) => Level(type) >= Table(type).MaxLevel;
+    /// <summary>The levels run from 0 to one short of the table's length, as the upgrade cards count them.</summary>
+    public bool IsMaxUpgrade(EUpgrade type) => Level(type) >= Table(type).MaxLevel - 1;
 
     // The tables count from 1, so a robot with nothing bought has the first row's value and pays the first row's price.
     public float GetUpgradeValue(EUpgrade type) => Table(type).GetValueByLevel(Level(type) + 1);

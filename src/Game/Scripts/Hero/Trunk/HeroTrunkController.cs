@@ -72,9 +72,15 @@ public sealed class HeroTrunkController(
         gameProfileManager.Save();
     }
 
-    public void UnloadQuest()
+    /// <summary>Items that an older save holds without saying whose they are go to whichever giver takes them first.</summary>
+    public int QuestItemsOf(EQuest quest) =>
+        Profile.Quests[quest].InTrunk
+        + Math.Max(0, Profile.QuestInTrunk.Value - Profile.Quests.Values.Sum(saved => saved.InTrunk));
+
+    public void UnloadQuest(EQuest quest)
     {
-        Profile.QuestInTrunk.Value = 0;
+        Profile.QuestInTrunk.Value = Math.Max(0, Profile.QuestInTrunk.Value - QuestItemsOf(quest));
+        Profile.Quests[quest].InTrunk = 0;
         gameProfileManager.Save();
     }
 
@@ -117,6 +123,7 @@ public sealed class HeroTrunkController(
 
     private void LoadQuestItems(IQuestEdibleParams items)
     {
+        Profile.Quests[items.Quest].InTrunk += items.CurrencyCount;
         Profile.QuestInTrunk.Value += items.CurrencyCount;
         gameProfileManager.Save();
         if (!CarriesCargo)

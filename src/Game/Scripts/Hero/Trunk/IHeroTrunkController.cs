@@ -22,7 +22,12 @@ public interface IHeroTrunkController
 
     /// <summary>Moves everything but the quest items into the wallet.</summary>
     void UnloadMeat();
-    void UnloadQuest();
+
+    /// <summary>The quest items in the hold that this quest's giver takes in.</summary>
+    int QuestItemsOf(EQuest quest);
+
+    /// <summary>Gives up this quest's items, leaving those of every other quest in the hold.</summary>
+    void UnloadQuest(EQuest quest);
     bool IsFull();
 
     /// <summary>Throws away everything but the quest items.</summary>

@@ -12,7 +12,7 @@ public abstract class CarryingQuestNpc : HuntingQuestNpc
     /// <summary>Whether the items are seen flying to the HUD as they are handed in.</summary>
     protected virtual bool ShowsHandIn => false;
 
-    private int Gathered => Progress.CurrentValue + _cargo.Carried.CurrentValue;
+    private int Gathered => Progress.CurrentValue + _cargo.CarriedFor(Quest);
     private bool IsQuestProgressReached => Gathered >= Quests.GetTarget(Quest);
 
     protected override void OnFirstFrame()
@@ -63,7 +63,7 @@ public abstract class CarryingQuestNpc : HuntingQuestNpc
         Quests.SetProgress(Quest, Gathered);
         if (ShowsHandIn)
             _cargo.ShowHandIn(Quest);
-        _cargo.Unload();
+        _cargo.Unload(Quest);
         CompleteIfReached();
         HandleQuestView();
     }

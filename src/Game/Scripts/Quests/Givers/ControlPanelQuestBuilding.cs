@@ -48,11 +48,11 @@ public sealed class ControlPanelQuestBuilding : QuestNpcBase
     protected override void HeroInsideHandler(bool isInside)
     {
         base.HeroInsideHandler(isInside);
-        // Until a stage has begun, whatever is in the hold is on its way to another giver.
+        // The thieves' loot is the panel's; whatever else is in the hold is on its way to another giver.
         if (!isInside || _currentStage == EQuest.None)
             return;
-        _cargo.ShowHandIn(_currentStage);
-        _cargo.Unload();
+        _cargo.ShowHandIn(Quest, icon: _currentStage);
+        _cargo.Unload(Quest);
     }
 
     protected override IEnumerator<Wait> CameraTransitionCor()

@@ -57,11 +57,11 @@ public abstract class QuestNpcBase : BuildingBase
     public IReadOnlyList<SceneObject> ObjectsToUnlock { get; set; } = [];
     public bool IsDisableAfterClose { get; set; }
 
-    /// <summary>With this, closing the quest sends the guide robot from here to the first of the closed targets.</summary>
+    /// <summary>With this and a closed target, closing the quest sends the guide robot from here to the first of them.</summary>
     public Transform? MiniRobotSpawnPos { get; set; }
     public IReadOnlyList<Transform> CameraTargetsOpened { get; set; } = [];
 
-    /// <summary>Without the guide robot, only a popup that someone else opens brings the camera back from these.</summary>
+    /// <summary>Shown when the quest is closed, under a popup whose button brings the camera back.</summary>
     public IReadOnlyList<Transform> CameraTargetsClosed { get; set; } = [];
     public ECamera CameraType { get; init; } = ECamera.GameFeatureCustom;
     public float CameraDelay { get; init; } = 3;
@@ -243,8 +243,9 @@ public abstract class QuestNpcBase : BuildingBase
 
     private IEnumerator<Wait> ClosingTransition()
     {
-        if (MiniRobotSpawnPos?.Position is not { } from)
-            return _targetFinder.Visit(CameraType, CameraTargetsClosed);
+        // The look ends with the popup's button, so the popup comes with it; the guide robot needs a place to go.
+        if (MiniRobotSpawnPos?.Position is not { } from || CameraTargetsClosed.Count == 0)
+            return _targetFinder.Reveal(CameraType, CameraTargetsClosed);
         _hudView.SetUiVisibility(false);
         _miniRobot.Spawn(from);
         _miniRobot.StartMove(from, CameraTargetsClosed[0].Position);

@@ -11,11 +11,19 @@ public sealed class ArrowToQuest : WorldArrow
 
     private readonly List<EQuest> _completedQuest = [];
 
+    /// <summary>The colour of a reward that waits to be claimed.</summary>
+    public Color CompleteColor { get; init; } = Color.White;
+
     public override Vector3? Target =>
         _completedQuest is not [var quest, ..] || !_closeQuestPositionConfig.Positions.TryGetValue(quest, out var giver)
             ? null
         : HasUnloadBuilding ? _closeQuestPositionConfig.GetPositionForABTestingObjects(quest)
         : giver;
+
+    protected override Color? Tint =>
+        _completedQuest is [var quest, ..] && Quests.StateOf(quest) == EQuestState.Completed
+            ? CompleteColor
+            : Color.White;
 
     protected override void OnFirstFrame()
     {

@@ -24,10 +24,29 @@ public sealed class TutorialPath : WorldArrow
     [Inject]
     private readonly QuestlinePosition _questline = null!;
 
+    private static readonly Color Paint = new(1, 235 / 255f, 4 / 255f);
+
+    /// <summary>It comes closer than the other arrows, to lead right up to the humans and givers it points at.</summary>
+    public TutorialPath() => MinDistance = 5;
+
     public required TutorialPathStages Stages { get; init; }
 
-    /// <summary>An upgrade is bought wherever the robot stands.</summary>
-    public override Vector3? Target => _questline.Current is UpgradeActionData ? null : GetStageTarget()?.x0y();
+    /// <summary>A stroke on the ground that goes with the arrow while there is somewhere to go.</summary>
+    public LineRenderer? PathRenderer { get; init; }
+
+    public override Vector3? Target => GetStageTarget()?.x0y();
+
+    protected override Color? Tint => Paint;
+
+    /// <summary>An upgrade is bought wherever the robot stands, so the way is not shown meanwhile.</summary>
+    protected override bool IsShown(float distance) =>
+        _questline.Current is not UpgradeActionData && base.IsShown(distance);
+
+    protected override void OnLateUpdate()
+    {
+        base.OnLateUpdate();
+        PathRenderer?.Object.SetActive(Target is not null);
+    }
 
     private Vector2? GetStageTarget()
     {

@@ -1,7 +1,7 @@
 namespace Game.Tutorial;
 
-/// <summary>What is seen of a world arrow, and the label in it.</summary>
-public sealed record ArrowNeedle(SceneObject Arrow, Label DistanceText);
+/// <summary>What is seen of a world arrow, the label in it, and the model whose colour can change.</summary>
+public sealed record ArrowNeedle(SceneObject Arrow, Label DistanceText, Renderer? Paint = null);
 
 /// <summary>An arrow that circles the robot, pointing at a far target and saying how far.</summary>
 public abstract class WorldArrow : Component
@@ -29,14 +29,21 @@ public abstract class WorldArrow : Component
     protected IGcQuests Quests => _quests;
     protected bool HasUnloadBuilding => _gameProfile.MeatUnloadBuildingEnabledABTesting.Value;
 
+    /// <summary>The arrow's colour now, or the model's own.</summary>
+    protected virtual Color? Tint => null;
+
+    protected virtual bool IsShown(float distance) => distance > MinDistance;
+
     protected override void OnLateUpdate()
     {
         Transform.Position = _hero.Transform.Position;
         var way = Target - Transform.Position ?? Vector3.Zero;
         var distance = way.Length();
-        Needle.Arrow.SetActive(distance > MinDistance);
+        Needle.Arrow.SetActive(Target is not null && IsShown(distance));
         if (!Needle.Arrow.ActiveSelf)
             return;
+        if (Tint is { } tint && Needle.Paint is { } paint)
+            paint.Material.Color = tint;
         Transform.Rotation = Quaternion.LookRotation(way);
         if ((int)distance != _shownDistance)
             Needle.DistanceText.Text = $"{_shownDistance = (int)distance} m";

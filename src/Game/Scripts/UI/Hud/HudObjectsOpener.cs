@@ -23,6 +23,9 @@ public sealed class HudObjectsOpener : Component
     {
         HeroLevel.SetActive(_gameProfile.Analytics.IsFirstHumanEaten);
         ShowHud();
+        // A player who comes back with the first quest under way had its button before leaving.
+        if (_quests.GetState(EQuest.Quest_1).CurrentValue != EQuestState.None)
+            Hud[^1].SetActive(true);
         _quests
             .GetState(EQuest.Quest_1)
             .Skip(1)

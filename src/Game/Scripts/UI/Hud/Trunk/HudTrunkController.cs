@@ -30,9 +30,11 @@ public sealed class HudTrunkController(
     private float _struggleEffectTimer;
     private float _startY;
 
+    /// <summary>Over play, and beside the panels that leave play in sight, the quest line's among them.</summary>
     private bool IsShown =>
         uiNavigator.Screen.CurrentValue
             is EScreen.None
+                or EScreen.Questline
                 or EScreen.Boost
                 or EScreen.EnterBuildingButton
                 or EScreen.Rocket

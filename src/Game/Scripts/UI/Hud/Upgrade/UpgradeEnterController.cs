@@ -47,9 +47,10 @@ public sealed class UpgradeEnterController(
                 .Subscribe(ShowDoorLesson)
                 .AddTo(_lifetimeDisposables);
         UpdateHint();
+        // Put away first, so that the upgrade screen is the current one, as when the workshop opens it.
+        uiNavigator.Close(EScreen.TutorialUpgradesUnlock);
         uiNavigator.Open(EScreen.Upgrade);
         upgradeEnterView.SetHandActive(false);
-        uiNavigator.Close(EScreen.TutorialUpgradesUnlock);
     }
 
     private void ShowDoorLesson()

@@ -24,6 +24,8 @@ public sealed class UIControlPanelQuestElement : Component, IUIControlPanelQuest
     private ControlPanelElementSimpleState? _currentState;
 
     public required Button Claim { get; init; }
+    public required Sprite ActiveButtonSprite { get; init; }
+    public required Sprite InactiveSprite { get; init; }
     public required ControlPanelElementSimpleState OpenQuestState { get; init; }
     public required ControlPanelElementSimpleState CompleteQuestState { get; init; }
     public required ControlPanelElementSimpleState LockedQuestState { get; init; }
@@ -47,6 +49,7 @@ public sealed class UIControlPanelQuestElement : Component, IUIControlPanelQuest
             _ => throw new ArgumentOutOfRangeException(nameof(state)),
         };
         Claim.Interactable = state == EQuestState.Completed;
+        Claim.Object.Get<Image>().Sprite = Claim.Interactable ? ActiveButtonSprite : InactiveSprite;
         _currentState.Value.Open();
     }
 

@@ -65,7 +65,7 @@ public sealed class UIControlPanelTargetElement : Component, IUIControlPanelTarg
     public void SetTimer(int remainTimeInSeconds)
     {
         var left = TimeSpan.FromSeconds(remainTimeInSeconds);
-        CrystalCost.Text = $"{Scalar.RoundToInt((float)left.TotalMinutes)}";
+        CrystalCost.Text = $"{ControlPanel.SkipPriceOf(left)}";
         Description.Text = $"Repair in progress. Remain time: {left.Hours:00} :{left.Minutes: 00} :{left.Seconds: 00}";
     }
 

@@ -22,7 +22,7 @@ public sealed class UIControlPanelTargetElementController(
     private bool HasMeat => Profile.SoftCurrency.Value >= Repair.CostInMeat;
     private bool HasGears => Profile.GearsCurrency.Value >= Repair.CostInGear;
     private bool HasFlashes => Profile.PurpleFlash.Value >= Repair.CostInPurpleFlash;
-    private bool CanSkip => Repair.Remaining.TotalMinutes <= Profile.HardCurrency.Value;
+    private bool CanSkip => Repair.SkipPrice <= Profile.HardCurrency.Value;
 
     public void Initialize()
     {
@@ -68,7 +68,7 @@ public sealed class UIControlPanelTargetElementController(
 
     private void SkipRepair()
     {
-        gameProfileManager.AddMoney(hard: -(int)Repair.Remaining.TotalMinutes);
+        gameProfileManager.AddMoney(hard: -Repair.SkipPrice);
         CloseControlPanelQuest();
     }
 
@@ -81,7 +81,8 @@ public sealed class UIControlPanelTargetElementController(
     private void CountDown()
     {
         view.SetSkipIsEnoughCurrency(CanSkip);
-        view.SetTimer((int)Repair.Remaining.TotalSeconds);
+        // Seconds begun count whole, as the minutes of the price do.
+        view.SetTimer((int)Math.Ceiling(Repair.Remaining.TotalSeconds));
         if (Repair.Remaining == TimeSpan.Zero)
             CloseControlPanelQuest();
     }

@@ -60,6 +60,13 @@ public sealed class UiEnterBuildingButtonController(
             EBuilding.Quest => ("QUEST", EScreen.None),
             EBuilding.BlackMarket => ("BLACK MARKET", EScreen.BlackMarket),
             EBuilding.ControlPanel => ("CONTROL PANEL", EScreen.ControlPanel),
+            // These open their screens at once, and come back to the button when the screen is put away.
+            EBuilding.Upgrade => ("UPGRADES", EScreen.Upgrade),
+            EBuilding.Shop => ("SHOP", EScreen.Shop),
+            EBuilding.Map => ("MAP", EScreen.Map),
+            EBuilding.FarmUpgrade => ("FARM", EScreen.FarmUpgrade),
+            EBuilding.Rocket => ("ROCKET", EScreen.Rocket),
+            EBuilding.Sell => ("UNLOAD", EScreen.SubscribeEnterBuilding),
             _ => ("ENTER", EScreen.None),
         };
 

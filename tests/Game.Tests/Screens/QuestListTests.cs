@@ -1,0 +1,45 @@
+using Content;
+
+namespace Game.Tests;
+
+public sealed class QuestListTests
+{
+    private static readonly QuestConfig Quests = ConfigLoader.Load().Quest;
+
+    [Fact]
+    public void The_list_holds_the_accepted_quests_until_they_are_claimed_and_says_so_when_there_are_none()
+    {
+        using var game = Headless.Start(Saves.AfterTutorial() + Saves.WithoutOffers);
+        game.Tap("Buttons/Quests").Run(0.5f);
+        Assert.True(game.Sees("No crew quests accepted"));
+        game.Tap("QuestsScreen/Close").Run(0.5f);
+
+        var quests = game.Get<IGcQuests>();
+        quests.Open(EQuest.Quest_1_2);
+        quests.SetProgress(EQuest.Quest_1_2, 2);
+        game.Tap("CONTINUE").Run(1);
+        game.Tap("Buttons/Quests").Screenshot("quest-list");
+        Assert.False(game.Sees("No crew quests accepted"));
+        Assert.True(game.Sees(Quests.Quests[EQuest.Quest_1_2].Title));
+        Assert.True(game.Sees($"2/{Quests.Quests[EQuest.Quest_1_2].TargetValue}"));
+
+        quests.Close(EQuest.Quest_1_2);
+        game.Run(0.3f);
+        Assert.True(game.Sees("No crew quests accepted"));
+    }
+
+    [Theory, InlineData(EQuestState.Opened), InlineData(EQuestState.Completed)]
+    public void Find_puts_the_list_away_and_shows_where_to_go(EQuestState state)
+    {
+        using var game = Headless.Start(
+            Saves.AfterTutorial() + Saves.WithoutOffers + Saves.WithQuest(EQuest.Quest_1_2, state)
+        );
+        game.Tap("Buttons/Quests").Run(0.5f);
+        game.Tap("Quest/Find").Run(0.5f);
+
+        Assert.False(game.IsOpen(EScreen.QuestsScreen));
+        Assert.True(game.IsOpen(EScreen.FeatureUnlock), "No look at the target.");
+        game.Tap("CONTINUE").Run(1);
+        Assert.Empty(game.OpenScreens.Except([EScreen.Questline, EScreen.EnterBuildingButton]));
+    }
+}
