@@ -13,6 +13,8 @@ public sealed class FaultyFileSystem : IFileSystem
 
     public bool Exists(string path) => _disk.Exists(path);
 
+    public FileKind KindOf(string path) => _disk.KindOf(path);
+
     public byte[] Read(string path) => _disk.Read(Check(nameof(Read), path));
 
     public void CreateFolder(string path) => _disk.CreateFolder(Check(nameof(CreateFolder), path));
@@ -25,6 +27,8 @@ public sealed class FaultyFileSystem : IFileSystem
     }
 
     public void Flush(string path) => _disk.Flush(Check(nameof(Flush), path));
+
+    public void FlushFolder(string path) => _disk.FlushFolder(Check(nameof(FlushFolder), path));
 
     public void Move(string from, string to, bool overwrite) => _disk.Move(from, Check(nameof(Move), to), overwrite);
 
