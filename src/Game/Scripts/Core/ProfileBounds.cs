@@ -20,7 +20,7 @@ public sealed class ProfileBounds(
     public int MaxLevel(EUpgrade upgrade) =>
         upgrade switch
         {
-            _ when upgradesConfig.Upgrades.TryGetValue(upgrade, out var table) => table.MaxLevel - 1,
+            _ when upgradesConfig.Upgrades.TryGetValue(upgrade, out var table) => table.MaxLevel,
             FarmProductivity.FarmUpgradeKey => FarmProductivity.MaxFarmLevel,
             FarmProductivity.UpgradeKeyForMeatProduction or FarmProductivity.UpgradeKeyForMeatCapacity =>
                 FarmProductivity.GetMaxFarmUpgradeIndexByLevel(FarmProductivity.MaxFarmLevel),
