@@ -118,18 +118,26 @@ public sealed class ProfileBounds(
     private static void Bound(AdditionalUpgradeBoostProfile boosts, AdditionalUpgradeBoostProfile most)
     {
         var none = new AdditionalUpgradeBoostProfile();
-        Within(boosts.TrunkSize, none.TrunkSize, most.TrunkSize);
-        Within(boosts.TrunkSizeInPercent, none.TrunkSizeInPercent, most.TrunkSizeInPercent);
-        Within(boosts.CatchingSpeed, none.CatchingSpeed, most.CatchingSpeed);
-        Within(boosts.CatchingSpeedInPercent, none.CatchingSpeedInPercent, most.CatchingSpeedInPercent);
-        Within(boosts.MoveSpeed, none.MoveSpeed, most.MoveSpeed);
-        Within(boosts.MoveSpeedInPercent, none.MoveSpeedInPercent, most.MoveSpeedInPercent);
-        Within(boosts.AttackRadius, none.AttackRadius, most.AttackRadius);
-        Within(boosts.AttackRadiusPercent, none.AttackRadiusPercent, most.AttackRadiusPercent);
-        Within(boosts.TentaclesCount, none.TentaclesCount, most.TentaclesCount);
-        Within(boosts.MeatBonusInPercent, none.MeatBonusInPercent, most.MeatBonusInPercent);
-        Within(boosts.GearsBonusInPercent, none.GearsBonusInPercent, most.GearsBonusInPercent);
-        Within(boosts.ExpBonusInPercent, none.ExpBonusInPercent, most.ExpBonusInPercent);
+        foreach (var field in typeof(AdditionalUpgradeBoostProfile).GetFields())
+        {
+            switch (field.GetValue(boosts))
+            {
+                case ReactiveProperty<int> flat:
+                    Within(
+                        flat,
+                        (ReactiveProperty<int>)field.GetValue(none)!,
+                        (ReactiveProperty<int>)field.GetValue(most)!
+                    );
+                    break;
+                case ReactiveProperty<float> share:
+                    Within(
+                        share,
+                        (ReactiveProperty<float>)field.GetValue(none)!,
+                        (ReactiveProperty<float>)field.GetValue(most)!
+                    );
+                    break;
+            }
+        }
     }
 
     private static void Bound(OfferProfile offer, DateTime now)
