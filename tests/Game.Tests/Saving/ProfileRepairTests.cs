@@ -99,7 +99,7 @@ public sealed class ProfileRepairTests : IDisposable
         );
         Assert.Equal(Enum.GetValues<EQuest>().Skip(1), profile.Quests.Keys);
         Assert.Equal(TimeSpan.Zero, profile.PromoOfferProfile.WelcomePack.Duration);
-        Assert.Equal(Clock.Now, profile.Offer.LastRewardReceived);
+        Assert.Equal(Clock.Now.AddDays(365), profile.Offer.LastRewardReceived);
         Assert.Equal((0, 0f), (profile.SoftCurrency.Value, profile.HeroPosition.X));
 
         int Level(EUpgrade upgrade) => profile.Upgrades[upgrade].Value;

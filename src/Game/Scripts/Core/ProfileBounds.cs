@@ -12,7 +12,7 @@ public sealed class ProfileBounds(
 )
 {
     /// <summary>Longer than any offer or repair runs, and short enough that a date plus it is still a date.</summary>
-    public static readonly TimeSpan LongestDuration = TimeSpan.FromDays(365);
+    private static readonly TimeSpan LongestDuration = TimeSpan.FromDays(365);
 
     private readonly Lazy<AdditionalUpgradeBoostProfile> _allBoosts = new(() => AllBoosts(battlePass));
 
@@ -27,7 +27,12 @@ public sealed class ProfileBounds(
             EUpgrade.BlackMarketLevel => BlackMarketData.MaxMarketLevel,
             EUpgrade.Turbotentacles or EUpgrade.Stomach or EUpgrade.Hullup or EUpgrade.Strongthread =>
                 BlackMarketData.MaxUpgradeLevel,
-            _ => ShopAmplificationConfig.MaxAmplificationLevel,
+            EUpgrade.EXPIncreaseBonus
+            or EUpgrade.PowerIncreaseBonus
+            or EUpgrade.EdibleResourcesBonus
+            or EUpgrade.EdibleResourcesMeatBonus
+            or EUpgrade.EdibleResourcesGearsBonus => ShopAmplificationConfig.MaxAmplificationLevel,
+            _ => int.MaxValue,
         };
 
     public void Apply(GameProfile profile)
@@ -61,10 +66,10 @@ public sealed class ProfileBounds(
         Count(profile.Experience);
         profile.HeroLevel.Value = Math.Max(1, profile.HeroLevel.Value);
         Share(profile.FarmProduction, 0, int.MaxValue);
-        profile.FarmCollectedTime = NotLater(profile.FarmCollectedTime, now);
+        profile.FarmCollectedTime = NotFarAhead(profile.FarmCollectedTime, now);
         KeepDefinedKeys(profile.SpawnerLastEatTime, human => human != EHuman.None);
         foreach (var human in profile.SpawnerLastEatTime.Keys.ToList())
-            profile.SpawnerLastEatTime[human] = NotLater(profile.SpawnerLastEatTime[human], now);
+            profile.SpawnerLastEatTime[human] = NotFarAhead(profile.SpawnerLastEatTime[human], now);
         KeepDefinedKeys(profile.SpawnerEatenHumans, human => human != EHuman.None);
         foreach (var human in profile.SpawnerEatenHumans.Keys.ToList())
             profile.SpawnerEatenHumans[human] = Math.Max(0, profile.SpawnerEatenHumans[human]);
@@ -142,11 +147,11 @@ public sealed class ProfileBounds(
 
     private static void Bound(OfferProfile offer, DateTime now)
     {
-        offer.SubscriptionPurchaseDate = NotLater(offer.SubscriptionPurchaseDate, now);
-        offer.LastRewardReceived = NotLater(offer.LastRewardReceived, now);
+        offer.SubscriptionPurchaseDate = NotFarAhead(offer.SubscriptionPurchaseDate, now);
+        offer.LastRewardReceived = NotFarAhead(offer.LastRewardReceived, now);
         KeepDefinedKeys(offer.FreeChipsReceived, currency => currency != CcyType.None);
         foreach (var currency in offer.FreeChipsReceived.Keys.ToList())
-            offer.FreeChipsReceived[currency] = NotLater(offer.FreeChipsReceived[currency], now);
+            offer.FreeChipsReceived[currency] = NotFarAhead(offer.FreeChipsReceived[currency], now);
     }
 
     private static void Bound(ControlPanelProfile panel, DateTime now)
@@ -155,7 +160,7 @@ public sealed class ProfileBounds(
         Count(ref panel.CostInGear);
         Count(ref panel.CostInPurpleFlash);
         panel.RepairTimeInMinutes = Math.Clamp(panel.RepairTimeInMinutes, 0, (int)LongestDuration.TotalMinutes);
-        panel.RepairStartTime = NotLater(panel.RepairStartTime, now);
+        panel.RepairStartTime = NotFarAhead(panel.RepairStartTime, now);
     }
 
     private void Bound(PromoOfferProfile offers, DateTime now)
@@ -173,7 +178,7 @@ public sealed class ProfileBounds(
         ];
         foreach (var offer in all)
         {
-            offer.ShowDate = NotLater(offer.ShowDate, now);
+            offer.ShowDate = NotFarAhead(offer.ShowDate, now);
             offer.Duration =
                 offer.Duration < TimeSpan.Zero ? TimeSpan.Zero
                 : offer.Duration > LongestDuration ? LongestDuration
@@ -198,8 +203,12 @@ public sealed class ProfileBounds(
     private static T Defined<T>(T value)
         where T : struct, Enum => Enum.IsDefined(value) ? value : default;
 
-    /// <summary>A date in the future is as good as now: the clock was set back, or the file lies.</summary>
-    private static DateTime NotLater(DateTime date, DateTime now) => date > now ? now : date;
+    /// <summary>
+    /// A date ahead of now means the clock was set back, which the game allows for; one more than the longest
+    /// duration ahead is taken as that far, so that adding a duration to it still gives a date.
+    /// </summary>
+    private static DateTime NotFarAhead(DateTime date, DateTime now) =>
+        date > now + LongestDuration ? now + LongestDuration : date;
 
     private static void Count(ReactiveProperty<int> counter, int most = int.MaxValue) =>
         counter.Value = Math.Clamp(counter.Value, 0, most);
