@@ -11,8 +11,6 @@ public sealed class FaultyFileSystem : IFileSystem
     /// <summary>The operations of one atomic write, in order.</summary>
     public static string[] WriteOperations => [nameof(CreateFolder), nameof(Write), nameof(Flush), nameof(Move)];
 
-    public bool Exists(string path) => _disk.Exists(path);
-
     public FileKind KindOf(string path) => _disk.KindOf(path);
 
     public byte[] Read(string path) => _disk.Read(Check(nameof(Read), path));

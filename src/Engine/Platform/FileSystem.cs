@@ -3,8 +3,6 @@ namespace Engine;
 /// <summary>The few file operations that stored data depends on, so that a test can make each of them fail.</summary>
 public interface IFileSystem
 {
-    bool Exists(string path);
-
     FileKind KindOf(string path);
 
     /// <summary>All of a regular file. Anything else at the path, or a file too long to be data, is refused.</summary>
@@ -38,8 +36,6 @@ public sealed class FileSystem : IFileSystem
 
     /// <summary>Whether an exception is the disk's refusal (full, read-only, gone) rather than a bug.</summary>
     public static bool IsRefusal(Exception exception) => exception is IOException or UnauthorizedAccessException;
-
-    public bool Exists(string path) => File.Exists(path);
 
     public FileKind KindOf(string path) => FileKinds.Of(path);
 

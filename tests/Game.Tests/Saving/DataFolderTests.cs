@@ -18,6 +18,7 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("save.dat", "endless device")]
     [InlineData(Preferences.FileName, "pipe")]
     [InlineData(AnalyticsJournal.FileName, "pipe")]
+    [InlineData("lock", "pipe")]
     public void A_pipe_or_a_device_in_place_of_a_file_is_a_warning_and_stays_the_players(string name, string kind)
     {
         var path = _stage.Folder[name];
@@ -45,6 +46,10 @@ public sealed class DataFolderTests : IDisposable
                 Preferences.Save();
                 Assert.Contains("count", File.ReadAllText(path));
                 kept = path + ".bad";
+                break;
+            case "lock":
+                using (var held = DataFolderLock.TryAcquire(_stage.Folder.Path))
+                    Assert.NotNull(held);
                 break;
             default:
                 var journal = new AnalyticsJournal(_stage.Folder.Path);
