@@ -51,6 +51,21 @@ public sealed class PhysicsTests : IDisposable
         }
     }
 
+    [Theory, InlineData(1e9f), InlineData(float.PositiveInfinity), InlineData(float.NaN)]
+    public void A_trigger_wider_than_any_island_costs_no_more_than_one_that_fits(float radius)
+    {
+        var log = Sensor(new SphereCollider { Radius = radius, IsTrigger = true });
+        var visitor = _stage.Place(new CapsuleCollider()).At(5000, 0, 0);
+        _stage.Run(0.1f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        visitor.At(-5000, 0, 3000);
+        _stage.Run(0.1f);
+
+        Assert.Equal(float.IsNaN(radius) ? [] : ["enter"], log);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1 << 20);
+    }
+
     [Fact]
     public void Nothing_touches_without_a_body_or_across_layers_that_do_not_meet()
     {

@@ -11,7 +11,7 @@ public sealed class FaultyFileSystem : IFileSystem
     /// <summary>The operations of one atomic write, in order.</summary>
     public static string[] WriteOperations => [nameof(CreateFolder), nameof(Write), nameof(Flush), nameof(Move)];
 
-    public bool Exists(string path) => _disk.Exists(path);
+    public FileKind KindOf(string path) => _disk.KindOf(path);
 
     public byte[] Read(string path) => _disk.Read(Check(nameof(Read), path));
 
@@ -25,6 +25,8 @@ public sealed class FaultyFileSystem : IFileSystem
     }
 
     public void Flush(string path) => _disk.Flush(Check(nameof(Flush), path));
+
+    public void FlushFolder(string path) => _disk.FlushFolder(Check(nameof(FlushFolder), path));
 
     public void Move(string from, string to, bool overwrite) => _disk.Move(from, Check(nameof(Move), to), overwrite);
 

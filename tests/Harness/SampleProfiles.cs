@@ -1,4 +1,5 @@
 using System.Text;
+using Content;
 
 namespace Harness;
 
@@ -9,7 +10,14 @@ public static class SampleProfiles
 
     public static readonly DateTime Yesterday = new(2026, 3, 4, 5, 6, 7, DateTimeKind.Local);
 
-    public static GameProfileBuilder Builder() => new(new SecondStarReward { StartCoins = StartCoins });
+    private static readonly Lazy<ProfileBounds> ShippedBounds = new(() =>
+    {
+        var config = ConfigLoader.Load();
+        return new ProfileBounds(config.Upgrades, config.BattlePass, config.Questline);
+    });
+
+    public static GameProfileBuilder Builder() =>
+        new(new SecondStarReward { StartCoins = StartCoins }, ShippedBounds.Value);
 
     public static GameProfile New() => Builder().NewProduct().SetABVibro().AddMissing().GetProfile();
 

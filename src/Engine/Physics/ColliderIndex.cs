@@ -1,16 +1,21 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Engine;
 
 /// <summary>
 /// The broad phase: finds the colliders near a place. One that stands still costs nothing. What a search reads of a
 /// collider (its bounds, its layer and the cells that it is filed under) lies in one packed table of slots, so that a
-/// search touches little memory however many colliders there are.
+/// search touches little memory however many colliders there are. One that would cover more than a few thousand cells,
+/// or has no finite bounds, is kept on a short list of its own that every search reads, rather than filed in them all.
 /// </summary>
 internal sealed class ColliderIndex
 {
+    private const long MostCells = 4096;
+
     private readonly GroundGrid _grid = new(cellSize: 4);
+    private readonly List<int> _wide = [];
     private readonly List<Collider> _moved = [];
     private readonly Stack<int> _freeSlots = [];
     private Slot[] _slots = new Slot[64];
@@ -29,7 +34,7 @@ internal sealed class ColliderIndex
     {
         ref var entry = ref collider.Entry;
         entry.Ticket = 0;
-        File(ref _slots[entry.Slot], entry.Slot, default);
+        File(ref _slots[entry.Slot], entry.Slot, default, isWide: false);
         _slots[entry.Slot] = default;
         _freeSlots.Push(entry.Slot);
     }
@@ -63,7 +68,7 @@ internal sealed class ColliderIndex
         ref var slot = ref _slots[entry.Slot];
         slot.Bounds = collider.Bounds;
         slot.Layer = collider.Object.Layer;
-        File(ref slot, entry.Slot, CellsUnder(slot.Bounds));
+        File(ref slot, entry.Slot, CellsUnder(slot.Bounds, out var isWide), isWide);
     }
 
     /// <summary>The layer of a collider that is caught up.</summary>
@@ -89,7 +94,7 @@ internal sealed class ColliderIndex
     private void FindNear(Collider near, int layers, List<Collider> found, Skip skip)
     {
         ref var slot = ref _slots[near.Entry.Slot];
-        if (near.Entry.HasMoved || skip.Own < 0 || slot.FiledIn.Count > Filing.Room)
+        if (near.Entry.HasMoved || skip.Own < 0 || slot.IsWide || slot.FiledIn.Count > Filing.Room)
         {
             Find(near.Bounds, layers, found, skip);
             return;
@@ -98,16 +103,28 @@ internal sealed class ColliderIndex
         _query++;
         foreach (var cell in slot.FiledIn.Numbers)
             Gather(_grid.In(cell), slot.Bounds, layers, found, skip);
+        Gather(CollectionsMarshal.AsSpan(_wide), slot.Bounds, layers, found, skip);
     }
 
     private void Find(Bounds bounds, int layers, List<Collider> found, Skip skip)
     {
         found.Clear();
         _query++;
-        var cells = CellsUnder(bounds);
+        var cells = CellsUnder(bounds, out var isWide);
+        if (isWide)
+        {
+            // Reading every slot once is cheaper than reading more cells than there are colliders.
+            for (var index = 0; index < _slotsUsed; index++)
+            {
+                if (_slots[index].Collider is not null)
+                    Gather([index], bounds, layers, found, skip);
+            }
+            return;
+        }
         for (var y = cells.Y; y < cells.Y + cells.Height; y++)
         for (var x = cells.X; x < cells.X + cells.Width; x++)
             Gather(_grid.In(x, y), bounds, layers, found, skip);
+        Gather(CollectionsMarshal.AsSpan(_wide), bounds, layers, found, skip);
     }
 
     private void Gather(ReadOnlySpan<int> cell, Bounds bounds, int layers, List<Collider> found, Skip skip)
@@ -139,18 +156,34 @@ internal sealed class ColliderIndex
         return index;
     }
 
-    private RectInt CellsUnder(Bounds bounds) =>
-        _grid.CellsUnder(new Vector2(bounds.Min.X, bounds.Min.Z), new Vector2(bounds.Max.X, bounds.Max.Z));
-
-    private void File(ref Slot slot, int index, RectInt cells)
+    /// <summary>The cells under the bounds, unless they are too many to read one by one, or not to be counted.</summary>
+    private RectInt CellsUnder(Bounds bounds, out bool isWide)
     {
-        if (cells == slot.Cells)
+        var (min, max) = (new Vector2(bounds.Min.X, bounds.Min.Z), new Vector2(bounds.Max.X, bounds.Max.Z));
+        // Far enough out, cell numbers would overflow; no island comes near.
+        const float Farthest = 1e8f;
+        isWide = !(MathF.Max(MathF.Max(-min.X, -min.Y), MathF.Max(max.X, max.Y)) < Farthest);
+        if (isWide)
+            return default;
+        var cells = _grid.CellsUnder(min, max);
+        isWide = cells.Width <= 0 || cells.Height <= 0 || (long)cells.Width * cells.Height > MostCells;
+        return isWide ? default : cells;
+    }
+
+    private void File(ref Slot slot, int index, RectInt cells, bool isWide)
+    {
+        if (cells == slot.Cells && isWide == slot.IsWide)
             return;
+        if (slot.IsWide)
+            _wide.Remove(index);
         if (slot.FiledIn.Count > Filing.Room)
             _grid.Remove(index, slot.Cells);
         foreach (var cell in slot.FiledIn.Numbers)
             _grid.Remove(index, cell);
         slot.FiledIn = default;
+        slot.IsWide = isWide;
+        if (isWide)
+            _wide.Add(index);
         for (var y = cells.Y; y < cells.Y + cells.Height; y++)
         for (var x = cells.X; x < cells.X + cells.Width; x++)
         {
@@ -173,6 +206,9 @@ internal sealed class ColliderIndex
         public int Layer;
         public int LastQuery;
         public bool IsCarried;
+
+        /// <summary>On the list of the wide rather than in cells.</summary>
+        public bool IsWide;
         public Collider? Collider;
     }
 

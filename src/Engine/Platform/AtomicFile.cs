@@ -7,19 +7,32 @@ public static class AtomicFile
     public static void WriteAtomically(this IFileSystem files, string path, ReadOnlySpan<byte> bytes)
     {
         var temporary = path + ".tmp";
+        var folder = Path.GetDirectoryName(path) is { Length: > 0 } given ? given : ".";
         try
         {
-            if (Path.GetDirectoryName(path) is { Length: > 0 } folder)
-                files.CreateFolder(folder);
+            files.CreateFolder(folder);
+            ClearTheWay(files, temporary);
             files.Write(temporary, bytes);
             files.Flush(temporary);
             files.Move(temporary, path, overwrite: true);
+            // Until the folder has the new name on the disk too, a power cut can bring back the old file.
+            files.FlushFolder(folder);
         }
         catch (Exception exception) when (FileSystem.IsRefusal(exception))
         {
             Discard(files, temporary);
             throw;
         }
+    }
+
+    /// <summary>
+    /// A folder or a pipe under the name of the temporary file would block every write, or hang one, for good. Nothing
+    /// of ours would make one, so it is moved aside rather than removed.
+    /// </summary>
+    private static void ClearTheWay(IFileSystem files, string temporary)
+    {
+        if (files.KindOf(temporary) is FileKind.Folder or FileKind.Special)
+            Log.Warning($"Moved {files.MoveAside(temporary)} out of the way of saving");
     }
 
     private static void Discard(IFileSystem files, string temporary)

@@ -3,8 +3,9 @@ namespace Engine;
 /// <summary>The few file operations that stored data depends on, so that a test can make each of them fail.</summary>
 public interface IFileSystem
 {
-    bool Exists(string path);
+    FileKind KindOf(string path);
 
+    /// <summary>All of a regular file. Anything else at the path, or a file too long to be data, is refused.</summary>
     byte[] Read(string path);
 
     void CreateFolder(string path);
@@ -15,6 +16,10 @@ public interface IFileSystem
     /// <summary>Returns once the file's bytes are on the disk.</summary>
     void Flush(string path);
 
+    /// <summary>Returns once the folder's names, and so a file just renamed into it, are on the disk.</summary>
+    void FlushFolder(string path);
+
+    /// <summary>Renames a file, or a folder, which is never overwritten.</summary>
     void Move(string from, string to, bool overwrite);
 
     void Delete(string path);
@@ -23,15 +28,39 @@ public interface IFileSystem
 /// <summary>The machine's own files.</summary>
 public sealed class FileSystem : IFileSystem
 {
+    /// <summary>Far beyond any file that the game or its packages write.</summary>
+    public const int MostBytesRead = 64 << 20;
+
     /// <summary>These files, unless the running world has been provided with others.</summary>
     public static IFileSystem Current => World.Find<IFileSystem>() ?? new FileSystem();
 
     /// <summary>Whether an exception is the disk's refusal (full, read-only, gone) rather than a bug.</summary>
     public static bool IsRefusal(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    public bool Exists(string path) => File.Exists(path);
+    public FileKind KindOf(string path) => FileKinds.Of(path);
 
-    public byte[] Read(string path) => File.ReadAllBytes(path);
+    public byte[] Read(string path)
+    {
+        var kind = FileKinds.Of(path, out var length);
+        if (kind == FileKind.Missing)
+            throw new FileNotFoundException($"There is no {path}");
+        if (kind != FileKind.Regular)
+            throw new IOException($"{path} is a {kind.ToString().ToLowerInvariant()}, not a file");
+        if (length > MostBytesRead)
+            throw new IOException($"{path} is too long to be data, at {length} bytes");
+
+        // It may have grown since it was measured, so the limit holds for the reading too.
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        using var bytes = new MemoryStream((int)length);
+        var chunk = new byte[1 << 16];
+        for (int read; (read = file.Read(chunk)) > 0; )
+        {
+            if (bytes.Length + read > MostBytesRead)
+                throw new IOException($"{path} is too long to be data");
+            bytes.Write(chunk, 0, read);
+        }
+        return bytes.ToArray();
+    }
 
     public void CreateFolder(string path) => Directory.CreateDirectory(path);
 
@@ -43,7 +72,15 @@ public sealed class FileSystem : IFileSystem
         RandomAccess.FlushToDisk(file);
     }
 
-    public void Move(string from, string to, bool overwrite) => File.Move(from, to, overwrite);
+    public void FlushFolder(string path) => FileKinds.FlushFolder(path);
+
+    public void Move(string from, string to, bool overwrite)
+    {
+        if (Directory.Exists(from))
+            Directory.Move(from, to);
+        else
+            File.Move(from, to, overwrite);
+    }
 
     public void Delete(string path) => File.Delete(path);
 }

@@ -5,7 +5,7 @@ namespace Engine;
 
 /// <summary>
 /// Small values by key, kept in the data folder. A damaged file or a disk that refuses costs a warning, never the
-/// run: the values then live in memory.
+/// run: the values then live in memory, and a file that could not be read is kept aside at the first write.
 /// </summary>
 public static class Preferences
 {
@@ -13,7 +13,8 @@ public static class Preferences
 
     private static readonly JsonSerializerOptions Format = new() { WriteIndented = true };
 
-    private static Dictionary<string, JsonElement> Values => World.Service<State>().Values;
+    private static State Stored => World.Service<State>();
+    private static Dictionary<string, JsonElement> Values => Stored.Values;
     private static IFileSystem Files => FileSystem.Current;
     private static string FilePath => Path.Combine(Application.DataFolder, FileName);
 
@@ -39,6 +40,9 @@ public static class Preferences
     {
         try
         {
+            if (Stored.IsUnreadable && Files.KindOf(FilePath) != FileKind.Missing)
+                Files.MoveAside(FilePath);
+            Stored.IsUnreadable = false;
             Files.WriteAtomically(FilePath, JsonSerializer.SerializeToUtf8Bytes(Values, Format));
         }
         catch (Exception exception) when (FileSystem.IsRefusal(exception))
@@ -52,11 +56,12 @@ public static class Preferences
 
     private static void Set<T>(string key, T value) => Values[key] = JsonSerializer.SerializeToElement(value);
 
-    private static Dictionary<string, JsonElement> Load()
+    private static Dictionary<string, JsonElement> Load(out bool isUnreadable)
     {
+        isUnreadable = false;
         try
         {
-            if (!Files.Exists(FilePath))
+            if (Files.KindOf(FilePath) == FileKind.Missing)
                 return [];
             // Decoding first turns broken text into replacement marks now, rather than into an error at some later read.
             var text = Encoding.UTF8.GetString(Files.Read(FilePath));
@@ -66,12 +71,18 @@ public static class Preferences
         catch (Exception exception) when (exception is JsonException || FileSystem.IsRefusal(exception))
         {
             Log.Warning($"Could not read {FileName}, so the defaults apply: {exception.Message}");
+            isUnreadable = true;
             return [];
         }
     }
 
     private sealed class State
     {
-        public Dictionary<string, JsonElement> Values { get; } = Load();
+        public State() => Values = Load(out IsUnreadable);
+
+        public Dictionary<string, JsonElement> Values { get; }
+
+        /// <summary>The file holds what the values could not be read from, which the next write must not destroy.</summary>
+        public bool IsUnreadable;
     }
 }

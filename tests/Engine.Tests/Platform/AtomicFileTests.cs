@@ -21,4 +21,24 @@ public class AtomicFileTests
         files.WriteAtomically(path, "new"u8);
         Assert.Equal("new", File.ReadAllText(path));
     }
+
+    [Fact]
+    public void The_folder_is_flushed_after_the_rename_so_that_a_power_cut_cannot_bring_back_the_old_file()
+    {
+        using var folder = new TemporaryFolder();
+        var steps = new List<string>();
+        var files = new FaultyFileSystem
+        {
+            Fails = (operation, path) =>
+            {
+                steps.Add($"{operation} {Path.GetFileName(path)}");
+                return false;
+            },
+        };
+
+        files.WriteAtomically(folder["notes.txt"], "new"u8);
+
+        Assert.Equal(["Move notes.txt", $"FlushFolder {Path.GetFileName(folder.Path)}"], steps[^2..]);
+        Assert.Throws<IOException>(() => new FileSystem().FlushFolder(folder["missing"]));
+    }
 }

@@ -35,6 +35,20 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void A_damaged_file_is_kept_aside_when_the_values_are_next_written()
+    {
+        var path = _stage.Folder[Preferences.FileName];
+        File.WriteAllText(path, "{\"count\": 4");
+
+        Preferences.SetInt("count", 1);
+        Preferences.Save();
+        _stage.RestartWorld();
+
+        Assert.Equal("{\"count\": 4", File.ReadAllText(path + ".bad"));
+        Assert.Equal(1, Preferences.GetInt("count"));
+    }
+
+    [Fact]
     public void A_full_disk_gives_a_warning_and_the_value_holds_for_the_run()
     {
         World.Provide<IFileSystem>(new FaultyFileSystem { Fails = (operation, _) => operation == "Write" });

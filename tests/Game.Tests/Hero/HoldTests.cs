@@ -52,8 +52,10 @@ public sealed class HoldTests
     [InlineData(5, 8)]
     public void Boosted_rewards_round_half_to_even_and_each_lands_in_its_own_purse(int meat, int credited)
     {
-        using var game = Meadow.Start(profile => profile.AdditionalUpgradeBoostProfile.MeatBonusInPercent.Value = 1.5f);
+        // Half as much again, more than the battle pass grants, so that a saved game could not start with it.
+        using var game = Meadow.Start();
         var profile = game.Profile;
+        profile.AdditionalUpgradeBoostProfile.MeatBonusInPercent.Value = 1.5f;
 
         Absorb(
             game,

@@ -70,6 +70,42 @@ public sealed class ProfileRepairTests : IDisposable
     }
 
     [Fact]
+    public void Values_beyond_what_the_game_can_use_are_brought_within_it()
+    {
+        var saved = SampleProfiles.New();
+        saved.HeroLevel.Value = 0;
+        saved.Upgrades[EUpgrade.TentaclesCount].Value = 1000;
+        saved.Upgrades[EUpgrade.Stomach].Value = -5;
+        saved.AdditionalUpgradeBoostProfile.AttackRadius.Value = int.MaxValue;
+        saved.AdditionalUpgradeBoostProfile.MeatBonusInPercent.Value = float.NaN;
+        saved.Quests[(EQuest)999] = new QuestProfile();
+        saved.PromoOfferProfile.WelcomePack.Duration = TimeSpan.MinValue;
+        saved.Offer.LastRewardReceived = DateTime.MaxValue;
+        saved.SoftCurrency.Value = -9;
+        saved.HeroPosition = new HeroPosition { X = float.NaN };
+
+        var profile = Reload(saved);
+
+        Assert.Equal((1, 7, 0), (profile.HeroLevel.Value, Level(EUpgrade.TentaclesCount), Level(EUpgrade.Stomach)));
+        var boosts = profile.AdditionalUpgradeBoostProfile;
+        var radiusPrizes = Content
+            .ConfigLoader.Load()
+            .BattlePass.GetBattlePassRewardModels()
+            .SelectMany(level => level.AllRewards.OfType<BattlePassUpgradeRewardModel>())
+            .Where(prize => prize is { UpgradeType: EUpgrade.AttackRadius, IsPercent: false });
+        Assert.Equal(
+            (radiusPrizes.Sum(prize => prize.Value), 1f),
+            (boosts.AttackRadius.Value, boosts.MeatBonusInPercent.Value)
+        );
+        Assert.Equal(Enum.GetValues<EQuest>().Skip(1), profile.Quests.Keys);
+        Assert.Equal(TimeSpan.Zero, profile.PromoOfferProfile.WelcomePack.Duration);
+        Assert.Equal(Clock.Now.AddDays(365), profile.Offer.LastRewardReceived);
+        Assert.Equal((0, 0f), (profile.SoftCurrency.Value, profile.HeroPosition.X));
+
+        int Level(EUpgrade upgrade) => profile.Upgrades[upgrade].Value;
+    }
+
+    [Fact]
     public void Sound_and_music_start_alike_on_the_toss_of_a_coin_and_then_go_their_own_ways()
     {
         var settings = Enumerable.Range(0, 40).Select(_ => SampleProfiles.New().SettingsProfile).ToList();

@@ -50,6 +50,22 @@ public sealed class SaveFormatTests : IDisposable
     }
 
     [Fact]
+    public void A_save_of_the_old_formatter_reads_to_the_values_it_was_written_from()
+    {
+        var bytes = File.ReadAllBytes(
+            Path.Combine(AppContext.BaseDirectory, "Saving", "Fixtures", "well-played-by-the-old-formatter.dat")
+        );
+
+        var loaded = SavingSystem.Deserialize<GameProfile>(bytes);
+
+        Assert.NotNull(loaded);
+        Assert.Equal(ProfileExtremes.Listing(SampleProfiles.WellPlayed()), ProfileExtremes.Listing(loaded));
+        // Only the comparer that the map's own key calls for is let in.
+        const string IntComparer = "GenericEqualityComparer`1[[System.Int32";
+        Assert.Null(SavingSystem.Deserialize<GameProfile>(bytes.Renaming(IntComparer, IntComparer[..^2] + "64")));
+    }
+
+    [Fact]
     public void A_clone_shares_nothing_with_its_original_and_keeps_its_cycles()
     {
         var original = new Node

@@ -44,11 +44,20 @@ public sealed class AnalyticsJournal(string folder, int maxBytes = 1 << 20)
 
     private void MakeRoom(int bytes)
     {
-        var file = new FileInfo(_path);
-        if (!file.Exists)
-            Directory.CreateDirectory(folder);
-        else if (file.Length + bytes > maxBytes)
-            file.MoveTo(Path.Combine(folder, PreviousFileName), overwrite: true);
+        switch (FileKinds.Of(_path, out var length))
+        {
+            case FileKind.Missing:
+                Directory.CreateDirectory(folder);
+                break;
+            case FileKind.Regular when length + bytes > maxBytes:
+                File.Move(_path, Path.Combine(folder, PreviousFileName), overwrite: true);
+                break;
+            case FileKind.Regular:
+                break;
+            default:
+                // Appending to a pipe would wait for a reader, for ever; whatever it is, it is not ours to replace.
+                throw new IOException($"{_path} is not a file");
+        }
     }
 
     private sealed record Entry(string Provider, string Event, object Values);

@@ -57,7 +57,7 @@ public sealed class StoreLedger
     {
         try
         {
-            if (_files.Exists(_path))
+            if (_files.KindOf(_path) != FileKind.Missing)
                 return JsonSerializer.Deserialize<Contents>(_files.Read(_path), Format) ?? new();
         }
         catch (Exception exception) when (exception is JsonException || FileSystem.IsRefusal(exception))

@@ -113,7 +113,7 @@ public sealed partial class GameplayAnalytics : Component
 
     protected override void OnCreate()
     {
-        Profile.PlayerSessionNumber.Value++;
+        Profile.PlayerSessionNumber.Add(1);
 
         Changes(RobotLevels).Subscribe(ReportRobotUpgrade).AddTo(this);
         Changes(BlackMarketLevels).Skip(1).Subscribe(ReportBlackMarketUpgrade).AddTo(this);

@@ -17,6 +17,12 @@ public sealed class DataFolderLock : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
+            // Opening a pipe would wait for a writer for ever.
+            if (FileKinds.Of(path) == FileKind.Special)
+            {
+                Log.Warning($"{path} is not a file, so nothing keeps a second copy of the game out");
+                return new(file: null);
+            }
             return new(new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
         }
         catch (Exception exception) when (FileSystem.IsRefusal(exception))

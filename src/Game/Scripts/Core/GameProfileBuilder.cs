@@ -13,6 +13,8 @@ public interface IGameProfileBuilder
 
     /// <summary>Tosses a coin for the sound and music of a player who has no setting yet.</summary>
     IGameProfileBuilder SetABVibro();
+
+    /// <summary>Brings every value that was read within the bounds that the game can work with.</summary>
     IGameProfileBuilder OnAfterDeserialize();
 
     /// <summary>Hands the profile over and forgets it.</summary>
@@ -20,7 +22,7 @@ public interface IGameProfileBuilder
 }
 
 /// <inheritdoc cref="IGameProfileBuilder"/>
-public sealed class GameProfileBuilder(SecondStarReward secondStarReward) : IGameProfileBuilder
+public sealed class GameProfileBuilder(SecondStarReward secondStarReward, ProfileBounds bounds) : IGameProfileBuilder
 {
     private GameProfile? _profile;
 
@@ -47,7 +49,6 @@ public sealed class GameProfileBuilder(SecondStarReward secondStarReward) : IGam
         Profile.NotificationsEnabled.Value = false;
         Profile.Offer.IsADCooldownProgressiveABTest.Value = true;
         Profile.Offer.IsMonetizationEnabledABTest.Value = true;
-        Profile.LevelNumber.Value = Math.Max(1, Profile.LevelNumber.Value);
         return this;
     }
 
@@ -64,6 +65,7 @@ public sealed class GameProfileBuilder(SecondStarReward secondStarReward) : IGam
     public IGameProfileBuilder OnAfterDeserialize()
     {
         Profile.UsedSkin ??= new(ESkin.None);
+        bounds.Apply(Profile);
         return this;
     }
 

@@ -71,7 +71,7 @@ public sealed class GameProfileManager(
 
     public void AddExp(int exp)
     {
-        GameProfile.Experience.Value += exp;
+        GameProfile.Experience.Add(exp);
         Save();
     }
 
@@ -88,14 +88,14 @@ public sealed class GameProfileManager(
         int battlePassValue = 0
     )
     {
-        GameProfile.SoftCurrency.Value += soft;
-        GameProfile.HardCurrency.Value += hard;
-        GameProfile.GearsCurrency.Value += gears;
-        GameProfile.WhiteFlash.Value += whiteFlash;
-        GameProfile.RedFlash.Value += redFlash;
-        GameProfile.PurpleFlash.Value += purpleFlash;
-        GameProfile.LightBlueFlash.Value += lightBlueFlash;
-        GameProfile.BattlePassValue.Value += battlePassValue;
+        GameProfile.SoftCurrency.Add(soft);
+        GameProfile.HardCurrency.Add(hard);
+        GameProfile.GearsCurrency.Add(gears);
+        GameProfile.WhiteFlash.Add(whiteFlash);
+        GameProfile.RedFlash.Add(redFlash);
+        GameProfile.PurpleFlash.Add(purpleFlash);
+        GameProfile.LightBlueFlash.Add(lightBlueFlash);
+        GameProfile.BattlePassValue.Add(battlePassValue);
         Save();
     }
 

@@ -24,6 +24,7 @@ public sealed class GameSaver : IGameSaver
     private readonly string _path = SavingSystem.MakePersistentFilePath(SaveFileName);
     private Task<bool> _writes = Task.FromResult(true);
     private bool _isFileUnreadable;
+    private bool _isFailing;
 
     public static string GetTerrainPath(int id) => SavingSystem.MakePersistentFilePath($"Terrain_{id}");
 
@@ -32,12 +33,13 @@ public sealed class GameSaver : IGameSaver
         data = null;
         try
         {
-            if (!_files.Exists(_path))
+            if (_files.KindOf(_path) == FileKind.Missing)
                 return false;
             data = SavingSystem.Deserialize<GameProfile>(_files.LoadFile(_path));
         }
         catch (Exception exception) when (FileSystem.IsRefusal(exception))
         {
+            // A folder or a pipe in its place is refused too: it is kept, and the game starts afresh.
             Log.Warning($"The saved game could not be read: {exception.Message}");
         }
 
@@ -69,25 +71,21 @@ public sealed class GameSaver : IGameSaver
     {
         try
         {
-            if (_isFileUnreadable && _files.Exists(_path))
-                SetUnreadableFileAside();
+            // It may hold weeks of play that a later version, or a patient person, can still recover.
+            if (_isFileUnreadable && _files.KindOf(_path) != FileKind.Missing)
+                _files.MoveAside(_path);
             _isFileUnreadable = false;
             _files.SaveFile(_path, bytes);
+            _isFailing = false;
             return true;
         }
         catch (Exception exception)
         {
-            WarnNotSaved(exception);
+            // A disk that refuses once tends to refuse every few seconds; saying so once is enough.
+            if (!_isFailing)
+                WarnNotSaved(exception);
+            _isFailing = true;
             return false;
         }
-    }
-
-    /// <summary>It may hold weeks of play that a later version, or a patient person, can still recover.</summary>
-    private void SetUnreadableFileAside()
-    {
-        var aside = $"{_path}.bad";
-        for (var number = 1; _files.Exists(aside); number++)
-            aside = $"{_path}.bad{number}";
-        _files.Move(_path, aside, overwrite: false);
     }
 }

@@ -37,6 +37,6 @@ public sealed class HeroExpCounter(GameProfile gameProfile, HeroLevelsConfig her
             return;
         // The surplus is dropped, so that no catch is ever worth two levels.
         gameProfile.Experience.Value = 0;
-        gameProfile.HeroLevel.Value++;
+        gameProfile.HeroLevel.Add(1);
     }
 }

@@ -18,7 +18,7 @@ public interface IShopAmplificationConfig
 public sealed class ShopAmplificationConfig(GameProfile gameProfile, IGameProfileManager gameProfileManager)
     : IShopAmplificationConfig
 {
-    private const int MaxAmplificationLevel = 10;
+    public const int MaxAmplificationLevel = 10;
 
     private static readonly int[] Prices = [100, 150, 250, 400, 600, 1000, 1500, 2000, 2500, 3000];
 

@@ -23,6 +23,7 @@ public sealed class ProjectInstaller : Installer
         binder.Service<GameProfileManager>().OnCreated<GameProfileManager>(manager => manager.Load());
         binder.OnNewObject<ScenesManager>();
         binder.Service<GameProfileBuilder>();
+        binder.Service<ProfileBounds>().OnlySelf();
         binder.InEachChild(container => container.Resolve<IGameProfileManager>().GameProfile);
         binder.Service<GameEvents>().AndSelf();
         binder.Service<SettingsService>();

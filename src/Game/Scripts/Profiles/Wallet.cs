@@ -16,9 +16,9 @@ public static class Wallet
         public void Credit(CcyType type, int amount)
         {
             if (type == CcyType.Soft)
-                profile.SoftCurrency.Value += amount;
+                profile.SoftCurrency.Add(amount);
             else
-                Counter(profile, type).Value += amount;
+                Counter(profile, type).Add(amount);
         }
     }
 

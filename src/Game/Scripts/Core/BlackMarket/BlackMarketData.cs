@@ -26,6 +26,10 @@ public sealed class BlackMarketData(GameProfile gameProfile, IGameProfileManager
 {
     private static readonly int[] Tiers = [10, 30, 65, 115, 215];
 
+    /// <summary>Each level of the building opens one more tier.</summary>
+    public static int MaxMarketLevel => Tiers.Length;
+    public static int MaxUpgradeLevel => Tiers[^1];
+
     private readonly Command _onUpgradeBought = new();
     private readonly Dictionary<EUpgrade, BlackMarketUpgradeBase> _upgradesData = new()
     {

@@ -37,6 +37,7 @@ public sealed class FarmProductivity(
     public const EUpgrade UpgradeKeyForMeatProduction = EUpgrade.MeatProduction;
     public const EUpgrade UpgradeKeyForMeatCapacity = EUpgrade.MeatCapacity;
     public const EUpgrade FarmUpgradeKey = EUpgrade.MeatFarmLevel;
+    public const int MaxFarmLevel = 5;
 
     private const int LevelsPerFarmLevel = 10;
     private const int GemsPerFarmLevel = 50;

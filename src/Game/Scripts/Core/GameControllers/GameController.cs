@@ -29,7 +29,7 @@ public sealed class GameController(IGameProfileManager gameProfileManager, Gamep
 
     public void AddSoftCcy(int addon, bool dontSave = false)
     {
-        Profile.SoftCurrency.Value += addon;
+        Profile.SoftCurrency.Add(addon);
         if (!dontSave)
             gameProfileManager.Save();
     }

@@ -102,14 +102,14 @@ public sealed class HeroTrunkController(
     private void Load(EdibleParams human)
     {
         var factor = 1 + amplificationConfig.GetCurrentPercentByUpgrade(EUpgrade.EdibleResourcesBonus);
-        Profile.SoftInTrunk.Value += Scalar.RoundToInt((factor + Boosts.MeatBonusInPercent.Value - 1) * human.Soft);
-        Profile.HardInTrunk.Value += Scalar.RoundToInt(factor * human.Hard);
-        Profile.GearsInTrunk.Value += Scalar.RoundToInt((factor + Boosts.GearsBonusInPercent.Value - 1) * human.Gears);
-        Profile.WhiteFlashInTrunk.Value += Scalar.RoundToInt(factor * human.WhiteFlash);
-        Profile.PurpleFlashInTrunk.Value += Scalar.RoundToInt(factor * human.PurpleFlash);
-        Profile.RedFlashInTrunk.Value += Scalar.RoundToInt(factor * human.RedFlash);
-        Profile.LightBlueFlashInTrunk.Value += Scalar.RoundToInt(factor * human.LightBlueFlash);
-        Profile.BattlePassValueInTrunk.Value += human.BattlePassParam;
+        Profile.SoftInTrunk.Add(Scalar.RoundToInt((factor + Boosts.MeatBonusInPercent.Value - 1) * human.Soft));
+        Profile.HardInTrunk.Add(Scalar.RoundToInt(factor * human.Hard));
+        Profile.GearsInTrunk.Add(Scalar.RoundToInt((factor + Boosts.GearsBonusInPercent.Value - 1) * human.Gears));
+        Profile.WhiteFlashInTrunk.Add(Scalar.RoundToInt(factor * human.WhiteFlash));
+        Profile.PurpleFlashInTrunk.Add(Scalar.RoundToInt(factor * human.PurpleFlash));
+        Profile.RedFlashInTrunk.Add(Scalar.RoundToInt(factor * human.RedFlash));
+        Profile.LightBlueFlashInTrunk.Add(Scalar.RoundToInt(factor * human.LightBlueFlash));
+        Profile.BattlePassValueInTrunk.Add(human.BattlePassParam);
         Profile.TrunkFullness.Value = Math.Clamp(Current.CurrentValue + human.Size, 0, _capacity.Value);
 
         var expBonus = amplificationConfig.GetCurrentPercentByUpgrade(EUpgrade.EXPIncreaseBonus);
@@ -123,8 +123,9 @@ public sealed class HeroTrunkController(
 
     private void LoadQuestItems(IQuestEdibleParams items)
     {
-        Profile.Quests[items.Quest].InTrunk += items.CurrencyCount;
-        Profile.QuestInTrunk.Value += items.CurrencyCount;
+        var quest = Profile.Quests[items.Quest];
+        quest.InTrunk = quest.InTrunk.Plus(items.CurrencyCount);
+        Profile.QuestInTrunk.Add(items.CurrencyCount);
         gameProfileManager.Save();
         if (!CarriesCargo)
             UnloadMeat();

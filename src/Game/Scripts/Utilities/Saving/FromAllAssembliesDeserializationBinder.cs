@@ -29,6 +29,9 @@ internal sealed class FromAllAssembliesDeserializationBinder
         if (!_graph.Add(type) || type.IsInterface || type == typeof(string) || Primitive.Of(type) is not null)
             return;
 
+        // The comparer's record is admitted, never built: nothing reads it.
+        if (RecordLayout.ComparerOf(type) is { } comparer)
+            _graph.Add(comparer);
         if (type.GetElementType() is { } element)
             Admit(element);
         else

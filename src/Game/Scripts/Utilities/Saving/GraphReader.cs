@@ -54,10 +54,12 @@ internal sealed class GraphReader(FromAllAssembliesDeserializationBinder binder,
         var target = _objects[record.Id] = blank?.GetType() == type ? blank : layout.Create();
         foreach (var member in layout.Members)
         {
+            if (member.Set is not { } set)
+                continue;
             if (record.HasMember(member.Name))
-                member.Set(target, ReadValue(record.GetRawValue(member.Name), member.Type, member.Get(target)));
+                set(target, ReadValue(record.GetRawValue(member.Name), member.Type, member.Get(target)));
             else if (!member.Type.IsValueType)
-                member.Set(target, null);
+                set(target, null);
         }
         return target;
     }

@@ -6,8 +6,8 @@ using System.Runtime.Serialization;
 
 namespace Game.Utilities;
 
-/// <summary>One named value in a class record.</summary>
-internal sealed record RecordMember(string Name, Type Type, Func<object, object?> Get, Action<object, object?> Set);
+/// <summary>One named value in a class record. One without a setter is written, but never read.</summary>
+internal sealed record RecordMember(string Name, Type Type, Func<object, object?> Get, Action<object, object?>? Set);
 
 /// <summary>The members that a type's record holds, in order. The writer and the reader both go by it.</summary>
 internal sealed class RecordLayout
@@ -35,6 +35,19 @@ internal sealed class RecordLayout
     public RecordMember[] Members { get; }
 
     public static RecordLayout Of(Type type) => Known.GetOrAdd(type, type => new RecordLayout(type));
+
+    /// <summary>
+    /// The type of the equality comparer that a hash map of this type records, when it is one: older files carry the
+    /// standard comparer of the key's type, which the map makes for itself anyway.
+    /// </summary>
+    public static Type? ComparerOf(Type type) =>
+        Is(type, typeof(Dictionary<,>))
+            ? typeof(EqualityComparer<>)
+                .MakeGenericType(type.GetGenericArguments()[0])
+                .GetProperty(nameof(EqualityComparer<>.Default))!
+                .GetValue(null)!
+                .GetType()
+            : null;
 
     /// <summary>An instance to read into: what the constructor gives, if it can be called without arguments.</summary>
     public object Create() =>
@@ -75,13 +88,11 @@ internal sealed class RecordLayout
         var add = typeof(ICollection<>).MakeGenericType(pairType).GetMethod(nameof(ICollection<>.Add))!;
         return
         [
-            new("Version", typeof(int), map => ((IDictionary)map).Count, Ignore),
-            new("Comparer", typeof(object), _ => null, Ignore),
-            new("HashSize", typeof(int), map => ((IDictionary)map).Count, Ignore),
+            new("Version", typeof(int), map => ((IDictionary)map).Count, null),
+            new("Comparer", typeof(object), _ => null, null),
+            new("HashSize", typeof(int), map => ((IDictionary)map).Count, null),
             new("KeyValuePairs", pairType.MakeArrayType(), GetPairs, SetPairs),
         ];
-
-        static void Ignore(object map, object? value) { }
 
         object GetPairs(object map)
         {

@@ -6,7 +6,9 @@ public static class SavingSystem
     public static string MakePersistentFilePath(string name) => Path.Combine(Application.DataFolder, name + ".dat");
 
     public static byte[] LoadFile(this IFileSystem files, string filePath) =>
-        files.Exists(filePath) ? files.Read(filePath) : throw new FileNotFoundException($"File {filePath} not exist");
+        files.KindOf(filePath) != FileKind.Missing
+            ? files.Read(filePath)
+            : throw new FileNotFoundException($"File {filePath} not exist");
 
     /// <summary>Replaces the file whole or not at all. It waits for the disk, so keep it out of a frame.</summary>
     public static void SaveFile(this IFileSystem files, string filePath, byte[] bytes)

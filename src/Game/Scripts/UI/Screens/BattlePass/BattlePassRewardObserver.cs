@@ -65,7 +65,7 @@ public sealed class BattlePassRewardObserver(
         reward switch
         {
             BattlePassCurrencyRewardModel currency => GrantOf(currency.CurrencyType, (int)currency.GetRewardValue()),
-            BattlePassUpgradeRewardModel upgrade => GrantOf(upgrade),
+            BattlePassUpgradeRewardModel upgrade => BattlePassBoost.GrantOf(() => Boosts, upgrade),
             _ => throw new ArgumentOutOfRangeException(nameof(reward), reward, "not a battle-pass prize"),
         };
 
@@ -77,29 +77,4 @@ public sealed class BattlePassRewardObserver(
                 currency,
                 "the battle pass pays no such currency"
             );
-
-    /// <summary>Percent boosts are multipliers that start at 1, so a prize of 10 percent adds 0.1.</summary>
-    private Action GrantOf(BattlePassUpgradeRewardModel upgrade)
-    {
-        var value = upgrade.IsPercent ? upgrade.Value / 100f : upgrade.Value;
-        var flat = (int)value;
-        return (upgrade.UpgradeType, upgrade.IsPercent) switch
-        {
-            (EUpgrade.TrunkSize, false) => () => Boosts.TrunkSize.Value += flat,
-            (EUpgrade.TrunkSize, true) => () => Boosts.TrunkSizeInPercent.Value += value,
-            (EUpgrade.RobotSpeed, false) => () => Boosts.MoveSpeed.Value += flat,
-            (EUpgrade.RobotSpeed, true) => () => Boosts.MoveSpeedInPercent.Value += value,
-            (EUpgrade.AttackSpeed, false) => () => Boosts.CatchingSpeed.Value += flat,
-            (EUpgrade.AttackSpeed, true) => () => Boosts.CatchingSpeedInPercent.Value += value,
-            (EUpgrade.AttackRadius, false) => () => Boosts.AttackRadius.Value += flat,
-            (EUpgrade.AttackRadius, true) => () => Boosts.AttackRadiusPercent.Value += value,
-            (EUpgrade.TentaclesCount, _) => () => Boosts.TentaclesCount.Value += flat,
-            (EUpgrade.EXPIncreaseBonus, _) => () => Boosts.ExpBonusInPercent.Value += value,
-            (EUpgrade.EdibleResourcesMeatBonus, true) => () => Boosts.MeatBonusInPercent.Value += value,
-            (EUpgrade.EdibleResourcesGearsBonus, true) => () => Boosts.GearsBonusInPercent.Value += value,
-            // Bonuses of meat and gears come only in percent; a flat one is shown but adds nothing.
-            (EUpgrade.EdibleResourcesMeatBonus or EUpgrade.EdibleResourcesGearsBonus, false) => () => { },
-            _ => throw new ArgumentOutOfRangeException(nameof(upgrade), upgrade.UpgradeType, "no boost of that kind"),
-        };
-    }
 }

@@ -8,7 +8,6 @@ public sealed class UIBuildingLevelController(
     EUpgrade type
 ) : BuildingLevelPanelController(view, gameProfile, gameProfileManager, type)
 {
-    public const int FarmMaxLevel = 5;
     private const int MaxLevelThreshold = 20;
 
     protected override EUpgrade[] Upgrades { get; } = [EUpgrade.MeatCapacity, EUpgrade.MeatProduction];
@@ -17,6 +16,6 @@ public sealed class UIBuildingLevelController(
     protected override void DisplayBuyButton(IUIBuildingLevelView panel, int progress)
     {
         panel.TryDisplayBuyButton(progress, Target);
-        panel.SetMaxLevel(Level >= FarmMaxLevel);
+        panel.SetMaxLevel(Level >= FarmProductivity.MaxFarmLevel);
     }
 }

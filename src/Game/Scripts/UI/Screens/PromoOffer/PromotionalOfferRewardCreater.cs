@@ -29,11 +29,7 @@ public sealed class PromotionalOfferRewardCreater(
 
     public void Initialize()
     {
-        Timers
-            .After(0)
-            .Merge(Timers.Every(1))
-            .Subscribe(_ => Profile.PlayerPlayTime.Value++)
-            .AddTo(_lifetimeDisposable);
+        Timers.After(0).Merge(Timers.Every(1)).Subscribe(_ => Profile.PlayerPlayTime.Add(1)).AddTo(_lifetimeDisposable);
         adsService.OnTimesOut.Subscribe(_ => Draw()).AddTo(_lifetimeDisposable);
     }
 
