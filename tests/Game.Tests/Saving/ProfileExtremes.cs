@@ -95,7 +95,9 @@ public static class ProfileExtremes
 
         var entries = Places(entry, $"{path}[all]", (root, alter) => change(root, map =>
             {
-                var dictionary = (IDictionary)map!;
+                // A map that an older save lacks holds nothing yet.
+                if (map is not IDictionary dictionary)
+                    return map;
                 foreach (var k in dictionary.Keys.Cast<object>().ToList())
                     dictionary[k] = alter(dictionary[k]);
                 return map;
@@ -131,7 +133,8 @@ public static class ProfileExtremes
 
     /// <summary>A new entry, as its type's constructor makes it.</summary>
     private static object? Blank(Type type) =>
-        type.IsValueType ? Activator.CreateInstance(type)
+        type == typeof(string) ? ""
+        : type.IsValueType ? Activator.CreateInstance(type)
         : type.GetConstructors().Single() is var constructor
             ? constructor.Invoke([.. constructor.GetParameters().Select(parameter => parameter.DefaultValue)])
         : null;
@@ -163,6 +166,7 @@ public static class ProfileExtremes
                 ("zero", 0f),
                 ("negative", -1f),
             ],
+            _ when type == typeof(string) => [("empty", ""), ("long", new string('~', 100_000))],
             _ when type == typeof(DateTime) => [("min", DateTime.MinValue), ("max", DateTime.MaxValue)],
             _ when type == typeof(TimeSpan) =>
             [

@@ -71,7 +71,7 @@ public sealed class QuestlineMask : Component
     {
         PointedAt = control;
         Hand.SetActive(true);
-        Hand.Transform.SetXY(control.ScreenRect.Center);
+        Hand.Transform.SetXY(FingertipOn(control));
     }
 
     /// <summary>The same for a while, after which the whole mask fades. A second while the first runs is ignored.</summary>
@@ -118,8 +118,12 @@ public sealed class QuestlineMask : Component
     protected override void OnLateUpdate()
     {
         if (PointedAt is not null)
-            Hand.Transform.SetXY(PointedAt.ScreenRect.Center);
+            Hand.Transform.SetXY(FingertipOn(PointedAt));
     }
+
+    /// <summary>The hand touches a control's upper edge, so that it never hides the price or the words it points at.</summary>
+    private static Vector2 FingertipOn(RectTransform control) =>
+        control.ScreenRect is var rect ? new Vector2(rect.Center.X, rect.Max.Y) : default;
 
     private UiUpgradeInstaller Row(EUpgrade upgrade) => Upgrades.First(row => row.Upgrade == upgrade);
 
