@@ -29,19 +29,18 @@ public sealed class ShopPurchaseApprover(
 
     public void Visit(ShopSpecialOfferModel model) => Sell(model, () =>
         {
-            gameProfile.HardCurrency.Value += model.GemCount;
-            gameProfile.LightBlueFlash.Value += model.BlueFlashCount;
-            gameProfile.PurpleFlash.Value += model.PurpleFlashCount;
+            gameProfile.HardCurrency.Add(model.GemCount);
+            gameProfile.LightBlueFlash.Add(model.BlueFlashCount);
+            gameProfile.PurpleFlash.Add(model.PurpleFlashCount);
             GrantMeatAndGears(model);
             gameProfile.Offer.StarterOfferProduct.Value = true;
         });
 
-    public void Visit(ShopCrystalModel model) =>
-        Sell(model, () => gameProfile.HardCurrency.Value += (int)model.GemCount);
+    public void Visit(ShopCrystalModel model) => Sell(model, () => gameProfile.HardCurrency.Add((long)model.GemCount));
 
     public void Visit(ShopSetsModel model) => Sell(model, () =>
         {
-            gameProfile.HardCurrency.Value += (int)model.GemCount;
+            gameProfile.HardCurrency.Add((long)model.GemCount);
             GrantMeatAndGears(model);
         });
 
@@ -93,13 +92,13 @@ public sealed class ShopPurchaseApprover(
 
     private void GrantMeatAndGears(ShopModelBase model)
     {
-        gameProfile.SoftCurrency.Value += (long)model.CalculateMeat(gpsService);
-        gameProfile.GearsCurrency.Value += (int)model.CalculateGear(gpsService);
+        gameProfile.SoftCurrency.Add((long)model.CalculateMeat(gpsService));
+        gameProfile.GearsCurrency.Add((long)model.CalculateGear(gpsService));
     }
 
     private void GrantPoints(int points, int gems)
     {
-        gameProfile.BattlePassValue.Value += points;
-        gameProfile.HardCurrency.Value += gems;
+        gameProfile.BattlePassValue.Add(points);
+        gameProfile.HardCurrency.Add(gems);
     }
 }

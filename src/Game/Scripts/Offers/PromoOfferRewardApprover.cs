@@ -9,7 +9,7 @@ public sealed class PromoOfferRewardApprover(IGameProfileManager gameProfileMana
     public void Visit(HorrorMovieNightPromoController offer)
     {
         // The index has already moved past the step that was just watched.
-        _profile.HardCurrency.Value += offer.Rewards[offer.Index - 1];
+        _profile.HardCurrency.Add(offer.Rewards[offer.Index - 1]);
         gameProfileManager.Save();
     }
 
@@ -44,7 +44,7 @@ public sealed class PromoOfferRewardApprover(IGameProfileManager gameProfileMana
     private void Grant(CcyType first, int firstAmount, int gems)
     {
         _profile.Credit(first, firstAmount);
-        _profile.HardCurrency.Value += gems;
+        _profile.HardCurrency.Add(gems);
         gameProfileManager.Save();
     }
 }

@@ -117,7 +117,7 @@ public sealed class AdBreakController(
         if (!isSuccess || breakUnderWay.IsDisposed)
             return;
         _rewardDisposable.Disposable = null;
-        Profile.SoftCurrency.Value += Payout;
+        Profile.SoftCurrency.Add(Payout);
         gameProfileManager.Save();
         _currentTimer = 0;
         navigator.Close(EScreen.AdBreak);

@@ -139,7 +139,7 @@ public sealed class PromotionOfferController(
                 throw new ArgumentOutOfRangeException(nameof(reward), reward.Type, "The offer never draws this.");
         }
         if (reward.Type == CcyType.Soft)
-            Profile.SoftCurrency.Value += reward.Reward;
+            Profile.SoftCurrency.Add(reward.Reward);
         else
             Profile.Credit(reward.Type, (int)reward.Reward);
         gameProfileManager.Save();
