@@ -5,8 +5,7 @@ namespace Content.Hero;
 /// <summary>Puts the robot together. Its root turns with it, so that the camera can lead where it faces.</summary>
 internal static class RobotRig
 {
-    /// <summary>As wide as the hull and its legs, so that the robot stops at a fence instead of sinking into it.</summary>
-    private const float BodyRadius = RobotHull.Radius;
+    private const float BodyRadius = 1.1f;
 
     public static RigidBody Build(HeroConfig config, Transform startPoint)
     {

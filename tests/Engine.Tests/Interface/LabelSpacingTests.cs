@@ -28,6 +28,12 @@ public sealed class LabelSpacingTests
         _stage.Run(0.5f);
         Assert.Equal(1, human.Opacity);
 
+        // Cut by the window's edge, it would read as something else.
+        far.Transform.Position = new Vector3(40, 5, 0);
+        _stage.Run(0.5f);
+        Assert.Equal(0, far.Opacity);
+        far.Transform.Position = new Vector3(0, 5, 0);
+
         var panel = Kit.Box("Panel").Sized(Screen.Width, 200).With(new ScreenPanel());
         _stage.Add(Kit.ScreenCanvas("Hud", 0, panel));
         _stage.Run(0.5f);

@@ -37,6 +37,17 @@ internal static class TutorialOverlay
         mask.QuestAccept.Target = dialog.AcceptButton.RectTransform;
         mask.QuestClaim.Target = dialog.InteractableClaimButton.RectTransform;
         mask.Upgrades = scene.FindAllInChildren<UiUpgradeInstaller>();
+        // Above a giver's button hang its quest's tag and the panel, and above the dialog's buttons its progress; beside
+        // the button and below the others lies only what the dimming covers.
+        var (right, below) = (new Vector2(1, 0), new Vector2(0, -1));
+        mask.HandSides = new Dictionary<RectTransform, Vector2>
+        {
+            [mask.EnterBuildingButtonMask.Target] = right,
+            [mask.QuestAccept.Target] = below,
+            [mask.QuestClaim.Target] = below,
+        }
+            .Concat(mask.Upgrades.Select(row => KeyValuePair.Create(row.BuyButton.RectTransform, below)))
+            .ToDictionary();
         return scene;
 
         T Part<T>()

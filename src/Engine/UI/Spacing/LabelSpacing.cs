@@ -1,8 +1,9 @@
 namespace Engine.UI;
 
 /// <summary>
-/// Keeps the labels that give way apart from each other and from the screen's panels: once a frame, before the
-/// interface is laid out, each label in order of what it matters fades in where it is clear and out where it is not.
+/// Keeps the labels that give way apart from each other, from the screen's panels and from the window's edges: once a
+/// frame, before the interface is laid out, each label in order of what it matters fades in where it is clear and out
+/// where it is not.
 /// </summary>
 internal sealed class LabelSpacing
 {
@@ -60,7 +61,7 @@ internal sealed class LabelSpacing
         foreach (var label in _labels)
         {
             var footprint = label.Footprint();
-            var isClear = !IsTaken(footprint);
+            var isClear = footprint.Width <= 0 || IsWhole(footprint) && !IsTaken(footprint);
             if (isClear && footprint.Width > 0)
                 _taken.Add(footprint);
             var opacity = label.Canvas.Opacity;
@@ -77,6 +78,10 @@ internal sealed class LabelSpacing
         }
         return null;
     }
+
+    /// <summary>Whether all of it is in the window: a label cut by the window's edge reads as something else.</summary>
+    private static bool IsWhole(Rect footprint) =>
+        footprint.X >= 0 && footprint.Y >= 0 && footprint.Max.X <= Screen.Width && footprint.Max.Y <= Screen.Height;
 
     private bool IsTaken(Rect footprint)
     {

@@ -3,7 +3,10 @@ namespace Game.ChainActions;
 /// <summary>The tutorial's overlay: it dims everything but one control, and points a hand at that.</summary>
 public sealed class QuestlineMask : Component
 {
+    private static readonly Vector2 Above = new(0, 1);
+
     private readonly UIScreenOpenCloseAnimation _animation = new();
+    private Quaternion _restingTurn;
     private bool _isLeaving;
     private bool _isHidingSoon;
 
@@ -14,6 +17,13 @@ public sealed class QuestlineMask : Component
     public required Cutout QuestClaim { get; init; }
     public required SceneObject Hand { get; init; }
     public IReadOnlyList<UiUpgradeInstaller> Upgrades { get; set; } = [];
+
+    /// <summary>
+    /// The side from which the hand comes to a control, as a direction on the screen, where above would hide what the
+    /// player must read over it; the hand comes from above to any other.
+    /// </summary>
+    public IReadOnlyDictionary<RectTransform, Vector2> HandSides { get; set; } =
+        new Dictionary<RectTransform, Vector2>();
 
     /// <summary>The control under the hand.</summary>
     public RectTransform? PointedAt { get; private set; }
@@ -62,6 +72,7 @@ public sealed class QuestlineMask : Component
     public void ShowHand(Vector3 position)
     {
         PointedAt = null;
+        Hand.Transform.LocalRotation = _restingTurn;
         Hand.SetActive(true);
         Hand.Transform.SetXY(new Vector2(position.X, position.Y));
     }
@@ -111,6 +122,7 @@ public sealed class QuestlineMask : Component
 
     protected override void OnCreate()
     {
+        _restingTurn = Hand.Transform.LocalRotation;
         _animation.Init(Object.Find<CanvasGroup>(), this, null);
         ResetMask();
     }
@@ -121,9 +133,17 @@ public sealed class QuestlineMask : Component
             Hand.Transform.SetXY(FingertipOn(PointedAt));
     }
 
-    /// <summary>The hand touches a control's upper edge, so that it never hides the price or the words it points at.</summary>
-    private static Vector2 FingertipOn(RectTransform control) =>
-        control.ScreenRect is var rect ? new Vector2(rect.Center.X, rect.Max.Y) : default;
+    /// <summary>
+    /// The hand touches the middle of a control's edge on its side, turned to point in from there, so that it never
+    /// hides the price or the words that it points at.
+    /// </summary>
+    private Vector2 FingertipOn(RectTransform control)
+    {
+        var (rect, side) = (control.ScreenRect, HandSides.GetValueOrDefault(control, Above));
+        var turn = MathF.Atan2(side.Y, side.X) * Scalar.RadiansToDegrees - 90;
+        Hand.Transform.LocalRotation = Quaternion.Euler(0, 0, turn) * _restingTurn;
+        return rect.Center + side * rect.Size / 2;
+    }
 
     private UiUpgradeInstaller Row(EUpgrade upgrade) => Upgrades.First(row => row.Upgrade == upgrade);
 
