@@ -5,7 +5,8 @@ namespace Content.Hero;
 /// <summary>Puts the robot together. Its root turns with it, so that the camera can lead where it faces.</summary>
 internal static class RobotRig
 {
-    private const float BodyRadius = 1.1f;
+    /// <summary>As wide as the hull, so that the robot stops at a fence instead of sinking into it.</summary>
+    private const float BodyRadius = RobotHull.Radius;
 
     public static RigidBody Build(HeroConfig config, Transform startPoint)
     {

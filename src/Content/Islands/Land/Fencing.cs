@@ -11,12 +11,6 @@ internal static class Fencing
 {
     private const float Length = 2;
 
-    /// <summary>
-    /// How far a fence stops the robot short of itself on each side: its hull and legs reach past the body that the
-    /// fence meets, and would otherwise sink into it. Narrow gaps among other scenery keep the robot's own width.
-    /// </summary>
-    private const float HullReach = 0.3f;
-
     public static Mesh Rails =>
         field ??=
             Box(0.24f, 1.3f, 0.24f, DarkWood).Row(2, Length - 0.02f, 0, 0)
@@ -63,7 +57,7 @@ internal static class Fencing
                 var count = Math.Max(1, Scalar.RoundToInt(span / Length));
                 var run = length.Row(count, Length, 0, 0).Scaled(span / count / Length, 1, 1);
                 land.Add(run.Turned(0, Footprint.YawOf(to - from) - 90, 0).At(((from + to) / 2).x0y()));
-                land.Block(Footprint.Between(from, to, length.Bounds.Max.Z - length.Bounds.Min.Z + 2 * HullReach));
+                land.Block(Footprint.Between(from, to, length.Bounds.Max.Z - length.Bounds.Min.Z));
             }
         }
 
