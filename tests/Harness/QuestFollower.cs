@@ -229,9 +229,7 @@ public sealed class QuestFollower(Headless game)
             .Showing<Label>()
             .Select(label => (Arrow: label.Object.FindInParents<WorldArrow>(), label.Text))
             .Where(shown => shown.Arrow is not null && shown.Text.EndsWith(" m", StringComparison.Ordinal))
-            .Select(shown =>
-                (shown.Arrow!.Object.Name, int.TryParse(shown.Text[..^2], out var metres) ? metres : -1)
-            );
+            .Select(shown => (shown.Arrow!.Object.Name, int.TryParse(shown.Text[..^2], out var metres) ? metres : -1));
 
     private void WorkOn(QuestNpcBase giver)
     {
