@@ -70,8 +70,10 @@ public sealed class QuestFollower(Headless game)
             );
         if (!isFull)
             return;
+        // The home arrow leads to the unload building, and hides near it: the robot keeps on to where it last led.
         var pad = Scenes.FindAll<BuildingBase>().First(building => building.Type == EBuilding.Sell).Zone.Transform;
-        Drive(() => pad.Position, () => robot.Resource.CurrentValue == 0, seconds: 60);
+        var home = HomeArrow();
+        Drive(() => home = HomeArrow() ?? home ?? pad.Position, () => robot.Resource.CurrentValue == 0, seconds: 60);
     }
 
     /// <summary>
@@ -267,13 +269,28 @@ public sealed class QuestFollower(Headless game)
         return _sighted.Value.Place;
     }
 
-    /// <summary>The arrows around the robot that are showing, by name, and the distance written in each.</summary>
-    private static IEnumerable<(string Name, int Metres)> Arrows() =>
+    /// <summary>Where the home arrow points, as far off as it says, if it is showing.</summary>
+    private Vector3? HomeArrow()
+    {
+        var robot = game.Robot.Transform.Position;
+        return Arrows().FirstOrDefault(arrow => arrow.Name == "Home Arrow") is { Name: not null } home
+            ? robot + home.Metres * (home.Label - robot).x0z().Normalized
+            : null;
+    }
+
+    /// <summary>The arrows around the robot that are showing: by name, the distance written in each, and where its label floats.</summary>
+    private static IEnumerable<(string Name, int Metres, Vector3 Label)> Arrows() =>
         Pointing
             .Showing<Label>()
-            .Select(label => (Arrow: label.Object.FindInParents<WorldArrow>(), label.Text))
-            .Where(shown => shown.Arrow is not null && shown.Text.EndsWith(" m", StringComparison.Ordinal))
-            .Select(shown => (shown.Arrow!.Object.Name, int.TryParse(shown.Text[..^2], out var metres) ? metres : -1));
+            .Select(label => (Arrow: label.Object.FindInParents<WorldArrow>(), label))
+            .Where(shown => shown.Arrow is not null && shown.label.Text.EndsWith(" m", StringComparison.Ordinal))
+            .Select(shown =>
+                (
+                    shown.Arrow!.Object.Name,
+                    int.TryParse(shown.label.Text[..^2], out var metres) ? metres : -1,
+                    shown.label.Object.FindInParents<Canvas>()!.Transform.Position
+                )
+            );
 
     private void WorkOn(QuestNpcBase giver)
     {
