@@ -14,8 +14,7 @@ public sealed class QuestFollower(Headless game)
     private static readonly string[] WaysOn = ["CONTINUE", "QuestReward/COLLECT", "FarmReward/COLLECT", "REBOOT"];
 
     private Func<bool> _isDone = () => false;
-    private (int Step, Vector3? Place)? _sighted;
-    private Vector3? _lastSeen;
+    private (int Step, Vector3 Place)? _sighted;
 
     /// <summary>Runs before every move, for screenshots and timings.</summary>
     public Action? BeforeEachMove { get; init; }
@@ -65,7 +64,7 @@ public sealed class QuestFollower(Headless game)
         var (robot, room) = (game.Robot, game.Get<IGcUpgrade>().GetTrunkSize());
         var isFull = game.Profile.MeatUnloadBuildingEnabledABTesting.Value && robot.Resource.CurrentValue >= room;
         using (robot.OnNotEnoughCap.Subscribe(() => isFull = true))
-            Drive(Quarry(human => kinds.Count == 0 ? IsEasy(human) : kinds.Contains(human.GetHumanType())), () =>
+            Drive(game.Prey(human => kinds.Count == 0 ? IsEasy(human) : kinds.Contains(human.GetHumanType())), () =>
                 isFull
             );
         if (!isFull)
@@ -75,48 +74,6 @@ public sealed class QuestFollower(Headless game)
         var home = HomeArrow();
         Drive(() => home = HomeArrow() ?? home ?? pad.Position, () => robot.Resource.CurrentValue == 0, seconds: 60);
     }
-
-    /// <summary>
-    /// A goal for driving: the nearest wanted human on the screen. With none in sight, where such humans were seen
-    /// last, or where the panel's Find shows them, and only failing both the nearest wanted one wherever it is.
-    /// </summary>
-    private Func<Vector3?> Quarry(Func<IEdible, bool> isWanted)
-    {
-        var humans = Scenes.FindAll<IEdible>().ToList();
-        var inSight = game.Prey(human => isWanted(human) && InSight(human.Transform.Position));
-        var anywhere = game.Prey(isWanted);
-        var robot = game.Robot.Transform;
-        return () =>
-        {
-            if (
-                humans.FirstOrDefault(human =>
-                    IsAtLarge(human) && isWanted(human) && InSight(human.Transform.Position)
-                ) is
-                { } seen
-            )
-            {
-                _lastSeen = seen.Transform.Position;
-                return inSight();
-            }
-            if (_lastSeen is { } last && (last - robot.Position).xz().Length() > 3)
-                return last;
-            _lastSeen = null;
-            // Find shows the haunt nearest the robot for experience too, which may lie past a gate still shut.
-            if (game.Get<QuestlinePosition>().Current is not EatHumanActionData)
-                return anywhere();
-            // Find shows a haunt that has humans now, so a haunt that was shown and has been reached is looked for anew.
-            if (Sighting() is { } shown && (shown - robot.Position).xz().Length() <= 3)
-                _sighted = null;
-            return Sighting() is { } haunt && (haunt - robot.Position).xz().Length() > 3 ? haunt : anywhere();
-        };
-    }
-
-    private static bool IsAtLarge(IEdible human) => human.Transform.Object.ActiveInHierarchy && !human.IsCaught.Value;
-
-    /// <summary>Whether a point of the world is on the screen.</summary>
-    private static bool InSight(Vector3 point) =>
-        Camera.Main!.WorldToScreenPoint(point) is { Z: > 0 } shown
-        && new Rect(Vector2.Zero, Screen.Size).Contains(new Vector2(shown.X, shown.Y));
 
     /// <summary>Heads for a building, and presses its button on arrival. True once that is done.</summary>
     public bool Enter(BuildingBase building)
@@ -261,12 +218,11 @@ public sealed class QuestFollower(Headless game)
         var height = game.Robot.Transform.Position.Y;
         var ahead = look.Forward;
         Vector3? shown = ahead.Y < -0.05f ? look.Position + (height - look.Position.Y) / ahead.Y * ahead : null;
-        // Find shows nothing where there is nothing to show, and then it is not pressed again for this step.
-        var isShown = game.TryTap("CONTINUE");
-        if (isShown)
-            game.Run(1.2f);
-        _sighted = (step, isShown ? shown : null);
-        return _sighted.Value.Place;
+        if (!game.TryTap("CONTINUE"))
+            return null;
+        game.Run(1.2f);
+        _sighted = shown is { } point ? (step, point) : null;
+        return shown;
     }
 
     /// <summary>Where the home arrow points, as far off as it says, if it is showing.</summary>
