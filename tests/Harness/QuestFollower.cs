@@ -8,9 +8,13 @@ public sealed class QuestFollower(Headless game)
     /// <summary>The longest that the player keeps at one thing without looking up.</summary>
     private const float AttentionSeconds = 5;
 
+    /// <summary>How near to where a giver was shown its button is taken to be the giver's.</summary>
+    private const float Near = 6;
+
     private static readonly string[] WaysOn = ["CONTINUE", "QuestReward/COLLECT", "FarmReward/COLLECT", "REBOOT"];
 
     private Func<bool> _isDone = () => false;
+    private (int Step, Vector3 Place)? _sighted;
 
     /// <summary>Runs before every move, for screenshots and timings.</summary>
     public Action? BeforeEachMove { get; init; }
@@ -43,8 +47,10 @@ public sealed class QuestFollower(Headless game)
             if (Time.Elapsed > end)
                 throw new TimeoutException(
                     $"Still not so after {withinSeconds} s: {what}. The panel says \"{Panel.Description.Text}\" "
-                        + $"{Panel.ProgressText.Text}, the robot is at {game.Robot.Transform.Position}, and within reach "
-                        + $"are: {string.Join(", ", Pointing.Reachable().Select(control => control.Object))}."
+                        + $"{Panel.ProgressText.Text}, the robot is at {game.Robot.Transform.Position}, the arrows "
+                        + $"say {string.Join(", ", Arrows().Select(arrow => $"{arrow.Name} {arrow.Metres} m"))}, the "
+                        + $"stick {(game.Get<Joystick>().Object.ActiveInHierarchy ? "shows" : "is hidden")}, and "
+                        + $"within reach are: {string.Join(", ", Pointing.Reachable().Select(control => control.Object))}."
                 );
             BeforeEachMove?.Invoke();
             if (!AnswerInterruption())
@@ -63,8 +69,10 @@ public sealed class QuestFollower(Headless game)
             );
         if (!isFull)
             return;
+        // The home arrow leads to the unload building, and hides near it: the robot keeps on to where it last led.
         var pad = Scenes.FindAll<BuildingBase>().First(building => building.Type == EBuilding.Sell).Zone.Transform;
-        Drive(() => pad.Position, () => robot.Resource.CurrentValue == 0, seconds: 60);
+        var home = HomeArrow();
+        Drive(() => home = HomeArrow() ?? home ?? pad.Position, () => robot.Resource.CurrentValue == 0, seconds: 60);
     }
 
     /// <summary>Heads for a building, and presses its button on arrival. True once that is done.</summary>
@@ -101,8 +109,8 @@ public sealed class QuestFollower(Headless game)
                     && Quests.StateOf(giver.Quest) == EQuestState.Opened:
                 WorkOn(giver);
                 break;
-            case QuestActionData step when QuestNpcBase.Of(step.TargetQuest) is { } giver:
-                Enter(giver);
+            case QuestActionData:
+                VisitGiver();
                 break;
             case UpgradeActionData buy when game.Get<IGcUpgrade>().IsEnoughMoneyForUpgrade(buy.TargetUpgrade):
                 game.TryBuy(buy.TargetUpgrade);
@@ -167,6 +175,78 @@ public sealed class QuestFollower(Headless game)
         if (!IsInterrupted())
             Spend(game);
     }
+
+    /// <summary>Heads where the screen showed the panel's giver, and presses its button on arrival.</summary>
+    private void VisitGiver()
+    {
+        if (Sighting() is not { } place)
+        {
+            HuntAndSpend();
+            return;
+        }
+        var robot = game.Robot.Transform;
+        // Another building's button may come up on the way.
+        Drive(() => place, () => Distance(place) < 1.2f || Distance(place) < Near && game.CanTap("Enter"), seconds: 30);
+        if (IsInterrupted())
+            return;
+        if (Distance(place) < Near && game.TryTap("Enter"))
+        {
+            game.Run(0.3f);
+            return;
+        }
+        if (Distance(place) > 1.2f)
+            return;
+        // Either the look was off, or the button comes with the next entry.
+        _sighted = null;
+        var outside = place + 8 * Vector3.Back;
+        Drive(() => outside, () => Distance(outside) < 1.2f);
+
+        float Distance(Vector3 point) => (point - robot.Position).xz().Length();
+    }
+
+    /// <summary>Where the panel's Find last showed this step's goal, looking again for a new step.</summary>
+    private Vector3? Sighting()
+    {
+        var step = game.Profile.QuestlineIndex.Value;
+        if (_sighted is { Step: var seen, Place: var place } && seen == step)
+            return place;
+        if (Pointing.ReachablePoint(Panel.FindButton) is not { } find)
+            return null;
+        game.TapAt(find);
+        game.Run(1.5f);
+        var look = Camera.Main!.Transform;
+        var height = game.Robot.Transform.Position.Y;
+        var ahead = look.Forward;
+        Vector3? shown = ahead.Y < -0.05f ? look.Position + (height - look.Position.Y) / ahead.Y * ahead : null;
+        if (!game.TryTap("CONTINUE"))
+            return null;
+        game.Run(1.2f);
+        _sighted = shown is { } point ? (step, point) : null;
+        return shown;
+    }
+
+    /// <summary>Where the home arrow points, as far off as it says, if it is showing.</summary>
+    private Vector3? HomeArrow()
+    {
+        var robot = game.Robot.Transform.Position;
+        return Arrows().FirstOrDefault(arrow => arrow.Name == "Home Arrow") is { Name: not null } home
+            ? robot + home.Metres * (home.Label - robot).x0z().Normalized
+            : null;
+    }
+
+    /// <summary>The arrows around the robot that are showing: by name, the distance written in each, and where its label floats.</summary>
+    private static IEnumerable<(string Name, int Metres, Vector3 Label)> Arrows() =>
+        Pointing
+            .Showing<Label>()
+            .Select(label => (Arrow: label.Object.FindInParents<WorldArrow>(), label))
+            .Where(shown => shown.Arrow is not null && shown.label.Text.EndsWith(" m", StringComparison.Ordinal))
+            .Select(shown =>
+                (
+                    shown.Arrow!.Object.Name,
+                    int.TryParse(shown.label.Text[..^2], out var metres) ? metres : -1,
+                    shown.label.Object.FindInParents<Canvas>()!.Transform.Position
+                )
+            );
 
     private void WorkOn(QuestNpcBase giver)
     {
