@@ -128,20 +128,15 @@ public sealed class ProfileBounds(
             switch (field.GetValue(boosts))
             {
                 case ReactiveProperty<int> flat:
-                    Within(
-                        flat,
-                        (ReactiveProperty<int>)field.GetValue(none)!,
-                        (ReactiveProperty<int>)field.GetValue(most)!
-                    );
+                    Within(flat, Of<int>(none), Of<int>(most));
                     break;
                 case ReactiveProperty<float> share:
-                    Within(
-                        share,
-                        (ReactiveProperty<float>)field.GetValue(none)!,
-                        (ReactiveProperty<float>)field.GetValue(most)!
-                    );
+                    Within(share, Of<float>(none), Of<float>(most));
                     break;
             }
+
+            ReactiveProperty<T> Of<T>(AdditionalUpgradeBoostProfile owner) =>
+                (ReactiveProperty<T>)field.GetValue(owner)!;
         }
     }
 
