@@ -88,6 +88,44 @@ public sealed class NavigationTests : IDisposable
         Assert.Equal(endsAt, agent.Transform.Position.X, 1e-3f);
     }
 
+    [Fact]
+    public void A_shut_door_parts_the_ground_until_it_opens()
+    {
+        var (from, to) = (new Vector2(-4, 0), new Vector2(4, 0));
+        Lay(Field().Wall(1, new(-40, 0), new(-3, 0)).Wall(1, new(3, 0), new(40, 0)).Door(from, to));
+        var door = _stage.Place(new NavigationDoor(from, to));
+        var (south, north) = (new Vector3(1, 0, -10), new Vector3(-1, 0, 10));
+
+        Assert.False(Navigation.FindPath(south, north, _path));
+        Assert.InRange(_path.Corners[^1].Z, -0.1f, 0);
+
+        door.IsShut = false;
+        Assert.True(Navigation.FindPath(south, north, _path));
+        Assert.Equal([south, north], _path.Corners);
+
+        door.IsShut = true;
+        door.Object.SetActive(false);
+        Assert.True(Navigation.FindPath(north, south, _path));
+    }
+
+    [Theory]
+    [InlineData(true, false, -0.1f)]
+    [InlineData(false, false, 7)]
+    [InlineData(true, true, 7)]
+    public void A_shut_door_holds_a_walker_that_code_pushes_at_it(bool isShut, bool flies, float endsAt)
+    {
+        var (from, to) = (new Vector2(-4, 0), new Vector2(4, 0));
+        Lay(Field().Wall(1, new(-40, 0), new(-3, 0)).Wall(1, new(3, 0), new(40, 0)).Door(from, to));
+        _stage.Place(new NavigationDoor(from, to) { IsShut = isShut });
+        var agent = _stage.Place(new NavigationAgent { Flies = flies }).At(0.5f, 0, -5);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            agent.Transform.Position += new Vector3(0.02f, 0, 0.2f);
+            _stage.Step();
+        }
+        Assert.Equal(endsAt, agent.Transform.Position.Z, 1e-3f);
+    }
+
     private static NavigationBaker Field() =>
         new NavigationBaker().Land(new(-40, -40), new(40, -40), new(40, 40), new(-40, 40));
 

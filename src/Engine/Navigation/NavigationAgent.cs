@@ -1,6 +1,9 @@
 namespace Engine;
 
-/// <summary>Walks its object to a destination, and keeps it on walkable ground even when other code moves it.</summary>
+/// <summary>
+/// Walks its object to a destination, and keeps it on walkable ground even when other code moves it: the coast, an
+/// obstacle or a shut door holds it.
+/// </summary>
 public sealed class NavigationAgent : Component, IPhased
 {
     private readonly NavigationPath _path = new();
@@ -88,7 +91,7 @@ public sealed class NavigationAgent : Component, IPhased
     {
         if (Transform.Position == _placedAt)
             return false;
-        Place(Grounded(Transform.Position));
+        Place(Flies ? Transform.Position : Grounded(Navigation.Current.Held(_placedAt, Transform.Position)));
         if (UpdatePosition)
             NextPosition = _placedAt;
         return UpdatePosition;

@@ -1,6 +1,7 @@
 using NetTopologySuite.Geometries;
 using NetTopologySuite.Geometries.Utilities;
 using NetTopologySuite.Operation.Buffer;
+using NetTopologySuite.Operation.Polygonize;
 using NetTopologySuite.Operation.Union;
 using NetTopologySuite.Triangulate.Polygon;
 
@@ -18,6 +19,7 @@ public sealed class NavigationBaker(float clearance = 0.5f)
 
     private readonly List<Geometry> _land = [];
     private readonly List<Geometry> _obstacles = [];
+    private readonly List<(Vector2 From, Vector2 To)> _doors = [];
 
     /// <summary>Adds walkable ground. Outlines may overlap and run either way round.</summary>
     public NavigationBaker Land(params IEnumerable<Vector2> outline)
@@ -36,6 +38,16 @@ public sealed class NavigationBaker(float clearance = 0.5f)
     public NavigationBaker Wall(float thickness, params IEnumerable<Vector2> points) =>
         Add(Shapes.CreateLineString([.. points.Select(ToCoordinate)]).Buffer(thickness / 2 + clearance, Angular));
 
+    /// <summary>
+    /// Lays a line across a passage where a door may be shut. The mesh is cut along it, so that a shut door parts the
+    /// ground on its two sides. The line should run from solid to solid.
+    /// </summary>
+    public NavigationBaker Door(Vector2 from, Vector2 to)
+    {
+        _doors.Add((from, to));
+        return this;
+    }
+
     public NavigationMesh Bake()
     {
         var ground = UnaryUnionOp.Union(_land).Buffer(-clearance, Angular);
@@ -43,18 +55,37 @@ public sealed class NavigationBaker(float clearance = 0.5f)
             ground = ground.Difference(UnaryUnionOp.Union(_obstacles));
 
         // Corners that would fall together as floats are merged first, or neighbours would not find each other.
-        ground = NetTopologySuite.Precision.GeometryPrecisionReducer.Reduce(ground, new PrecisionModel(64));
-        return new NavigationMesh([
-            .. new ConstrainedDelaunayTriangulator(ground)
-                .GetTriangles()
-                .Select(corners => new Triangle(
-                    ToVector(corners.GetCoordinate(0)),
-                    ToVector(corners.GetCoordinate(1)),
-                    ToVector(corners.GetCoordinate(2))
-                ))
-                .Select(t => Triangle.Leftness(t.A, t.B, t.C) < 0 ? new Triangle(t.A, t.C, t.B) : t),
-        ]);
+        ground = Reduce(ground);
+        return new NavigationMesh(
+            [
+                .. CutAlongDoors(ground)
+                    .SelectMany(piece => new ConstrainedDelaunayTriangulator(piece).GetTriangles())
+                    .Select(corners => new Triangle(
+                        ToVector(corners.GetCoordinate(0)),
+                        ToVector(corners.GetCoordinate(1)),
+                        ToVector(corners.GetCoordinate(2))
+                    ))
+                    .Select(t => Triangle.Leftness(t.A, t.B, t.C) < 0 ? new Triangle(t.A, t.C, t.B) : t),
+            ],
+            [.. _doors]
+        );
     }
+
+    /// <summary>The ground in pieces that meet along the doors, each corner where a door meets an edge shared by both.</summary>
+    private IEnumerable<Geometry> CutAlongDoors(Geometry ground)
+    {
+        if (_doors.Count == 0)
+            return [ground];
+        var doors = Shapes.CreateMultiLineString([
+            .. _doors.Select(door => Shapes.CreateLineString([ToCoordinate(door.From), ToCoordinate(door.To)])),
+        ]);
+        var cuts = new Polygonizer();
+        cuts.Add(Reduce(ground.Boundary.Union(doors)));
+        return cuts.GetPolygons().Where(piece => ground.Contains(piece.InteriorPoint));
+    }
+
+    private static Geometry Reduce(Geometry geometry) =>
+        NetTopologySuite.Precision.GeometryPrecisionReducer.Reduce(geometry, new PrecisionModel(64));
 
     private NavigationBaker Add(Geometry obstacle)
     {

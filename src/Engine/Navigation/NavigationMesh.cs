@@ -12,15 +12,21 @@ public sealed class NavigationMesh
     internal const int Outside = -1;
     private const float CellSize = 4;
 
-    public static readonly NavigationMesh Empty = new([]);
+    public static readonly NavigationMesh Empty = new([], []);
+
+    /// <summary>How far from a door's line the ends of a side may lie, and the side still be taken to run along it.</summary>
+    private const float DoorSlack = 0.02f;
 
     private readonly int[] _neighbours;
+    private readonly int[] _doorSides;
     private readonly GroundGrid _grid = new(CellSize);
 
-    internal NavigationMesh(Triangle[] triangles)
+    internal NavigationMesh(Triangle[] triangles, (Vector2 From, Vector2 To)[] doors)
     {
         Triangles = triangles;
+        Doors = doors;
         _neighbours = new int[3 * triangles.Length];
+        _doorSides = new int[3 * triangles.Length];
         var owners = new Dictionary<(Vector2, Vector2), int>();
         for (var i = 0; i < triangles.Length; i++)
         {
@@ -32,10 +38,17 @@ public sealed class NavigationMesh
         {
             var (right, left) = triangles[i / 3].Side(i % 3);
             _neighbours[i] = owners.GetValueOrDefault((left, right), Outside);
+            _doorSides[i] = Array.FindIndex(doors, door => Runs(door, right) && Runs(door, left));
         }
+
+        static bool Runs((Vector2 From, Vector2 To) door, Vector2 point) =>
+            Vector2.Distance(Triangle.NearestOnLine(door.From, door.To, point), point) < DoorSlack;
     }
 
     internal Triangle[] Triangles { get; }
+
+    /// <summary>The lines along which the mesh was cut for doors, in the order that they were laid.</summary>
+    internal (Vector2 From, Vector2 To)[] Doors { get; }
 
     /// <summary>Finds the walkable point nearest to a position, no farther than a distance over the ground.</summary>
     public bool TrySample(Vector3 position, float maxDistance, out Vector3 nearest)
@@ -45,7 +58,11 @@ public sealed class NavigationMesh
         return spot.HasValue;
     }
 
-    internal int Neighbour(int triangle, int side) => _neighbours[3 * triangle + side];
+    /// <summary>Whether a side can be crossed: it leads to another triangle, through no door that is shut.</summary>
+    internal int Beyond(int triangle, int side, bool[] isShut) =>
+        _doorSides[3 * triangle + side] is var door && door >= 0 && isShut[door]
+            ? Outside
+            : _neighbours[3 * triangle + side];
 
     internal Spot? Locate(Vector3 position, float maxDistance)
     {
@@ -64,8 +81,8 @@ public sealed class NavigationMesh
         }
     }
 
-    /// <summary>Whether the straight line from a spot to a point stays on the mesh.</summary>
-    internal bool IsClear(Spot from, Vector2 to)
+    /// <summary>Whether the straight line from a spot to a point stays on the mesh, and passes no shut door.</summary>
+    internal bool IsClear(Spot from, Vector2 to, bool[] isShut)
     {
         const float Slack = 1e-3f;
         var triangle = from.Triangle;
@@ -84,7 +101,7 @@ public sealed class NavigationMesh
             }
             if (exit == Outside)
                 return Vector2.Distance(Triangles[triangle].NearestTo(to), to) < 10 * Slack;
-            triangle = Neighbour(triangle, exit);
+            triangle = Beyond(triangle, exit, isShut);
         }
         return false;
     }

@@ -1,7 +1,8 @@
 namespace Engine;
 
 /// <summary>Searches a mesh for a corridor of triangles between two spots and pulls a line taut through it.</summary>
-internal sealed class PathFinder(NavigationMesh mesh)
+/// <param name="isShut">By door of the mesh, whether it is shut now.</param>
+internal sealed class PathFinder(NavigationMesh mesh, bool[] isShut)
 {
     private readonly Visit[] _visits = new Visit[mesh.Triangles.Length];
     private readonly PriorityQueue<int, float> _frontier = new();
@@ -11,7 +12,7 @@ internal sealed class PathFinder(NavigationMesh mesh)
     public void Find(Spot start, Spot goal, NavigationPath path)
     {
         path.Add(start.Point);
-        var last = mesh.IsClear(start, goal.Point) ? (int?)null : Search(start, goal);
+        var last = mesh.IsClear(start, goal.Point, isShut) ? (int?)null : Search(start, goal);
         path.Status = last is null || last == goal.Triangle ? PathStatus.Complete : PathStatus.Partial;
         if (last is not { } triangle)
         {
@@ -56,7 +57,7 @@ internal sealed class PathFinder(NavigationMesh mesh)
 
     private void Cross(int triangle, int side, Vector2 goal)
     {
-        var next = mesh.Neighbour(triangle, side);
+        var next = mesh.Beyond(triangle, side, isShut);
         if (next == NavigationMesh.Outside)
             return;
         var here = _visits[triangle];

@@ -10,7 +10,8 @@ public sealed class IslandTests
     [InlineData(3)]
     public void Every_spawner_building_and_giver_can_be_walked_to(int island)
     {
-        using var game = Headless.Start(Saves.AfterTutorial() + Saves.OnIsland(island));
+        // Every gate open.
+        using var game = Headless.Start(Saves.AfterTutorial() + Saves.AtLevel(4) + Saves.OnIsland(island));
         var spawners = Scenes.FindAll<HumanSpawnObject>().Where(spawner => spawner.PatrolRadius > 0);
         var givers = island == 1 ? Places.Givers.Values.Append(Places.GuideRobot).Append(Places.ControlPanel) : [];
         var path = new NavigationPath();
@@ -34,6 +35,42 @@ public sealed class IslandTests
         for (var frame = 0; frame < 120; frame++)
             game.Steer(Vector3.Forward);
         Assert.InRange(game.Robot.Transform.Position.Z, 282, 284);
+    }
+
+    [Fact]
+    public void Humans_chased_at_a_shut_gate_keep_to_their_side_of_it()
+    {
+        // The thief of the control panel's third stage haunts the gate to the harbour, which opens at level 4.
+        using var game = Headless.Start(
+            Saves.AfterTutorial()
+                + Saves.AtLevel(3)
+                + Saves.WithoutOffers
+                + Saves.WithQuest(EQuest.Quest_ControlPanel, EQuestState.Opened)
+                + Saves.WithQuest(EQuest.ControlPanelStage_1, EQuestState.Closed)
+                + Saves.WithQuest(EQuest.ControlPanelStage_2, EQuestState.Closed)
+                + Saves.WithQuest(EQuest.ControlPanelStage_3, EQuestState.Opened)
+        );
+        var gate = Places.HarbourGate;
+        var chased = Scenes
+            .FindAll<HumanSpawnObject>()
+            .Where(spawner => spawner.Transform.Position.Z < gate.Y)
+            .Where(spawner => Vector2.Distance(spawner.Transform.Position.xz(), gate) < 30)
+            .SelectMany(spawner => spawner.SpawnedHumans)
+            .ToList();
+        Assert.Contains(chased, human => human.Type == EHuman.Quest_Drone_1_3);
+        Assert.False(Navigation.FindPath(gate.x0y() + 5 * Vector3.Back, gate.x0y() + 5 * Vector3.Forward, new()));
+
+        // From the south, at whichever is nearest, so that they run north at the gate.
+        game.DriveTo(new Vector3(gate.X, 0, gate.Y - 30));
+        game.TryDrive(
+            () => chased.MinBy(human => Vector3.Distance(human.Position, game.Robot.Transform.Position))!.Position,
+            () =>
+            {
+                Assert.All(chased, human => Assert.True(human.Position.Z < gate.Y, $"One is at {human.Position}."));
+                return false;
+            },
+            seconds: 40
+        );
     }
 
     [Fact]

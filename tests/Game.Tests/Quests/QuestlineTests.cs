@@ -1,3 +1,5 @@
+using Content.Islands;
+
 namespace Game.Tests;
 
 public sealed class QuestlineTests
@@ -75,6 +77,23 @@ public sealed class QuestlineTests
         game.Tap("Quest Dialog/CLAIM").Tap("QuestReward/COLLECT").Run(3);
 
         Assert.Null(game.Get<QuestlinePosition>().Current);
+    }
+
+    [Fact]
+    public void Find_shows_the_nearest_haunt_for_experience_that_no_shut_gate_parts_from_the_robot()
+    {
+        using var game = Headless.Start(Saves.AfterTutorial() + Saves.WithoutOffers);
+        game.Profile.QuestlineIndex.Value = StepOf(game, action => action is EarnXPActionData);
+        game.Restart();
+        // Beside the gate that level 2 opens, whose far side's haunt is a little nearer.
+        game.PutRobotAt(Navigation.TrySample(new Vector3(-44, 0, 69), 4, out var ground) ? ground : default).Run(1);
+
+        game.TapAt(game.Get<QuestlineScreen>().FindButton.RectTransform.ScreenRect.Center).Run(1.5f);
+
+        var look = Camera.Main!.Transform;
+        var shown = look.Position - look.Position.Y / look.Forward.Y * look.Forward;
+        var haunt = Places.Haunts.MinBy(haunt => Vector2.Distance(haunt.Center, shown.xz()))!;
+        Assert.Equal(EHuman.Human1_3, haunt.Kind);
     }
 
     [Fact]

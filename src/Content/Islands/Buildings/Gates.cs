@@ -12,6 +12,11 @@ internal static class Gates
 {
     public const float Width = 6;
     private const float Height = 3.3f;
+    private const float ToPost = Width / 2 + 0.8f;
+
+    /// <summary>Where a gate's two posts stand, west and east of it.</summary>
+    public static (Vector2 West, Vector2 East) Between(Vector2 gate) =>
+        (gate - ToPost * Vector2.UnitX, gate + ToPost * Vector2.UnitX);
 
     public static Piece Post(Color masonry, Color lamp) =>
         Piece.Block(
@@ -79,7 +84,8 @@ internal static class Gates
     )
     {
         var solid = new BoxCollider { Size = new Vector3(Width + 1, 4, 0.6f), Center = Vector3.Up * 2 };
-        leaf = model.ToObject("Leaf", Shadow.Still).With(solid).Transform;
+        var (west, east) = Between(place);
+        leaf = model.ToObject("Leaf", Shadow.Still).With(solid, new NavigationDoor(west, east)).Transform;
         label = Kit.Label("", 34).Within(320, 96).Scaled(0);
         label.Wraps = true;
         return Plot.At(name, place, out zone, radius: 5)

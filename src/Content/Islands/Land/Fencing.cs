@@ -64,12 +64,13 @@ internal static class Fencing
         /// <summary>A wall from sea to sea, with a gap and two posts for a gate.</summary>
         public void Border(Mesh length, Vector2 gate, Piece post)
         {
-            const float ToPost = Gates.Width / 2 + 0.8f;
             var (west, east) = land.Shore.Across(gate.Y);
-            land.Fence(length, (west - 2.8f, gate.Y), (gate.X - ToPost, gate.Y));
-            land.Fence(length, (gate.X + ToPost, gate.Y), (east + 2.8f, gate.Y));
-            land.Put(post, gate.X - ToPost, gate.Y);
-            land.Put(post, gate.X + ToPost, gate.Y);
+            var (left, right) = Gates.Between(gate);
+            land.Fence(length, (west - 2.8f, gate.Y), (left.X, left.Y));
+            land.Fence(length, (right.X, right.Y), (east + 2.8f, gate.Y));
+            land.Put(post, left);
+            land.Put(post, right);
+            land.Door((left, right));
             land.Paint(Paving.Tile(Gates.Width, 0.9f, Steel).At(gate.x0y()), 6);
             land.KeepClear(gate, 6);
         }

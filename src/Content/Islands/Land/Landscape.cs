@@ -20,6 +20,7 @@ public sealed class Landscape(Shore shore, Climate climate, IEnumerable<Haunt> h
     private readonly List<Mesh> _scenery = [];
     private readonly List<Mesh> _details = [];
     private readonly List<Footprint> _solids = [];
+    private readonly List<(Vector2 From, Vector2 To)> _doors = [];
     private readonly Claims _claims = new(haunts.Select(haunt => Footprint.Circle(haunt.Center, 0.8f * haunt.Radius)));
     private readonly List<Func<ISceneNode>> _props = [];
 
@@ -46,6 +47,9 @@ public sealed class Landscape(Shore shore, Climate climate, IEnumerable<Haunt> h
         _solids.Add(solid);
         KeepBare(solid);
     }
+
+    /// <summary>Lays a line across a gap between solids, where a gate may keep humans on their own side.</summary>
+    public void Door((Vector2 From, Vector2 To) line) => _doors.Add(line);
 
     public void Put(Piece piece, float x, float z, float yaw = 0, float scale = 1) =>
         Put(piece, new Vector2(x, z), yaw, scale);
@@ -104,6 +108,7 @@ public sealed class Landscape(Shore shore, Climate climate, IEnumerable<Haunt> h
     {
         var baker = new NavigationBaker(Clearance).Land(shore.Edge);
         _solids.ForEach(solid => solid.Block(baker));
+        _doors.ForEach(door => baker.Door(door.From, door.To));
         return baker.Bake();
     }
 }

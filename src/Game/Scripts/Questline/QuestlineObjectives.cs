@@ -123,10 +123,15 @@ public sealed class QuestlineObjectives(
             (int)heroLevelsConfig.LevelExp.ElementAtOrLast(Profile.HeroLevel.Value - 1)
         );
 
-    private HumanSpawnObject? NearestHaunt() =>
-        Spawners
+    /// <summary>The nearest haunt with humans about that the robot can get to: none behind a gate still shut.</summary>
+    private HumanSpawnObject? NearestHaunt()
+    {
+        var (robot, way) = (heroFacade.Transform.Position, new NavigationPath());
+        return Spawners
             .Where(spawner => spawner.SpawnedHumans.Count > 0)
-            .MinBy(spawner => Vector3.Distance(spawner.Transform.Position, heroFacade.Transform.Position));
+            .Where(spawner => Navigation.FindPath(robot, spawner.Transform.Position, way))
+            .MinBy(spawner => Vector3.Distance(spawner.Transform.Position, robot));
+    }
 
     /// <summary>Starts a step that is done in one go.</summary>
     private void Begin(Action find)

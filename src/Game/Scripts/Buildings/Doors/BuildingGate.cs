@@ -24,6 +24,9 @@ public abstract class BuildingGate : BuildingBase
     public void OpenDoor(bool noAnim)
     {
         Zone.SetActive(false);
+        // Humans keep to their own side of a shut gate, as the robot does.
+        if (Door.Object.Find<NavigationDoor>() is { } passage)
+            passage.IsShut = false;
         PlayAppearTween(false);
         if (noAnim)
         {
