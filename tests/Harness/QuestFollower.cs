@@ -13,8 +13,18 @@ public sealed class QuestFollower(Headless game)
 
     private static readonly string[] WaysOn = ["CONTINUE", "QuestReward/COLLECT", "FarmReward/COLLECT", "REBOOT"];
 
+    /// <summary>How near the robot keeps to a human that it is draining.</summary>
+    private const float CloseEnough = 3.5f;
+
+    /// <summary>How long the player goes after one human before leaving it be.</summary>
+    private const float GiveUpSeconds = 30;
+
+    private readonly Sight _sight = new();
+    private readonly Dictionary<EQuest, Vector3> _givers = [];
     private Func<bool> _isDone = () => false;
     private (int Step, Vector3 Place)? _sighted;
+    private Vector3? _wanderTo;
+    private bool _isLost;
 
     /// <summary>Runs before every move, for screenshots and timings.</summary>
     public Action? BeforeEachMove { get; init; }
@@ -53,42 +63,117 @@ public sealed class QuestFollower(Headless game)
                         + $"within reach are: {string.Join(", ", Pointing.Reachable().Select(control => control.Object))}."
                 );
             BeforeEachMove?.Invoke();
+            _sight.Look(game.Robot.Transform.Position);
             if (!AnswerInterruption())
                 move();
         }
     }
 
-    /// <summary>One spell of hunting these kinds, or any that is no match for the robot; or of unloading, if the hold is full.</summary>
+    /// <summary>
+    /// One spell of hunting these kinds, or any that no label has called too hard; or of unloading, if the hold is
+    /// full. With none in sight, it goes where one was seen last, asks the panel's Find, or looks round.
+    /// </summary>
     public void Hunt(params IReadOnlyList<EHuman> kinds)
     {
         var (robot, room) = (game.Robot, game.Get<IGcUpgrade>().GetTrunkSize());
         var isFull = game.Profile.MeatUnloadBuildingEnabledABTesting.Value && robot.Resource.CurrentValue >= room;
         using (robot.OnNotEnoughCap.Subscribe(() => isFull = true))
-            Drive(game.Prey(human => kinds.Count == 0 ? IsEasy(human) : kinds.Contains(human.GetHumanType())), () =>
-                isFull
-            );
+            Drive(Quarry(kind => kinds.Count == 0 ? !_sight.IsTooHard(kind) : kinds.Contains(kind)), () => isFull);
+        if (_isLost)
+        {
+            _isLost = false;
+            if (!IsInterrupted())
+                _ = Sighting();
+            return;
+        }
         if (!isFull)
             return;
         // The home arrow leads to the unload building, and hides near it: the robot keeps on to where it last led.
-        var pad = Scenes.FindAll<BuildingBase>().First(building => building.Type == EBuilding.Sell).Zone.Transform;
         var home = HomeArrow();
-        Drive(() => home = HomeArrow() ?? home ?? pad.Position, () => robot.Resource.CurrentValue == 0, seconds: 60);
+        Drive(
+            () => home = HomeArrow() ?? home ?? _sight.PlaceOf("Unload"),
+            () => robot.Resource.CurrentValue == 0,
+            seconds: 60
+        );
     }
 
-    /// <summary>Heads for a building, and presses its button on arrival. True once that is done.</summary>
-    public bool Enter(BuildingBase building)
+    /// <summary>
+    /// A goal for driving: the nearest wanted human on the screen. With none in sight, where one was seen last; then
+    /// on a step that Find helps with, nothing, and the player is lost until Find has been asked; else a look round.
+    /// </summary>
+    private Func<Vector3?> Quarry(Func<EHuman, bool> isWanted)
     {
-        Drive(() => building.Zone.Transform.Position, () => building.Zone.IsHeroInside.Value, seconds: 30);
-        if (!building.Zone.IsHeroInside.Value || IsInterrupted())
-            return false;
-        if (game.TryTap("Enter"))
+        var robot = game.Robot.Transform;
+        var (quarry, since, givenUp) = (default(IEdible), 0.0, new HashSet<IEdible>());
+        return () =>
         {
-            game.Run(0.3f);
-            return true;
-        }
-        // The button comes with the next entry.
-        var outside = building.Zone.Transform.Position + 8 * Vector3.Back;
-        Drive(() => outside, () => !building.Zone.IsHeroInside.Value);
+            var from = robot.Position;
+            _sight.Look(from);
+            // One that will not come off in half a minute is left for later, as a player would.
+            if (quarry is not null && Time.Elapsed - since > GiveUpSeconds)
+                givenUp.Add(quarry);
+            if (quarry is null || !IsStillAfter(quarry))
+            {
+                quarry = _sight.HumansInSight(IsWanted, from).FirstOrDefault();
+                since = Time.Elapsed;
+            }
+            if (quarry is not null)
+            {
+                _wanderTo = null;
+                return Distance(quarry.Transform.Position) > CloseEnough ? quarry.Transform.Position : null;
+            }
+            while (_sight.NearestSeen(isWanted, from) is var (kind, place))
+            {
+                if (Distance(place) > Sight.Reached && Sight.CanDrive(from, place))
+                    return place;
+                _sight.Forget(kind);
+            }
+            if (_sighted is { Place: var shown } && Distance(shown) <= Sight.Reached)
+                _sighted = null;
+            if (IsFindStep && !(_sighted?.Step == game.Profile.QuestlineIndex.Value))
+            {
+                _isLost = true;
+                return null;
+            }
+            if (IsFindStep && _sighted is { Place: var haunt } && Sight.CanDrive(from, haunt))
+                return haunt;
+            if (_wanderTo is not { } wander || Distance(wander) <= Sight.Reached)
+                _wanderTo = _sight.Wander(from);
+            return _wanderTo;
+
+            bool IsWanted(IEdible human) => isWanted(human.GetHumanType()) && !givenUp.Contains(human);
+
+            bool IsStillAfter(IEdible human) =>
+                IsWanted(human)
+                && human.Transform.Object.ActiveInHierarchy
+                && !human.IsCaught.Value
+                && (Sight.InSight(human.Transform.Position) || human.IsUnderAttack.CurrentValue)
+                && Sight.CanDrive(from, human.Transform.Position);
+        };
+
+        float Distance(Vector3 point) => (point - robot.Position).xz().Length();
+    }
+
+    /// <summary>Whether the panel's Find shows where to hunt: on a step of catching, or of earning experience.</summary>
+    private bool IsFindStep => game.Get<QuestlinePosition>().Current is EatHumanActionData or EarnXPActionData;
+
+    /// <summary>Heads for the building whose name was seen over it, and presses its button on arrival.</summary>
+    /// <returns>True once the button is pressed. Until the name has been seen, a look round.</returns>
+    public bool Enter(string building)
+    {
+        if (_sight.PlaceOf(building) is { } place)
+            return Visit(place) == true;
+        var robot = game.Robot.Transform;
+        Drive(
+            () =>
+            {
+                _sight.Look(robot.Position);
+                if (_wanderTo is not { } wander || (wander - robot.Position).xz().Length() <= Sight.Reached)
+                    _wanderTo = _sight.Wander(robot.Position);
+                return _wanderTo;
+            },
+            () => _sight.PlaceOf(building) is not null
+        );
         return false;
     }
 
@@ -130,17 +215,16 @@ public sealed class QuestFollower(Headless game)
     /// </summary>
     public void WorkOnControlPanel()
     {
-        var panel = (ControlPanelQuestBuilding)QuestNpcBase.Of(EQuest.Quest_ControlPanel)!;
         var stage = ControlPanel.Stages.FirstOrDefault(stage => !Quests.IsClosed(stage));
         var repair = game.Profile.ControlPanelProfile;
-        if (Quests.StateOf(EQuest.Quest_ControlPanel) == EQuestState.None && Enter(panel))
+        if (Quests.StateOf(EQuest.Quest_ControlPanel) == EQuestState.None && EnterPanel())
             game.TryTap("ControlPanel/Close");
         else if (stage != EQuest.None && Quests.StateOf(stage) == EQuestState.Opened)
-            // Only the open stage's thief is about.
-            HuntAndSpend([.. panel.QuestSpawnObjects.Select(spawner => spawner.HumansType)]);
-        else if (stage != EQuest.None && Quests.StateOf(stage) == EQuestState.Completed && Enter(panel))
+            // Only the open stage's thief is about, and its label says it is the panel's.
+            HuntAndSpend(Thieves);
+        else if (stage != EQuest.None && Quests.StateOf(stage) == EQuestState.Completed && EnterPanel())
             game.TryTap($"{stage}/CLAIM");
-        else if (stage == EQuest.None && !repair.IsRepairStarted.Value && CanAffordRepair() && Enter(panel))
+        else if (stage == EQuest.None && !repair.IsRepairStarted.Value && CanAffordRepair() && EnterPanel())
             _ = game.TryTap("REPAIR") && game.TryTap("ControlPanel/Close");
         else if (stage == EQuest.None)
             Hunt(Carriers(WhatTheRepairLacks())); // saving up
@@ -149,24 +233,29 @@ public sealed class QuestFollower(Headless game)
 
         bool CanAffordRepair() => WhatTheRepairLacks() is null;
 
-        Func<EdibleParams, int>? WhatTheRepairLacks() =>
-            game.Profile.PurpleFlash.Value < repair.CostInPurpleFlash ? carried => carried.PurpleFlash
-            : game.Profile.GearsCurrency.Value < repair.CostInGear ? carried => carried.Gears
-            : game.Meat < repair.CostInMeat ? carried => carried.Soft
+        // Where Find showed it on the quest line's step that asked for it.
+        bool EnterPanel() => _givers.TryGetValue(EQuest.Quest_ControlPanel, out var panel) && Visit(panel) == true;
+
+        string? WhatTheRepairLacks() =>
+            game.Profile.PurpleFlash.Value < repair.CostInPurpleFlash ? nameof(UiHumanView.PurpleFlash)
+            : game.Profile.GearsCurrency.Value < repair.CostInGear ? nameof(UiHumanView.Gears)
+            : game.Meat < repair.CostInMeat ? nameof(UiHumanView.Soft)
             : null;
     }
 
-    /// <summary>The kinds of human on this island that carry some of a currency, or any kind for none.</summary>
-    private EHuman[] Carriers(Func<EdibleParams, int>? currency) =>
-        currency is null
-            ? []
-            :
-            [
-                .. game.Get<HumansConfig>()
-                    .HumanTypes.Where(kind => currency(kind.Value.Params) > 0)
-                    .Select(kind => kind.Key)
-                    .Where(kind => Scenes.FindAll<HumanSpawnObject>().Any(spawner => spawner.HumansType == kind)),
-            ];
+    /// <summary>The thieves of the control panel's stages, each of which looks the part.</summary>
+    private static readonly EHuman[] Thieves =
+    [
+        EHuman.Quest_Drone_1_1,
+        EHuman.Quest_Drone_1_2,
+        EHuman.Quest_Drone_1_3,
+        EHuman.Quest_Drone_1_4,
+        EHuman.Quest_Rocket_1_5_Astronaut,
+    ];
+
+    /// <summary>The kinds whose labels have been seen to offer a currency, or any kind for none.</summary>
+    private EHuman[] Carriers(string? currency) =>
+        currency is null ? [] : [.. Enum.GetValues<EHuman>().Where(kind => _sight.Carries(kind, currency))];
 
     /// <summary>One spell of hunting, then a round of shopping.</summary>
     public void HuntAndSpend(params IReadOnlyList<EHuman> kinds)
@@ -180,26 +269,34 @@ public sealed class QuestFollower(Headless game)
     private void VisitGiver()
     {
         if (Sighting() is not { } place)
-        {
             HuntAndSpend();
-            return;
-        }
+        else if (Visit(place) == false)
+            // Either the look was off, or the button comes with the next entry.
+            _sighted = null;
+    }
+
+    /// <summary>Heads for a place where something was shown, and presses the button that comes up near it.</summary>
+    /// <returns>
+    /// True once the button is pressed; false when the robot got there and found none, and has backed off for another
+    /// try; nothing while it is still on its way.
+    /// </returns>
+    private bool? Visit(Vector3 place)
+    {
         var robot = game.Robot.Transform;
         // Another building's button may come up on the way.
         Drive(() => place, () => Distance(place) < 1.2f || Distance(place) < Near && game.CanTap("Enter"), seconds: 30);
         if (IsInterrupted())
-            return;
+            return null;
         if (Distance(place) < Near && game.TryTap("Enter"))
         {
             game.Run(0.3f);
-            return;
+            return true;
         }
         if (Distance(place) > 1.2f)
-            return;
-        // Either the look was off, or the button comes with the next entry.
-        _sighted = null;
+            return null;
         var outside = place + 8 * Vector3.Back;
         Drive(() => outside, () => Distance(outside) < 1.2f);
+        return false;
 
         float Distance(Vector3 point) => (point - robot.Position).xz().Length();
     }
@@ -214,14 +311,14 @@ public sealed class QuestFollower(Headless game)
             return null;
         game.TapAt(find);
         game.Run(1.5f);
-        var look = Camera.Main!.Transform;
-        var height = game.Robot.Transform.Position.Y;
-        var ahead = look.Forward;
-        Vector3? shown = ahead.Y < -0.05f ? look.Position + (height - look.Position.Y) / ahead.Y * ahead : null;
+        var shown = Sight.LookPoint(game.Robot.Transform.Position.Y);
+        _sight.Look(game.Robot.Transform.Position);
         if (!game.TryTap("CONTINUE"))
             return null;
         game.Run(1.2f);
         _sighted = shown is { } point ? (step, point) : null;
+        if (shown is { } giver && game.Get<QuestlinePosition>().Current is QuestActionData { TargetQuest: var quest })
+            _givers[quest] = giver;
         return shown;
     }
 
@@ -254,14 +351,9 @@ public sealed class QuestFollower(Headless game)
             Hunt([.. hunter.HumanSpawnObjects.Select(spawner => spawner.HumansType)]);
         else if (!game.CanImproveFarm)
             Hunt();
-        else if (Enter(Scenes.FindAll<BuildingBase>().First(building => building.Type == EBuilding.Farm)))
+        else if (Enter("Meat Farm"))
             game.ImproveFarm();
     }
-
-    private bool IsEasy(IEdible human) =>
-        game.Get<HumansConfig>().GetConfig(human.GetHumanType()) is { Behavior: not EHumanBehavior.Attacker }
-        && Content.Islands.Places.Haunts.FirstOrDefault(haunt => haunt.Kind == human.GetHumanType())?.Level is var level
-        && !(level > game.Profile.HeroLevel.Value);
 
     private void Drive(Func<Vector3?> goal, Func<bool> until, float seconds = AttentionSeconds)
     {
@@ -283,6 +375,8 @@ public sealed class QuestFollower(Headless game)
             return false;
         game.Run(0.3f);
         BeforeEachMove?.Invoke();
+        // A popup that shows something on the island lets the player see it too.
+        _sight.Look(game.Robot.Transform.Position);
         if (WaysOn.Any(game.TryTap))
             return true;
         if (Panel.Mask.PointedAt is { } control)

@@ -38,7 +38,10 @@ public sealed class CampaignTests(ITestOutputHelper output)
         foreach (var island in (string[])["Dune Island", "Frost Island"])
         {
             SailTo(game, player, island);
-            game.Hunt(3).Restart();
+            var caught = 0;
+            using (game.Get<GameEvents>().OnEdibleAbsorbed.Subscribe(_ => caught++))
+                player.Play(() => player.Hunt(), () => caught >= 3, withinSeconds: 180);
+            game.Restart();
             Assert.Equal(island == "Dune Island" ? 2 : 3, game.Profile.LevelNumber.Value);
             SailTo(game, player, "Crash Island");
         }
@@ -58,17 +61,15 @@ public sealed class CampaignTests(ITestOutputHelper output)
         Assert.InRange(_idle.Longest, TimeSpan.Zero, TimeSpan.FromMinutes(3));
     }
 
-    /// <summary>Drives into the map's building, and sails from there.</summary>
+    /// <summary>Drives into the building with the map's name over it, and sails from there.</summary>
     private void SailTo(Headless game, QuestFollower player, string island)
     {
-        var map = Scenes.FindAll<BuildingBase>().First(building => building.Type == EBuilding.Map);
-        var middle = map.Zone.Transform.Position;
         // Done once the map is open and nothing has popped up over it. In a wide window the island's card may lie
         // beyond the list's edge, and tapping scrolls to it.
         player.Play(
-            () => game.TryDrive(() => middle, () => false, 5),
+            () => player.Enter("Map"),
             () => game.OpenScreens.LastOrDefault() == EScreen.Map && game.CanTap("SAIL"),
-            120
+            180
         );
         game.Tap($"{island}/SAIL").RunUntil(() => !game.IsLoading && !game.IsOpen(EScreen.Map));
         Watch(game);

@@ -44,7 +44,8 @@ public sealed class ControlPanelTests
 
         foreach (var (stage, thief) in ControlPanel.Stages.Zip(Thieves))
         {
-            game.Tap("CONTINUE").Run(1);
+            // The camera shows the thief, and the player sees where before going on.
+            game.AwaitPoint("CONTINUE");
             Assert.Equal(EQuestState.Opened, quests.StateOf(stage));
             var row = Scenes.FindAll<UIControlPanelQuestElement>().Single(row => row.Object.Name == $"{stage}");
             Assert.Same(row.InactiveSprite, row.Claim.Object.Get<Image>().Sprite);
