@@ -31,10 +31,11 @@ internal static class TestScene
     private static SceneObject Walker(RootConfig config, Joystick stick)
     {
         var hull = config.Skins.SkinConfigs[config.Skins.Default].Model!.Build().At(0, RobotHull.Height, 0);
+        var view = Quaternion.Euler(CameraTable.IslandPitch, 0, 0);
         var camera = new SceneObject("Camera")
-            .At(0, 35 * MathF.Sin(50 * Scalar.DegreesToRadians), -35 * MathF.Cos(50 * Scalar.DegreesToRadians))
-            .Turned(50, 0, 0)
-            .With(new Camera { FieldOfView = 44 });
+            .At(view * Vector3.Back * CameraTable.IslandDistance)
+            .Turned(CameraTable.IslandPitch, 0, 0)
+            .With(new Camera { FieldOfView = CameraTable.FieldOfView });
         return new SceneObject("Robot")
             .With(new HeroMover { Speed = config.Hero.DefaultSpeed, Joystick = stick })
             .Holding(Limbs.Legs(config.Hero.HeroMaterial ?? new()), hull, camera);
