@@ -13,7 +13,7 @@ internal static class TestScene
 {
     public const string Name = "TestScene";
 
-    private static readonly Lazy<Terrain> Meadow = new(Lay);
+    private static readonly Lazy<Terrain> Patch = new(Lay);
 
     public static SceneObject Build(RootConfig config)
     {
@@ -23,7 +23,7 @@ internal static class TestScene
             .Holding(
                 new SceneObject("Playground")
                     .With(new TestSceneInstaller())
-                    .Holding(Meadow.Value.Build(), Walker(config, stick), joystick)
+                    .Holding(Patch.Value.Build(), Walker(config, stick), joystick)
             );
     }
 
