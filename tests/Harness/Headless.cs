@@ -7,9 +7,10 @@ namespace Harness;
 public sealed class Headless : Stage
 {
     private readonly Func<RootConfig, RootConfig> _tune;
+    private readonly float _bottomInset;
 
-    private Headless(Func<RootConfig, RootConfig>? tune, int seed, TimeZoneInfo? zone)
-        : base(seed, zone) => _tune = tune ?? (config => config);
+    private Headless(Func<RootConfig, RootConfig>? tune, int seed, TimeZoneInfo? zone, float bottomInset)
+        : base(seed, zone) => (_tune, _bottomInset) = (tune ?? (config => config), bottomInset);
 
     public GameProfile Profile => Get<IGameProfileManager>().GameProfile;
     public long Meat => Profile.SoftCurrency.Value;
@@ -25,15 +26,17 @@ public sealed class Headless : Stage
     /// <param name="save">Makes the save file out of a new profile (see <see cref="Saves"/>); without it, the player is new.</param>
     /// <param name="tune">Changes the shipped tuning.</param>
     /// <param name="sold">Writes what the store sold before the launch, in the store's own file.</param>
+    /// <param name="bottomInset">How much of the screen's bottom is covered, as on a phone, in logical pixels.</param>
     public static Headless Start(
         Action<GameProfile>? save = null,
         Func<RootConfig, RootConfig>? tune = null,
         int seed = 1,
         TimeZoneInfo? zone = null,
-        Action<StoreLedger>? sold = null
+        Action<StoreLedger>? sold = null,
+        float bottomInset = 0
     )
     {
-        var game = new Headless(tune, seed, zone);
+        var game = new Headless(tune, seed, zone, bottomInset);
         try
         {
             if (save is not null)
@@ -104,6 +107,7 @@ public sealed class Headless : Stage
 
     private void Launch()
     {
+        Screen.SafeArea = new Rect(0, _bottomInset, Screen.Width, Screen.Height - _bottomInset);
         TendrilGame.PrepareIslands();
         TendrilGame.Launch(_tune(ConfigLoader.Load()), LocalServices.Read());
         RunUntil(() => !IsLoading);

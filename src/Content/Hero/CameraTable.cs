@@ -3,6 +3,12 @@ namespace Content.Hero;
 /// <summary>The shots in which the game is filmed. All look along +z, so up on the joystick is always north.</summary>
 internal static class CameraTable
 {
+    /// <summary>How the island is filmed when nothing else is going on: this far down, from this far away.</summary>
+    public const float IslandPitch = 50;
+    public const float IslandDistance = 35;
+
+    public const float FieldOfView = 44;
+
     /// <summary>Below any camera that is switched on, and above all that are off.</summary>
     private const int Fallback = CameraController.ActivePriority / 2;
 
@@ -10,7 +16,7 @@ internal static class CameraTable
     {
         CameraData[] table =
         [
-            Shot(ECamera.Island, pitch: 50, distance: 35, Fallback),
+            Shot(ECamera.Island, IslandPitch, IslandDistance, Fallback),
             Shot(ECamera.Platform, pitch: 52, distance: 40),
             Shot(ECamera.Upgrade, pitch: 35, distance: 24),
             Shot(ECamera.GameFeature, pitch: 45, distance: 38),
@@ -39,7 +45,7 @@ internal static class CameraTable
                     new VirtualCamera
                     {
                         Priority = priority,
-                        FieldOfView = 44,
+                        FieldOfView = FieldOfView,
                         Framing = new() { CameraDistance = distance },
                     }
                 )

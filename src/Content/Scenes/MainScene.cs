@@ -15,7 +15,7 @@ internal static class MainScene
                 new SceneObject("Analytics").With(new GameplayAnalytics()),
                 new SceneObject("Notifications").With(new NotificationService()),
                 ExperiencePop.Effect(),
-                Kit.ScreenCanvas("Joystick", CanvasOrder.Joystick, Joystick()),
+                Stick.Build(out _),
                 Hud.Build(config, shop),
                 Kit.ScreenCanvas("Screens", CanvasOrder.Screens, AllScreens.Build(config, shop))
                     .With(new UiBootstrap()),
@@ -24,24 +24,6 @@ internal static class MainScene
                 Veil()
             )
             .WithOverlayFitted();
-
-    private static SceneObject Joystick()
-    {
-        var handle = Kit.Icon(Sprites.Disc, 124).Tinted(Color.White with { A = 0.9f });
-        var background = Kit.Icon(Sprites.Disc, 260)
-            .Tinted(Palette.Ink with { A = 0.2f })
-            .Holding(Kit.Icon(Sprites.Ring, 260).Tinted(Color.White with { A = 0.8f }), handle)
-            .CenteredOn(Kit.AtHeight(340));
-        return Kit.Layer("Stick", background)
-            .With(
-                new FixedFloatingJoystick
-                {
-                    Background = background.RectTransform,
-                    Handle = handle.RectTransform,
-                    DeadZone = 0.08f,
-                }
-            );
-    }
 
     private static SceneObject Veil()
     {

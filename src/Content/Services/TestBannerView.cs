@@ -8,11 +8,16 @@ internal sealed class TestBannerView : ITestBannerView
 {
     private readonly Canvas _canvas;
     private readonly Image _strip;
+    private readonly Image _edge;
     private readonly Button _button;
     private readonly Label _slogan;
 
     public TestBannerView()
     {
+        // Under a strip at the bottom, whatever covers the screen's edge there shows the banner's colour instead of
+        // the game: the panel starts flat and grows by that much.
+        _edge = Wash(Color.White).Named("Edge").Across(Anchor.Bottom, 0).Blocking().With(new SafeBottomPanel());
+        _edge.RectTransform.Pivot = Anchor.Top;
         _strip = Wash(Color.White)
             .Named("Banner")
             .Holding(
@@ -24,7 +29,8 @@ internal sealed class TestBannerView : ITestBannerView
                             .Aligned(Anchor.Left)
                     )
                     .Pinned(Anchor.Left, 30),
-                Tag("TEST AD", Palette.Slate, 190).Pinned(Anchor.Right, -22)
+                Tag("TEST AD", Palette.Slate, 190).Pinned(Anchor.Right, -22),
+                _edge
             );
         _button = _strip.Object.Add(new Button());
         // The banner's place is given in screen points, as the screen's safe area keeps clear of it.
@@ -37,12 +43,17 @@ internal sealed class TestBannerView : ITestBannerView
 
     public void Show(AdViewPosition position, float? width, float height, Color background)
     {
-        var edge = position == AdViewPosition.TopCenter ? Anchor.Top : Anchor.Bottom;
+        // Within the safe area, as the banner's own layout says.
+        var (side, y) =
+            position == AdViewPosition.TopCenter
+                ? (Anchor.Top, Screen.SafeArea.Max.Y - Screen.Height)
+                : (Anchor.Bottom, Screen.SafeArea.Y);
         if (width is { } fixedWidth)
-            _strip.Pinned(edge).Sized(fixedWidth, height);
+            _strip.Pinned(side, 0, y).Sized(fixedWidth, height);
         else
-            _strip.Across(edge, height);
-        _strip.Color = background;
+            _strip.Across(side, height, y);
+        _edge.Object.SetActive(side == Anchor.Bottom);
+        _strip.Color = _edge.Color = background;
         _canvas.Object.SetActive(true);
     }
 

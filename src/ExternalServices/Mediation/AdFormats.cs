@@ -55,7 +55,10 @@ public interface IBannerAds : IAdEvents
 
     void Hide(string unitId);
 
-    /// <summary>Where the banner stands, in screen pixels; empty for a unit that was never created.</summary>
+    /// <summary>
+    /// Where the banner stands, in screen pixels, at the edge of the screen's safe area; empty for a unit that was
+    /// never created.
+    /// </summary>
     Rect GetLayout(string unitId);
 }
 

@@ -1,3 +1,5 @@
+using Content;
+
 namespace Game.Tests;
 
 public sealed class InstallerTests
@@ -51,25 +53,24 @@ public sealed class InstallerTests
     }
 
     [Fact]
-    public void A_test_scene_shares_its_ground_and_its_stick()
+    public void The_test_scene_shares_its_ground_and_its_stick_and_the_stick_walks_its_robot()
     {
         using var stage = new Stage();
-        var ground = new NavigationGround(new NavigationBaker().Land([new(-5, -5), new(5, -5), new(5, 5)]).Bake());
-        var stick = new Joystick
-        {
-            Background = RectTransform.Create("Pad").RectTransform,
-            Handle = RectTransform.Create("Knob").RectTransform,
-        };
-        var installer = new TestSceneInstaller();
-        stage.Install(
-            _ => { },
-            new SceneObject("Test Scene").With(installer, ground).Holding(RectTransform.Create("Stick").With(stick))
-        );
+        TendrilGame.RegisterScenes(ConfigLoader.Load());
+        var scene = Scenes.LoadNow("TestScene");
         stage.Step();
-
+        // The project below it has its tuning and nothing that would start the game.
+        Assert.Equal(["Persistent", "Project", "TestScene"], Scenes.Roots.Select(root => root.Name));
+        var installer = scene.FindInChildren<TestSceneInstaller>()!;
         Assert.Equal<object>(
-            [ground, stick],
+            [scene.FindInChildren<NavigationGround>()!, scene.FindInChildren<Joystick>()!],
             [installer.Container.Resolve<NavigationGround>(), installer.Container.Resolve<Joystick>()]
         );
+
+        var robot = scene.FindInChildren<HeroMover>()!.Transform;
+        var start = robot.Position;
+        stage.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(0, 200), frames: 60);
+        Screenshots.Save("test-scene");
+        Assert.True(robot.Position.Z - start.Z > 3, $"The robot walked from {start} to {robot.Position}.");
     }
 }

@@ -192,6 +192,48 @@ public sealed class AdGatewayTests : IDisposable
         Assert.Equal(0, Room(), 0.1f);
     }
 
+    [Theory, InlineData(0), InlineData(68)]
+    public void A_bottom_banner_stands_on_the_screens_inset_over_a_panel_of_its_colour_that_reaches_the_edge(
+        float inset
+    )
+    {
+        Screen.SafeArea = new Rect(0, inset, Screen.Width, Screen.Height - inset);
+        var area = Kit.Layer("Hud").Add(new SafeArea());
+        var hud = Kit.ScreenCanvas("Canvas", 0, area.With(new SafeAreaAdsBannerObserver { Area = area }));
+        _stage.Install(binder => binder.Instance(Profile), hud);
+        Profile.HeroLevel.Value = 2;
+        _stage.Step();
+        var strip = Pointing.Reachable().First(control => control.Object.Name == "Banner").Object.Find<Image>()!;
+        var edge = strip.Object.FindInChildren<SafeBottomPanel>()!.Object.Find<Image>()!;
+        var (width, banner) = (Screen.Width, Pixels(strip).Height);
+
+        for (var show = 0; show < 2; show++)
+        {
+            // It stands where its layout says, the HUD's room begins where it ends, and its colour runs on below it.
+            var stands = new Rect(0, inset, width, banner);
+            Assert.Equal(
+                (stands, stands, inset + banner, new Rect(0, 0, width, inset), strip.Color),
+                (
+                    Pixels(strip),
+                    _stage.Mediation.Banner.GetLayout(Ads.Settings.AppLovin.BannerId.Android),
+                    MathF.Round(area.RectTransform.ScreenRect.Y),
+                    Pixels(edge),
+                    edge.Color
+                )
+            );
+            // The banner is shown again, and laid out again, once the player stops paying.
+            Profile.Offer.IsPurchasableUser.Value = true;
+            Profile.Offer.IsPurchasableUser.Value = false;
+            _stage.Step();
+        }
+    }
+
+    private static Rect Pixels(ISceneNode node)
+    {
+        var (x, y, width, height) = node.RectTransform.ScreenRect;
+        return new(MathF.Round(x), MathF.Round(y), MathF.Round(width), MathF.Round(height));
+    }
+
     private IEnumerable<(string, string)> VideoReports() =>
         _stage.Reports().Where(report => report.Event.StartsWith("video_ads"));
 }

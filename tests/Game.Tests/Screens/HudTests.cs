@@ -158,12 +158,15 @@ public sealed class HudTests
         Assert.True(game.CanTap("Stick"));
     }
 
-    [Fact]
-    public void The_banner_comes_with_level_two_and_leaves_the_hud_within_reach()
+    [Theory, InlineData(0), InlineData(68)]
+    public void The_banner_comes_with_level_two_and_leaves_the_hud_within_reach(float bottomInset)
     {
-        using var game = Headless.Start(Settled + Saves.AtLevel(2) + Saves.WithUnloadBuilding);
+        using var game = Headless.Start(
+            Settled + Saves.AtLevel(2) + Saves.WithUnloadBuilding,
+            bottomInset: bottomInset
+        );
         game.RunUntil(() => game.CanTap("Banner"));
-        game.Screenshot("hud-banner");
+        game.Screenshot(bottomInset == 0 ? "hud-banner" : "hud-banner-over-inset");
         var banner = Pointing.Reachable().First(control => control.Object.Name == "Banner").RectTransform.ScreenRect;
         Assert.False(game.Find<UpgradeEnterView>().RectTransform.ScreenRect.Overlaps(banner));
     }

@@ -5,7 +5,7 @@ namespace Content.Islands;
 /// <summary>Lays out the first island: first what must stay clear, then each region.</summary>
 internal static class HomeLand
 {
-    private static readonly Climate Mild = new(
+    public static readonly Climate Mild = new(
         Color.Hex(0xffe6a3),
         Color.Hex(0x6fe3ee),
         Color.Hex(0x2fa8e6),

@@ -6,7 +6,7 @@ namespace Content.Islands;
 /// <summary>Cottages and gardens around a cobbled market square.</summary>
 internal static class Village
 {
-    private static readonly Color Turf = Color.Hex(0x7fd455);
+    public static readonly Color Turf = Color.Hex(0x7fd455);
 
     public static void Lay(Landscape land)
     {

@@ -21,7 +21,10 @@ public interface ITestBannerView
 {
     Observable<Unit> OnAdClicked { get; }
 
-    /// <summary>Shows the strip, sized in screen pixels. Without a width it spans the screen.</summary>
+    /// <summary>
+    /// Shows the strip, sized in screen pixels, at the edge of the screen's safe area. Without a width it spans the
+    /// screen.
+    /// </summary>
     void Show(AdViewPosition position, float? width, float height, Color background);
 
     /// <summary>An expanded banner says more about itself.</summary>

@@ -51,7 +51,7 @@ internal sealed class TestBanner(LocalMediation mediation, Func<ITestBannerView>
         if (OptionsOf(unitId) is not { } options)
             return default;
         var size = new Vector2(WidthOf(options) ?? Screen.Width, Height);
-        var y = options.Position == AdViewPosition.TopCenter ? Screen.Height - size.Y : 0;
+        var y = options.Position == AdViewPosition.TopCenter ? Screen.SafeArea.Max.Y - size.Y : Screen.SafeArea.Y;
         return new((Screen.Width - size.X) / 2, y, size.X, size.Y);
     }
 

@@ -6,6 +6,7 @@ public sealed class TestSceneInstaller : ObjectInstaller
     public override void Install(Binder binder)
     {
         binder.Found<NavigationGround>().OnlySelf();
-        binder.Found<Joystick>().OnlySelf();
+        // As a stick, whatever kind it is, the way the Main scene offers its own.
+        binder.Found<Joystick>().Only<Joystick>();
     }
 }
