@@ -23,6 +23,8 @@ public sealed class QuestFollower(Headless game)
     private readonly Dictionary<EQuest, Vector3> _givers = [];
     private Func<bool> _isDone = () => false;
     private (int Step, Vector3 Place)? _sighted;
+    private readonly Dictionary<IEdible, double> _givenUp = [];
+    private (IEdible Human, double Since)? _quarry;
     private Vector3? _wanderTo;
     private bool _isLost;
 
@@ -60,7 +62,9 @@ public sealed class QuestFollower(Headless game)
                         + $"{Panel.ProgressText.Text}, the robot is at {game.Robot.Transform.Position}, the arrows "
                         + $"say {string.Join(", ", Arrows().Select(arrow => $"{arrow.Name} {arrow.Metres} m"))}, the "
                         + $"stick {(game.Get<Joystick>().Object.ActiveInHierarchy ? "shows" : "is hidden")}, and "
-                        + $"within reach are: {string.Join(", ", Pointing.Reachable().Select(control => control.Object))}."
+                        + $"within reach are: {string.Join(", ", Pointing.Reachable().Select(control => control.Object))}. "
+                        + $"It was after {_quarry?.Human.GetHumanType().ToString() ?? "nobody"}, and looking round "
+                        + $"towards {_wanderTo?.ToString() ?? "nowhere"}."
                 );
             BeforeEachMove?.Invoke();
             _sight.Look(game.Robot.Transform.Position);
@@ -73,12 +77,19 @@ public sealed class QuestFollower(Headless game)
     /// One spell of hunting these kinds, or any that no label has called too hard; or of unloading, if the hold is
     /// full. With none in sight, it goes where one was seen last, asks the panel's Find, or looks round.
     /// </summary>
-    public void Hunt(params IReadOnlyList<EHuman> kinds)
+    public void Hunt(params IReadOnlyList<EHuman> kinds) =>
+        Hunt(kinds.Count == 0 ? Quarry(kind => !_sight.IsTooHard(kind), orElse: _ => true) : Quarry(kinds.Contains));
+
+    /// <summary>The same, going for these kinds first, and for any other in sight while none of them is.</summary>
+    public void HuntPreferring(IReadOnlyList<EHuman> kinds) =>
+        Hunt(Quarry(kind => kinds.Contains(kind) || kinds.Count == 0 && !_sight.IsTooHard(kind), orElse: _ => true));
+
+    private void Hunt(Func<Vector3?> quarry)
     {
         var (robot, room) = (game.Robot, game.Get<IGcUpgrade>().GetTrunkSize());
         var isFull = game.Profile.MeatUnloadBuildingEnabledABTesting.Value && robot.Resource.CurrentValue >= room;
         using (robot.OnNotEnoughCap.Subscribe(() => isFull = true))
-            Drive(Quarry(kind => kinds.Count == 0 ? !_sight.IsTooHard(kind) : kinds.Contains(kind)), () => isFull);
+            Drive(quarry, () => isFull);
         if (_isLost)
         {
             _isLost = false;
@@ -101,21 +112,23 @@ public sealed class QuestFollower(Headless game)
     /// A goal for driving: the nearest wanted human on the screen. With none in sight, where one was seen last; then
     /// on a step that Find helps with, nothing, and the player is lost until Find has been asked; else a look round.
     /// </summary>
-    private Func<Vector3?> Quarry(Func<EHuman, bool> isWanted)
+    /// <param name="orElse">Those that will do when none of the wanted is in sight.</param>
+    private Func<Vector3?> Quarry(Func<EHuman, bool> isWanted, Func<EHuman, bool>? orElse = null)
     {
         var robot = game.Robot.Transform;
-        var (quarry, since, givenUp) = (default(IEdible), 0.0, new HashSet<IEdible>());
         return () =>
         {
             var from = robot.Position;
             _sight.Look(from);
-            // One that will not come off in half a minute is left for later, as a player would.
-            if (quarry is not null && Time.Elapsed - since > GiveUpSeconds)
-                givenUp.Add(quarry);
+            // One that will not come off in half a minute is left be for a minute, as a player would.
+            if (_quarry is { Human: var chased, Since: var since } && Time.Elapsed - since > GiveUpSeconds)
+                _givenUp[chased] = Time.Elapsed + GiveUpSeconds;
+            var quarry = _quarry?.Human;
             if (quarry is null || !IsStillAfter(quarry))
             {
-                quarry = _sight.HumansInSight(IsWanted, from).FirstOrDefault();
-                since = Time.Elapsed;
+                quarry = _sight.HumansInSight(IsWanted, from).FirstOrDefault()
+                    ?? (orElse is null ? null : _sight.HumansInSight(Will(orElse), from).FirstOrDefault());
+                _quarry = quarry is null ? null : (quarry, Time.Elapsed);
             }
             if (quarry is not null)
             {
@@ -141,10 +154,13 @@ public sealed class QuestFollower(Headless game)
                 _wanderTo = _sight.Wander(from);
             return _wanderTo;
 
-            bool IsWanted(IEdible human) => isWanted(human.GetHumanType()) && !givenUp.Contains(human);
+            bool IsWanted(IEdible human) => Will(isWanted)(human);
+
+            Func<IEdible, bool> Will(Func<EHuman, bool> kinds) =>
+                human => kinds(human.GetHumanType()) && !(_givenUp.GetValueOrDefault(human) > Time.Elapsed);
 
             bool IsStillAfter(IEdible human) =>
-                IsWanted(human)
+                Will(orElse ?? isWanted)(human)
                 && human.Transform.Object.ActiveInHierarchy
                 && !human.IsCaught.Value
                 && (Sight.InSight(human.Transform.Position) || human.IsUnderAttack.CurrentValue)
@@ -161,8 +177,9 @@ public sealed class QuestFollower(Headless game)
     /// <returns>True once the button is pressed. Until the name has been seen, a look round.</returns>
     public bool Enter(string building)
     {
+        // A name is written over the building's own pad, and a giver may stand beside it.
         if (_sight.PlaceOf(building) is { } place)
-            return Visit(place) == true;
+            return Visit(place, near: 2.5f) == true;
         var robot = game.Robot.Transform;
         Drive(
             () =>
@@ -227,7 +244,7 @@ public sealed class QuestFollower(Headless game)
         else if (stage == EQuest.None && !repair.IsRepairStarted.Value && CanAffordRepair() && EnterPanel())
             _ = game.TryTap("REPAIR") && game.TryTap("ControlPanel/Close");
         else if (stage == EQuest.None)
-            Hunt(Carriers(WhatTheRepairLacks())); // saving up
+            HuntPreferring(Carriers(WhatTheRepairLacks())); // saving up, and finding out who carries what
         else
             HuntAndSpend();
 
@@ -280,14 +297,15 @@ public sealed class QuestFollower(Headless game)
     /// True once the button is pressed; false when the robot got there and found none, and has backed off for another
     /// try; nothing while it is still on its way.
     /// </returns>
-    private bool? Visit(Vector3 place)
+    /// <param name="near">How near the place a button is taken to be its own.</param>
+    private bool? Visit(Vector3 place, float near = Near)
     {
         var robot = game.Robot.Transform;
         // Another building's button may come up on the way.
-        Drive(() => place, () => Distance(place) < 1.2f || Distance(place) < Near && game.CanTap("Enter"), seconds: 30);
+        Drive(() => place, () => Distance(place) < 1.2f || Distance(place) < near && game.CanTap("Enter"), seconds: 30);
         if (IsInterrupted())
             return null;
-        if (Distance(place) < Near && game.TryTap("Enter"))
+        if (Distance(place) < near && game.TryTap("Enter"))
         {
             game.Run(0.3f);
             return true;

@@ -15,6 +15,7 @@ public sealed class Sight
     private readonly Dictionary<EHuman, Vector3> _seenAt = [];
     private readonly Random _wanderings = new(11);
     private NavigationMesh? _island;
+    private int _health;
 
     /// <summary>
     /// Takes in what the screen shows now: the humans that can be driven to, the names over buildings, and the labels
@@ -35,6 +36,18 @@ public sealed class Sight
         {
             if (label.Object.FindInParents<Canvas>() is { Object.Name: "Name" } caption && label.Text.Length > 0)
                 _names[label.Text] = Ground(caption.Transform.Position);
+            // The HUD's "HP 17/22": when it falls, whoever is close by hits back.
+            if (
+                label.Text.StartsWith("HP ", StringComparison.Ordinal)
+                && int.TryParse(label.Text[3..label.Text.IndexOf('/')], out var health)
+            )
+            {
+                if (health < _health)
+                    _tooHard.UnionWith(
+                        HumansInSight(human => Near(human, from), from).Select(human => human.GetHumanType())
+                    );
+                _health = health;
+            }
         }
         foreach (var view in Pointing.Showing<UiHumanView>())
         {
@@ -61,7 +74,7 @@ public sealed class Sight
     /// <summary>Where the name over a building was seen, if it was.</summary>
     public Vector3? PlaceOf(string name) => _names.TryGetValue(name.ToUpperInvariant(), out var place) ? place : null;
 
-    /// <summary>A label has said that the robot cannot catch this kind yet.</summary>
+    /// <summary>A label has said that the robot cannot catch this kind yet, or one has been seen to hit back.</summary>
     public bool IsTooHard(EHuman kind) => _tooHard.Contains(kind);
 
     /// <summary>Whether the labels of this kind have been seen to offer the currency.</summary>
@@ -108,9 +121,12 @@ public sealed class Sight
 
     public static bool CanDrive(Vector3 from, Vector3 to) => Navigation.FindPath(from, to, new NavigationPath());
 
+    private static bool Near(IEdible human, Vector3 robot) => (human.Transform.Position - robot).xz().Length() < 8;
+
     private static bool IsAtLarge(IEdible human) => human.Transform.Object.ActiveInHierarchy && !human.IsCaught.Value;
 
-    private static Vector3 Ground(Vector3 point) => Navigation.TrySample(point.WithY(0), 6, out var ground) ? ground : point.WithY(0);
+    private static Vector3 Ground(Vector3 point) =>
+        Navigation.TrySample(point.WithY(0), 6, out var ground) ? ground : point.WithY(0);
 
     private static IEnumerable<(string Currency, UiHumanView.Amount Amount)> Rewards(UiHumanView view) =>
         [
