@@ -89,7 +89,7 @@ public sealed class QuestFollower(Headless game)
         var (robot, room) = (game.Robot, game.Get<IGcUpgrade>().GetTrunkSize());
         var isFull = game.Profile.MeatUnloadBuildingEnabledABTesting.Value && robot.Resource.CurrentValue >= room;
         using (robot.OnNotEnoughCap.Subscribe(() => isFull = true))
-            Drive(quarry, () => isFull);
+            Drive(quarry, () => isFull || _isLost);
         if (_isLost)
         {
             _isLost = false;
