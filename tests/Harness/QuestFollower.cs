@@ -238,7 +238,7 @@ public sealed class QuestFollower(Headless game)
             game.TryTap("ControlPanel/Close");
         else if (stage != EQuest.None && Quests.StateOf(stage) == EQuestState.Opened)
             // Only the open stage's thief is about, and its label says it is the panel's.
-            HuntAndSpend(Thieves);
+            HuntAndSpend(ControlPanel.Thieves);
         else if (stage != EQuest.None && Quests.StateOf(stage) == EQuestState.Completed && EnterPanel())
             game.TryTap($"{stage}/CLAIM");
         else if (stage == EQuest.None && !repair.IsRepairStarted.Value && CanAffordRepair() && EnterPanel())
@@ -259,16 +259,6 @@ public sealed class QuestFollower(Headless game)
             : game.Meat < repair.CostInMeat ? nameof(UiHumanView.Soft)
             : null;
     }
-
-    /// <summary>The thieves of the control panel's stages, each of which looks the part.</summary>
-    private static readonly EHuman[] Thieves =
-    [
-        EHuman.Quest_Drone_1_1,
-        EHuman.Quest_Drone_1_2,
-        EHuman.Quest_Drone_1_3,
-        EHuman.Quest_Drone_1_4,
-        EHuman.Quest_Rocket_1_5_Astronaut,
-    ];
 
     /// <summary>The kinds whose labels have been seen to offer a currency, or any kind for none.</summary>
     private EHuman[] Carriers(string? currency) =>

@@ -11,15 +11,6 @@ internal static class ControlConsole
 {
     private static readonly Color Casing = Color.Hex(0xdfe6fa);
 
-    private static readonly EHuman[] Thieves =
-    [
-        EHuman.Quest_Drone_1_1,
-        EHuman.Quest_Drone_1_2,
-        EHuman.Quest_Drone_1_3,
-        EHuman.Quest_Drone_1_4,
-        EHuman.Quest_Rocket_1_5_Astronaut,
-    ];
-
     private static Mesh Broken =>
         field ??=
             Desk(Palette.Slate, Palette.Ink)
@@ -65,7 +56,7 @@ internal static class ControlConsole
                     EnterButtonPoint = stand.EnterButtonPoint,
                     ActiveModel = broken.Object,
                     InactiveModel = repaired.Object,
-                    QuestSpawnObjects = [.. Thieves.Select(kind => spawners[kind])],
+                    QuestSpawnObjects = [.. ControlPanel.Thieves.Select(kind => spawners[kind])],
                 }
             );
     }

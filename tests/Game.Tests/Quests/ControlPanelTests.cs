@@ -2,15 +2,6 @@ namespace Game.Tests;
 
 public sealed class ControlPanelTests
 {
-    private static readonly EHuman[] Thieves =
-    [
-        EHuman.Quest_Drone_1_1,
-        EHuman.Quest_Drone_1_2,
-        EHuman.Quest_Drone_1_3,
-        EHuman.Quest_Drone_1_4,
-        EHuman.Quest_Rocket_1_5_Astronaut,
-    ];
-
     /// <summary>Every crew member has been helped, and the works are open.</summary>
     private static Action<GameProfile> AtTheWorks =>
         Saves.AfterTutorial(meat: 30_000, gems: 500, gears: 30)
@@ -42,7 +33,7 @@ public sealed class ControlPanelTests
         game.DriveInto(panel.Zone).Tap("Enter").Screenshot("control-panel");
         game.Tap("Close").Run(1);
 
-        foreach (var (stage, thief) in ControlPanel.Stages.Zip(Thieves))
+        foreach (var (stage, thief) in ControlPanel.Stages.Zip(ControlPanel.Thieves))
         {
             // The camera shows the thief, and the player sees where before going on.
             game.AwaitPoint("CONTINUE");

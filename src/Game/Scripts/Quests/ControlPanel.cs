@@ -1,8 +1,18 @@
 namespace Game.Quests;
 
-/// <summary>The control panel's stages, and the clock of its repair.</summary>
+/// <summary>The control panel's stages with the thief of each, and the clock of its repair.</summary>
 public static class ControlPanel
 {
+    /// <summary>Whoever carries off the loot of each stage, in the stages' order.</summary>
+    public static readonly EHuman[] Thieves =
+    [
+        EHuman.Quest_Drone_1_1,
+        EHuman.Quest_Drone_1_2,
+        EHuman.Quest_Drone_1_3,
+        EHuman.Quest_Drone_1_4,
+        EHuman.Quest_Rocket_1_5_Astronaut,
+    ];
+
     public static readonly EQuest[] Stages =
     [
         EQuest.ControlPanelStage_1,
