@@ -15,6 +15,9 @@ public sealed class RigidBody : Component
     private Pose _shown;
     private Vector3 _acceleration;
 
+    /// <summary>Which way out of each wall that the last step backed it out of.</summary>
+    private readonly List<Vector3> _walls = [];
+
     /// <summary>Keeps its height, and slides along what it runs into.</summary>
     public bool StaysOnGround { get; init; }
 
@@ -41,8 +44,29 @@ public sealed class RigidBody : Component
     /// <summary>Accelerates it during the next step.</summary>
     public void Accelerate(Vector3 acceleration) => _acceleration += acceleration;
 
+    /// <summary>
+    /// What the walls that it leant on in the last step leave of a velocity: the part that runs along them, none
+    /// that runs into them. A drive that aims at this slides round a post or along a wall met at a slant, as a body
+    /// pressed against a smooth surface does; pressed square into a wall, or into a corner, nothing is left.
+    /// </summary>
+    public Vector3 Slide(Vector3 velocity)
+    {
+        for (var pass = 0; pass < 2; pass++)
+        {
+            foreach (var wayOut in _walls)
+                velocity -= wayOut * MathF.Min(Vector3.Dot(velocity, wayOut), 0);
+        }
+        foreach (var wayOut in _walls)
+        {
+            if (Vector3.Dot(velocity, wayOut) < -1e-4f)
+                return Vector3.Zero;
+        }
+        return velocity;
+    }
+
     internal void Advance(Vector3 gravity, float deltaTime)
     {
+        _walls.Clear();
         _previous = new Pose(Position, Rotation);
         Velocity += (StaysOnGround ? _acceleration : _acceleration + gravity) * deltaTime;
         _acceleration = Vector3.Zero;
@@ -60,6 +84,8 @@ public sealed class RigidBody : Component
     {
         var normal = (StaysOnGround ? wayOut with { Y = 0 } : wayOut).Normalized;
         Velocity -= normal * MathF.Min(Vector3.Dot(Velocity, normal), 0);
+        if (normal != Vector3.Zero)
+            _walls.Add(normal);
         Shift(normal * wayOut.Length());
     }
 

@@ -96,7 +96,7 @@ public sealed class HeroMotionView : Component, IHeroMotionView
     {
         var toHeading = Quaternion.Conjugate(_heading);
         var velocity = toHeading * _rigidbody.Velocity;
-        var wanted = (toHeading * _targetVelocity - velocity) / Time.FixedDeltaTime;
+        var wanted = (toHeading * _rigidbody.Slide(_targetVelocity) - velocity) / Time.FixedDeltaTime;
         var isBraking = wanted.Z < 0 || velocity.Z < 0;
         var limits = new Vector3(
             _heroConfig.Friction,
