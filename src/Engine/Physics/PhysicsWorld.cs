@@ -6,6 +6,9 @@ internal sealed class PhysicsWorld
     /// <summary>How far a body stays sunk in a wall, so that leaning on it is one long touch.</summary>
     private const float Lean = 0.005f;
 
+    /// <summary>How many times a step backs a body out of walls that it was pushed into by others.</summary>
+    private const int MaxPasses = 4;
+
     private readonly List<RigidBody> _bodies = [];
 
     /// <summary>Every collider that rides on a body, in one list, so that a step need not visit the bodies to reach them.</summary>
@@ -77,7 +80,7 @@ internal sealed class PhysicsWorld
         foreach (var collider in _carried)
         {
             if (!collider.IsTrigger)
-                Collide(collider.Body!, collider);
+                Resolve(collider);
         }
         foreach (var collider in _carried)
             Sense(collider);
@@ -90,19 +93,43 @@ internal sealed class PhysicsWorld
             body.Interpolate(Time.FixedStepFraction);
     }
 
-    private void Collide(RigidBody body, Collider collider)
+    /// <summary>
+    /// Backing out of one wall may take a body into another, so it backs out again until it is clear. One that is
+    /// still in them then has been pushed into a gap narrower than itself, and it stays where it last stood clear.
+    /// </summary>
+    private void Resolve(Collider collider)
     {
+        var body = collider.Body!;
+        for (var pass = 0; Collide(body, collider); pass++)
+        {
+            if (pass < MaxPasses)
+                continue;
+            if (body.IsClear)
+                body.StepBack();
+            body.IsClear = false;
+            Colliders.CatchUp();
+            return;
+        }
+        body.IsClear = true;
+    }
+
+    /// <summary>Backs a body out of the walls that its collider is in; true if it was in one deeper than it leans.</summary>
+    private bool Collide(RigidBody body, Collider collider)
+    {
+        var isDeep = false;
         FindNear(collider);
         foreach (var wall in _near)
         {
             if (wall.IsTrigger || wall.Body is not null || !collider.Shape.Overlaps(wall.Shape, out var wayOut))
                 continue;
             _contacts.Note(collider, wall);
+            isDeep |= wayOut.Length() > 2 * Lean;
             body.BackOut(wayOut.ClampLength(MathF.Max(wayOut.Length() - Lean, Lean / 100)));
             Colliders.CatchUp();
         }
         body.Land(collider.Shape);
         Colliders.CatchUp();
+        return isDeep;
     }
 
     private void Sense(Collider collider)

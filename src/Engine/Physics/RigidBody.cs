@@ -41,6 +41,9 @@ public sealed class RigidBody : Component
 
     internal List<Collider> Colliders { get; } = [];
 
+    /// <summary>Whether the last step left it clear of the walls, so that it may go back there.</summary>
+    internal bool IsClear { get; set; } = true;
+
     /// <summary>Accelerates it during the next step.</summary>
     public void Accelerate(Vector3 acceleration) => _acceleration += acceleration;
 
@@ -87,6 +90,14 @@ public sealed class RigidBody : Component
         if (normal != Vector3.Zero)
             _walls.Add(normal);
         Shift(normal * wayOut.Length());
+    }
+
+    /// <summary>Goes back to where the step began, and stands.</summary>
+    internal void StepBack()
+    {
+        Velocity = Vector3.Zero;
+        _pose = _previous;
+        Show(_pose);
     }
 
     /// <summary>Bounces a shape off the ground, which trips it where it touches.</summary>

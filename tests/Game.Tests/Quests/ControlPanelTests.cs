@@ -97,8 +97,9 @@ public sealed class ControlPanelTests
 
         // Thieves caught on the way add to the panel's share, and to nobody else's.
         Visit(EQuest.Quest_ControlPanel);
+        // Pixel takes only chips, which a builder met on the way may have given.
         Visit(EQuest.Quest_8);
-        Assert.Equal((5, 0), (saved[EQuest.Quest_9].InTrunk, saved[EQuest.Quest_8].Progress.Value));
+        Assert.Equal((5, 0), (saved[EQuest.Quest_9].InTrunk, saved[EQuest.Quest_8].InTrunk));
         Assert.Equal(5 + saved[EQuest.Quest_ControlPanel].InTrunk, game.Profile.QuestInTrunk.Value);
         Visit(EQuest.Quest_9);
         Assert.Equal((0, Math.Min(5, target)), (saved[EQuest.Quest_9].InTrunk, saved[EQuest.Quest_9].Progress.Value));

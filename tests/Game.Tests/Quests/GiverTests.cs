@@ -94,4 +94,22 @@ public sealed class GiverTests
         game.DriveInto(QuestNpcBase.Of(EQuest.Quest_1_2)!.Zone).Tap("Enter").Run(0.5f);
         Assert.True(game.CanTap($"Quest Dialog/{answer}"), $"The giver offers no {answer}.");
     }
+
+    [Fact]
+    public void After_a_claim_no_giver_button_stays_behind_and_the_next_giver_still_has_one()
+    {
+        using var game = AtGiver(
+            EQuest.Quest_1_2,
+            Saves.AtLevel(2) + Saves.WithQuest(EQuest.Quest_1_2, EQuestState.Completed)
+        );
+        game.Tap("Quest Dialog/CLAIM").Run(1);
+        game.Tap("QuestReward/COLLECT").Run(4);
+        game.DriveTo(game.Robot.Transform.Position + new Vector3(10, 0, 0)).Run(1);
+
+        Assert.False(game.IsOpen(EScreen.EnterBuildingButton), "A giver's button floats on after the claim.");
+        Assert.Equal(EScreen.None, game.Get<IUiNavigator>().Screen.CurrentValue);
+
+        game.DriveInto(QuestNpcBase.Of(EQuest.Quest_2)!.Zone);
+        Assert.True(game.CanTap("Enter"));
+    }
 }

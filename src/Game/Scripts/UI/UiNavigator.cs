@@ -50,7 +50,8 @@ public sealed class UiNavigator(IReadOnlyList<IUiScreen> screens, Buildings buil
         GetScreen(screen)?.ShowHide(false);
         _screen.Value = EScreen.None;
         // A building's own screen, put away while the robot stands there, stays a button away as the others do.
-        if (screen is not EScreen.EnterBuildingButton && screen == BuildingScreen)
+        // Outside every building there is no such screen, and no button to leave.
+        if (screen is not (EScreen.EnterBuildingButton or EScreen.None) && screen == BuildingScreen)
             Open(EScreen.EnterBuildingButton);
         else
             TryOpenEnterButton();
