@@ -32,6 +32,29 @@ public sealed class QuestlineTests
     }
 
     [Fact]
+    public void A_step_that_play_reaches_already_done_is_paid_once_and_passed_as_a_restart_would()
+    {
+        using var game = Headless.Start(
+            Saves.AfterTutorial(meat: 5_000)
+                + Saves.WithoutOffers
+                + Saves.WithQuest(EQuest.Quest_1_2, EQuestState.Closed)
+                + Saves.Upgraded(EUpgrade.TentaclesCount, 1)
+        );
+        var tentacles = StepOf(game, action => action is UpgradeActionData { TargetUpgrade: EUpgrade.TentaclesCount });
+        game.Profile.QuestlineIndex.Value = tentacles - 1;
+        game.Restart();
+        var gems = game.Gems;
+
+        game.Get<IGcUpgrade>().BuyUpgrade(EUpgrade.RobotSpeed);
+        game.Run(4);
+
+        Assert.Equal(tentacles + 1, game.Profile.QuestlineIndex.Value);
+        Assert.Equal(gems + 5, game.Gems);
+        game.CrashRestart().Run(1);
+        Assert.Equal((tentacles + 1, gems + 5), (game.Profile.QuestlineIndex.Value, game.Gems));
+    }
+
+    [Fact]
     public void A_hunting_step_waits_out_a_voyage_and_counts_again_at_home()
     {
         using var game = Headless.Start(

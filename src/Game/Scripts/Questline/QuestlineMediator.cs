@@ -72,9 +72,8 @@ public sealed class QuestlineMediator(
     {
         if (passed is { Reward.Count: > 0 })
             ShowReward(passed.Reward.First());
-        // A player who ran ahead would wait here for what has already happened.
-        if (position.Current is { IsTutorial: true } or QuestActionData { TargetQuestState: EQuestState.None })
-            SkipQuestline();
+        // A player who ran ahead would wait here for what has already happened, and a start would pass it over.
+        SkipQuestline();
         Present();
     }
 
