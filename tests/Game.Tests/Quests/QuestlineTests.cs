@@ -55,6 +55,26 @@ public sealed class QuestlineTests
     }
 
     [Fact]
+    public void The_tutorial_leads_to_its_claim_with_no_other_button_offered_under_the_veil()
+    {
+        using var game = Headless.Start(profile =>
+        {
+            profile.Quests[EQuest.Quest_1].State.Value = EQuestState.Completed;
+            profile.Quests[EQuest.Quest_1].Progress.Value = 5;
+            profile.Tutorial.IsTutorial.Value = false;
+        });
+        game.Profile.QuestlineIndex.Value = ClaimStep(game, EQuest.Quest_1);
+        game.Restart();
+
+        game.DriveInto(QuestNpcBase.Of(EQuest.Quest_1)!.Zone).Tap("Enter").Run(1);
+        Assert.True(game.Get<QuestlineScreen>().Mask.IsShown);
+        Assert.False(game.Sees("+50%"), "The ad's offer shows under the veil, where no click reaches it.");
+        var meat = game.Meat;
+        game.Tap("Quest Dialog/CLAIM").Tap("QuestReward/COLLECT").Run(3);
+        Assert.True(game.Meat > meat);
+    }
+
+    [Fact]
     public void A_hunting_step_waits_out_a_voyage_and_counts_again_at_home()
     {
         using var game = Headless.Start(

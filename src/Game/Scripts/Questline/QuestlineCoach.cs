@@ -52,7 +52,7 @@ public sealed class QuestlineCoach(
         LeadInDialog(quest, EQuestState.None, Mask.ShowHideAcceptQuestMask, Mask.QuestAccept);
 
     public IDisposable LeadToClaim(EQuest quest) =>
-        LeadInDialog(quest, EQuestState.Completed, Mask.ShowHideClaimQuestMask, Mask.QuestClaim);
+        LeadInDialog(quest, EQuestState.Completed, ClaimOnly, Mask.QuestClaim);
 
     /// <summary>Shows the way to the first upgrade whenever the player is free, and able, to buy it.</summary>
     public IDisposable LeadToUpgrade(UpgradeActionData action)
@@ -93,6 +93,14 @@ public sealed class QuestlineCoach(
         showHideHole(true);
         if (control is not null)
             Mask.ShowHand(control);
+    }
+
+    /// <summary>The lesson is the one button: the offer of more for an ad, which the veil would cover, is put away.</summary>
+    private void ClaimOnly(bool isShown)
+    {
+        Mask.ShowHideClaimQuestMask(isShown);
+        if (isShown)
+            questStartUI.SetRewardButtonActive(false);
     }
 
     private IDisposable LeadInDialog(EQuest quest, EQuestState state, Action<bool> showHideHole, Cutout hole) =>
