@@ -74,6 +74,49 @@ public sealed class QuestlineTests
         Assert.True(game.Meat > meat);
     }
 
+    /// <summary>Kills the game at a moment of a claim, and claims again after the start if the reward is still offered.</summary>
+    [Theory]
+    [InlineData("on the reward screen", 0)]
+    [InlineData("just after COLLECT", 0.5f)]
+    [InlineData("once the claim has been saved", 4)]
+    public void A_claim_cut_short_by_a_crash_is_paid_once_and_the_panel_leads_back_to_it(string moment, float after)
+    {
+        using var game = Headless.Start(
+            Saves.AfterTutorial() + Saves.WithoutOffers + Saves.WithQuest(EQuest.Quest_1_2, EQuestState.Completed)
+        );
+        var step = ClaimStep(game, EQuest.Quest_1_2);
+        game.Profile.QuestlineIndex.Value = step;
+        game.Restart().Run(4);
+        var (meat, reward) = (game.Meat, game.Get<QuestConfig>().Quests[EQuest.Quest_1_2].SoftReward);
+        var quests = game.Get<IGcQuests>();
+        game.DriveInto(QuestNpcBase.Of(EQuest.Quest_1_2)!.Zone).Tap("Enter").Run(0.5f);
+        // The player reads the reward for a while, long enough for the game to save in between.
+        game.Tap("Quest Dialog/CLAIM").Run(4);
+        if (moment != "on the reward screen")
+            game.Tap("QuestReward/COLLECT").Run(after);
+
+        game.CrashRestart().Run(1);
+        quests = game.Get<IGcQuests>();
+        if (quests.StateOf(EQuest.Quest_1_2) == EQuestState.Completed)
+        {
+            Assert.Equal(step, game.Profile.QuestlineIndex.Value);
+            Assert.InRange(game.Meat, meat, meat + reward - 1);
+            game.DriveInto(QuestNpcBase.Of(EQuest.Quest_1_2)!.Zone).Tap("Enter").Run(0.5f);
+            game.Tap("Quest Dialog/CLAIM").Run(1);
+            game.Tap("QuestReward/COLLECT").Run(1);
+        }
+        Assert.Equal(EQuestState.Closed, quests.StateOf(EQuest.Quest_1_2));
+        Assert.True(game.Profile.QuestlineIndex.Value > step, $"The panel stays on the claim {moment}.");
+        // What the robot caught on the way comes to a few pieces of meat: a reward paid twice is far more.
+        Assert.InRange(game.Meat - QuestlineMeat(game, step) - meat, reward, reward + reward / 2);
+    }
+
+    /// <summary>What the quest line paid in meat for its steps from one on, up to where it stands now.</summary>
+    private static long QuestlineMeat(Headless game, int from) =>
+        Enumerable
+            .Range(from, game.Profile.QuestlineIndex.Value - from)
+            .Sum(step => (long)(game.Get<QuestlinePosition>().At(step)?.Reward.GetValueOrDefault(CcyType.Soft) ?? 0));
+
     [Fact]
     public void A_hunting_step_waits_out_a_voyage_and_counts_again_at_home()
     {

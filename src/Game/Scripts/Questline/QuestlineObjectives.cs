@@ -74,8 +74,8 @@ public sealed class QuestlineObjectives(
             case EQuestState.Completed:
                 if (action.IsTutorial)
                     coach.LeadToClaim(quest).AddTo(_questlineDisposable);
-                var isClaimed = questStartUI.OnComplete.Where(claimed => claimed == quest).AsUnitObservable();
-                FinishOn(isClaimed.Merge(quests.WhenIs(quest, EQuestState.Closed)));
+                // Only a paid reward ends the step, in the same save, so that a claim cut short is still asked for.
+                FinishOn(quests.WhenIs(quest, EQuestState.Closed));
                 break;
         }
     }
