@@ -8,6 +8,12 @@ public static class Driving
     private const float CornerReach = 0.9f;
     private const float BrakingDistance = 2;
 
+    /// <summary>How near to a place where the robot stuck before a way counts as leading there again.</summary>
+    private const float SnagReach = 2.5f;
+
+    /// <summary>What a player remembers of each game's ground, from one drive to the next.</summary>
+    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<Headless, Memory> Snags = new();
+
     extension(Headless game)
     {
         public IHeroFacade Robot => game.Get<IHeroFacade>();
@@ -93,6 +99,7 @@ public static class Driving
         {
             var (robot, path) = (game.Robot.Transform, new NavigationPath());
             var (target, corner, checkpoint, dodge) = (default(Vector3?), 1, robot.Position, 0f);
+            var (snags, detour) = (Snags.GetOrCreateValue(game), default(Vector3?));
             for (var frame = 0; !until(); frame++)
             {
                 if (frame * Stage.FrameSeconds > seconds)
@@ -100,9 +107,15 @@ public static class Driving
                     game.Stop();
                     return false;
                 }
+                if (detour is { } waypoint && (waypoint - robot.Position).xz().Length() < SnagReach)
+                    detour = null;
                 if (frame % FramesBetweenPlans == 0 && (target = goal()) is { } planned)
                 {
                     Navigation.FindPath(robot.Position, planned, path);
+                    if (detour is null && snags.IsOn(path, robot.Position))
+                        detour = snags.WayRound(robot.Position, planned, frame);
+                    if (detour is { } via)
+                        Navigation.FindPath(robot.Position, via, path);
                     corner = 1;
                 }
                 if (target is not { } end)
@@ -112,18 +125,22 @@ public static class Driving
                     continue;
                 }
 
-                // The robot is wider than the humans whose mesh it follows, so it may need to sidle round a corner.
+                // The robot is wider than the humans whose mesh it follows, so it may need to sidle round a corner,
+                // and to keep away from where it stuck before, as a player would.
                 if (frame % FramesToNoticeBeingStuck == FramesToNoticeBeingStuck - 1)
                 {
                     var isStuck = Vector3.Distance(checkpoint, robot.Position) < 0.5f;
                     (dodge, checkpoint) = (isStuck ? 75 + frame * 137 % 210 : 0, robot.Position);
+                    if (snags.Note(robot.Position, isStuck) && target is { } stuckOn)
+                        (detour, dodge) = (snags.WayRound(robot.Position, stuckOn, frame), 0);
                 }
                 while (
                     corner < path.Corners.Count && Vector3.Distance(path.Corners[corner], robot.Position) < CornerReach
                 )
                     corner++;
-                var way = ((corner < path.Corners.Count ? path.Corners[corner] : end) - robot.Position).x0z();
-                var push = Math.Clamp((end - robot.Position).xz().Length() / BrakingDistance, 0.3f, 1);
+                var aim = detour ?? end;
+                var way = ((corner < path.Corners.Count ? path.Corners[corner] : aim) - robot.Position).x0z();
+                var push = Math.Clamp((aim - robot.Position).xz().Length() / BrakingDistance, 0.3f, 1);
                 game.Steer(Quaternion.Euler(0, dodge, 0) * way.Normalized * push);
             }
             game.Stop();
@@ -139,5 +156,67 @@ public static class Driving
         Pointer.Press(point);
         game.Step();
         return true;
+    }
+
+    /// <summary>Where the robot stuck twice, and where it has been: the ways round a gap too narrow for it.</summary>
+    private sealed class Memory
+    {
+        private const int TrailLength = 40;
+        private readonly List<Vector3> _stuck = [];
+        private readonly List<Vector3> _snags = [];
+        private readonly Queue<Vector3> _trail = [];
+
+        /// <returns>True if the robot has stuck here before: a snag.</returns>
+        public bool Note(Vector3 at, bool isStuck)
+        {
+            if (!isStuck)
+            {
+                if (_trail.Count == TrailLength)
+                    _trail.Dequeue();
+                _trail.Enqueue(at);
+                return false;
+            }
+            var isSnag = _stuck.Any(before => Vector3.Distance(before, at) < SnagReach);
+            if (isSnag)
+                _snags.Add(at);
+            _stuck.Add(at);
+            return isSnag;
+        }
+
+        /// <summary>Whether a way from here passes a snag, other than one the robot is at now.</summary>
+        public bool IsOn(NavigationPath path, Vector3 here) =>
+            _snags.Any(snag => Vector3.Distance(snag, here) >= SnagReach && Passes(path, snag));
+
+        /// <summary>A place to go first, from where the robot has been or round about, whose ways pass no snag.</summary>
+        public Vector3? WayRound(Vector3 here, Vector3 goal, int seed)
+        {
+            var path = new NavigationPath();
+            var around = Enumerable
+                .Range(0, 24)
+                .Select(i => (seed + i) * 2.39996f)
+                .Select(angle => here + new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * (6 + 4 * (seed % 4)));
+            foreach (var place in _trail.Reverse().Concat(around))
+            {
+                if (
+                    Navigation.TrySample(place, 2, out var ground)
+                    && Navigation.FindPath(here, ground, path)
+                    && !IsOn(path, here)
+                    && Navigation.FindPath(ground, goal, path)
+                    && !_snags.Any(snag => Passes(path, snag))
+                )
+                    return ground;
+            }
+            return null;
+        }
+
+        private static bool Passes(NavigationPath path, Vector3 snag) =>
+            path.Corners.Zip(path.Corners.Skip(1)).Any(leg => Near(leg.First, leg.Second, snag));
+
+        private static bool Near(Vector3 from, Vector3 to, Vector3 point)
+        {
+            var along = to - from;
+            var share = Math.Clamp(Vector3.Dot(point - from, along) / MathF.Max(along.LengthSquared(), 1e-6f), 0, 1);
+            return Vector3.Distance(from + along * share, point) < SnagReach;
+        }
     }
 }
