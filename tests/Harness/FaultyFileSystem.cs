@@ -13,6 +13,8 @@ public sealed class FaultyFileSystem : IFileSystem
 
     public FileKind KindOf(string path) => _disk.KindOf(path);
 
+    public bool IsLink(string path) => _disk.IsLink(path);
+
     public byte[] Read(string path) => _disk.Read(Check(nameof(Read), path));
 
     public void CreateFolder(string path) => _disk.CreateFolder(Check(nameof(CreateFolder), path));

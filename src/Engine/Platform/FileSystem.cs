@@ -3,7 +3,11 @@ namespace Engine;
 /// <summary>The few file operations that stored data depends on, so that a test can make each of them fail.</summary>
 public interface IFileSystem
 {
+    /// <summary>What the path leads to, following a link.</summary>
     FileKind KindOf(string path);
+
+    /// <summary>Whether the path itself is a link, whether or not what it leads to exists.</summary>
+    bool IsLink(string path);
 
     /// <summary>All of a regular file. Anything else at the path, or a file too long to be data, is refused.</summary>
     byte[] Read(string path);
@@ -38,6 +42,8 @@ public sealed class FileSystem : IFileSystem
     public static bool IsRefusal(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
     public FileKind KindOf(string path) => FileKinds.Of(path);
+
+    public bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
 
     public byte[] Read(string path)
     {
