@@ -17,6 +17,9 @@ public interface IFileSystem
     /// <summary>Creates or overwrites a file. The bytes may stay in the system's cache until <see cref="Flush"/>.</summary>
     void Write(string path, ReadOnlySpan<byte> bytes);
 
+    /// <summary>Adds the bytes at the end of a file, which it creates if need be.</summary>
+    void Append(string path, ReadOnlySpan<byte> bytes);
+
     /// <summary>Returns once the file's bytes are on the disk.</summary>
     void Flush(string path);
 
@@ -71,6 +74,8 @@ public sealed class FileSystem : IFileSystem
     public void CreateFolder(string path) => Directory.CreateDirectory(path);
 
     public void Write(string path, ReadOnlySpan<byte> bytes) => File.WriteAllBytes(path, bytes);
+
+    public void Append(string path, ReadOnlySpan<byte> bytes) => File.AppendAllBytes(path, bytes);
 
     public void Flush(string path)
     {

@@ -21,6 +21,7 @@ public sealed class GameSaver : IGameSaver
     private const string SaveFileName = "save";
 
     private readonly IFileSystem _files = FileSystem.Current;
+    private readonly DiskRoom _room = DiskRoom.Current;
     private readonly string _path = SavingSystem.MakePersistentFilePath(SaveFileName);
     private Task<bool> _writes = Task.FromResult(true);
     private bool _isFileUnreadable;
@@ -77,10 +78,12 @@ public sealed class GameSaver : IGameSaver
             _isFileUnreadable = false;
             _files.SaveFile(_path, bytes);
             _isFailing = false;
+            _room.Saved(failure: null);
             return true;
         }
         catch (Exception exception)
         {
+            _room.Saved(exception);
             // A disk that refuses once tends to refuse every few seconds; saying so once is enough.
             if (!_isFailing)
                 WarnNotSaved(exception);
