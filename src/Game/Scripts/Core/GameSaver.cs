@@ -13,6 +13,12 @@ public interface IGameSaver
 
     /// <summary>Returns once the disk has dealt with every save so far.</summary>
     void Flush();
+
+    /// <summary>
+    /// The name under which a save that the load found but could not read is kept, or null when there was none. A
+    /// new game starts in its place.
+    /// </summary>
+    string? KeptUnreadable { get; }
 }
 
 /// <inheritdoc cref="IGameSaver"/>
@@ -45,7 +51,28 @@ public sealed class GameSaver : IGameSaver
         }
 
         _isFileUnreadable = data is null;
+        if (data is null)
+            KeepUnreadable();
         return data is not null;
+    }
+
+    public string? KeptUnreadable { get; private set; }
+
+    /// <summary>
+    /// Moves the file aside at once, so that the player can be told where it is. A disk that refuses leaves it to the
+    /// first write.
+    /// </summary>
+    private void KeepUnreadable()
+    {
+        try
+        {
+            KeptUnreadable = Path.GetFileName(_files.MoveAside(_path));
+            _isFileUnreadable = false;
+        }
+        catch (Exception exception) when (FileSystem.IsRefusal(exception))
+        {
+            KeptUnreadable = Path.GetFileName(_path) + ".bad";
+        }
     }
 
     public Task<bool> Save(GameProfile data)
