@@ -56,7 +56,7 @@ internal sealed class StoreSheetView : IStoreSheetView
             .Under(Scenes.Persistent);
         var notice = Card(ContentWidth, 190)
             .Holding(Paragraph("", ContentWidth - 60, 150, 40).As(out _outcomeText).Filling(new Insets(30, 20)))
-            .Pinned(Anchor.Bottom, 0, 260)
+            .Pinned(Anchor.Bottom, 0, 60)
             .As(out _outcomeCard);
         _outcome = ScreenCanvas("StoreOutcome", LocalServices.StoreOrder, notice)
             .With(new CanvasGroup { BlocksPointer = false })
