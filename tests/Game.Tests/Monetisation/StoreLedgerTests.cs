@@ -14,6 +14,14 @@ public sealed class StoreLedgerTests
     private static readonly Action<GameProfile> Customer =
         Saves.AfterTutorial() + Saves.WithUnloadBuilding + Saves.WithoutOffers;
 
+    /// <summary>A plan bought an hour ago, whose first day's reward is taken.</summary>
+    private static readonly Action<GameProfile> SubscribedAnHourAgo = profile =>
+    {
+        profile.Offer.IsSubscribed.Value = true;
+        profile.Offer.SubscriptionPurchaseDate = Today.AddHours(-1);
+        profile.Offer.LastRewardReceived = Today;
+    };
+
     private static Action<StoreLedger> Sold(ShopProductNames product, DateTime? at = null) =>
         ledger => ledger.Record(product.ToString(), at ?? Today.AddMinutes(-5));
 
@@ -72,17 +80,8 @@ public sealed class StoreLedgerTests
     [Fact]
     public void The_store_decides_a_plan_both_ways_and_a_plan_it_says_runs_again_pays_its_daily_reward()
     {
-        using var game = Headless.Start(
-            Customer
-                + (
-                    profile =>
-                    {
-                        profile.Offer.IsSubscribed.Value = true;
-                        profile.Offer.SubscriptionPurchaseDate = Today.AddHours(-1);
-                        profile.Offer.LastRewardReceived = Today;
-                    }
-                ),
-            sold: ledger => ledger.Finish(ledger.Record(nameof(WeekSubscription), Today.AddHours(-1)).Id, true)
+        using var game = Headless.Start(Customer + SubscribedAnHourAgo, sold: ledger =>
+            ledger.Finish(ledger.Record(nameof(WeekSubscription), Today.AddHours(-1)).Id, true)
         );
 
         game.CrashRestart(TimeSpan.FromDays(11));
@@ -105,16 +104,7 @@ public sealed class StoreLedgerTests
     public void An_unreadable_ledger_ends_no_plan_is_kept_aside_and_numbers_go_on_after_the_profiles(string text)
     {
         using var game = Headless.Start(
-            Customer
-                + (
-                    profile =>
-                    {
-                        profile.Offer.IsSubscribed.Value = true;
-                        profile.Offer.SubscriptionPurchaseDate = Today.AddHours(-1);
-                        profile.Offer.LastRewardReceived = Today;
-                        profile.Offer.GrantedPurchases["T7"] = nameof(TinyOfGem);
-                    }
-                ),
+            Customer + SubscribedAnHourAgo + (profile => profile.Offer.GrantedPurchases["T7"] = nameof(TinyOfGem)),
             sold: ledger =>
                 File.WriteAllText(
                     Path.Combine(Application.DataFolder, StoreLedger.FileName),
