@@ -5,7 +5,13 @@ using Desktop.Platform;
 namespace Desktop;
 
 /// <summary>Steps a world, shows it and sounds it until it is told to quit. In the background it only waits.</summary>
-internal sealed class GameLoop(World world, GlWindow window, FrameRenderer renderer, QuitSignals signals)
+internal sealed class GameLoop(
+    World world,
+    GlWindow window,
+    FrameRenderer renderer,
+    QuitSignals signals,
+    DataFolderLock folderLock
+)
 {
     private const int BackgroundWaitMilliseconds = 200;
 
@@ -20,6 +26,7 @@ internal sealed class GameLoop(World world, GlWindow window, FrameRenderer rende
         while (!Application.IsQuitRequested && !signals.WasRaised)
         {
             _events.Pump(Application.IsPaused ? BackgroundWaitMilliseconds : 0);
+            folderLock.Keep();
             speaker.IsOn = !Application.IsPaused;
             window.KeepsDisplayAwake = Screen.IsKeptAwake && !Application.IsPaused;
             if (Application.IsPaused)

@@ -14,7 +14,7 @@ try
     var services = Task.Run(() => LocalServices.Read());
     using var folderLock = DataFolderLock.TryAcquire(DataFolder());
     if (folderLock is null)
-        return Refuse("Tendril is already running.");
+        return Refuse("Tendril is already running.", inWindow: true);
     using var signals = new QuitSignals();
     using var window = new GlWindow();
     using var world = new World(
@@ -24,7 +24,7 @@ try
     GameLoop.FitScreen(window);
     renderer.Prepare(Screen.PixelSize);
     TendrilGame.Launch(config.GetAwaiter().GetResult(), services.GetAwaiter().GetResult());
-    new GameLoop(world, window, renderer, signals).Run();
+    new GameLoop(world, window, renderer, signals, folderLock).Run();
     return 0;
 }
 catch (Exception refusal) when (refusal is UnfitMachineException or ConfigException)
@@ -32,9 +32,13 @@ catch (Exception refusal) when (refusal is UnfitMachineException or ConfigExcept
     return Refuse(refusal.Message);
 }
 
-static int Refuse(string reason)
+static int Refuse(string reason, bool inWindow = false)
 {
     Console.Error.WriteLine(reason);
+    // A player who started it from the desktop sees no console. Without a display the box cannot show, and the line
+    // above is all there is.
+    if (inWindow)
+        ShowMessage(reason);
     return 1;
 }
 
@@ -46,3 +50,6 @@ static string DataFolder() =>
         ),
         "Tendril"
     );
+
+static unsafe void ShowMessage(string text) =>
+    SDL.SDL3.SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, "Tendril", text, null);

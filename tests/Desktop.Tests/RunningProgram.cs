@@ -124,6 +124,28 @@ public sealed class RunningProgram : IDisposable
 
     public void LetGo() => Xdotool("mouseup", 1);
 
+    /// <summary>
+    /// Waits for a window other than this one to take the focus, as a message that the program shows before any
+    /// window of its own does, and which is not known by its process.
+    /// </summary>
+    public (string Window, string Name, Vector2Int Size) AwaitFocus(string other)
+    {
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < Patience; System.Threading.Thread.Sleep(100))
+        {
+            if (_process.HasExited)
+                Assert.Fail($"The program ended before it showed anything: {_errors.Result}");
+            if (Xdotool("getactivewindow") is { Length: > 0 } window && window != other)
+                return (
+                    window,
+                    Xdotool("getwindowname", window),
+                    ReadSize(Xdotool("getwindowgeometry", window).Split(' ')[^1].Split('x'))
+                );
+        }
+        throw new TimeoutException("Nothing took the focus.");
+    }
+
+    public void Press(string window, string key) => Xdotool("key", "--window", window, key);
+
     public void Signal(string name) => Run("sh", "-c", $"kill -{name} {_process.Id}");
 
     public void CloseWindow() => X11.AskToClose(nint.Parse(Window, CultureInfo.InvariantCulture));

@@ -55,11 +55,16 @@ public sealed class WindowTests
     }
 
     [Fact]
-    public void A_second_copy_on_the_same_data_folder_says_so_and_leaves()
+    public void A_second_copy_on_the_same_data_folder_says_so_in_a_small_window_and_leaves()
     {
         using var first = RunningProgram.OnScreen();
         using var second = new RunningProgram(("XDG_DATA_HOME", first.DataHome.Path));
 
+        // The desktop gives the message the focus, over the first copy's window.
+        var message = second.AwaitFocus(other: first.Window);
+        Assert.Equal("Tendril", message.Name);
+        Assert.InRange(message.Size.X, 1, first.Size.X);
+        second.Press(message.Window, "Return");
         Assert.Equal((1, "Tendril is already running."), second.AwaitExit());
     }
 }

@@ -18,6 +18,24 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void A_save_that_cannot_be_read_is_kept_aside_and_the_player_is_told_once_of_the_fresh_start()
+    {
+        using var game = Headless.Start(Saves.AfterTutorial(meat: 5_000));
+        game.Get<IGameSaver>().Flush();
+        File.WriteAllBytes(game.Folder["save.dat"], [1, 2, 3]);
+
+        game.CrashRestart().Screenshot("unreadable-save-notice", 1);
+        Assert.True(game.Sees(UnreadableSaveNotice.Title) && game.Sees("It is kept as save.dat.bad."));
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(game.Folder["save.dat.bad"]));
+        Assert.True(game.Profile.Tutorial.IsTutorial.Value);
+        game.Tap("CONTINUE").Run(1);
+        Assert.False(game.IsOpen(EScreen.FeatureUnlock));
+
+        game.Restart().Run(1);
+        Assert.False(game.Sees(UnreadableSaveNotice.Title));
+    }
+
+    [Fact]
     public void A_trip_is_announced_first_made_under_the_veil_and_saved()
     {
         using var game = Headless.Start(Saves.AfterTutorial());

@@ -13,6 +13,8 @@ public sealed class FaultyFileSystem : IFileSystem
 
     public FileKind KindOf(string path) => _disk.KindOf(path);
 
+    public bool IsLink(string path) => _disk.IsLink(path);
+
     public byte[] Read(string path) => _disk.Read(Check(nameof(Read), path));
 
     public void CreateFolder(string path) => _disk.CreateFolder(Check(nameof(CreateFolder), path));
@@ -24,6 +26,8 @@ public sealed class FaultyFileSystem : IFileSystem
         _disk.Write(Check(nameof(Write), path), bytes);
     }
 
+    public void Append(string path, ReadOnlySpan<byte> bytes) => _disk.Append(Check(nameof(Append), path), bytes);
+
     public void Flush(string path) => _disk.Flush(Check(nameof(Flush), path));
 
     public void FlushFolder(string path) => _disk.FlushFolder(Check(nameof(FlushFolder), path));
@@ -32,6 +36,13 @@ public sealed class FaultyFileSystem : IFileSystem
 
     public void Delete(string path) => _disk.Delete(Check(nameof(Delete), path));
 
+    /// <summary>Whether a refusal is for want of room, as the system reports a full disk.</summary>
+    public bool IsFull { get; set; }
+
     private string Check(string operation, string path) =>
-        Fails(operation, path) ? throw new IOException($"{operation} refused") : path;
+        !Fails(operation, path) ? path
+        : IsFull ? throw new IOException("No space left on device", NoSpaceLeft)
+        : throw new IOException($"{operation} refused");
+
+    private const int NoSpaceLeft = 28;
 }

@@ -27,13 +27,15 @@ public sealed class Headless : Stage
     /// <param name="tune">Changes the shipped tuning.</param>
     /// <param name="sold">Writes what the store sold before the launch, in the store's own file.</param>
     /// <param name="bottomInset">How much of the screen's bottom is covered, as on a phone, in logical pixels.</param>
+    /// <param name="disk">The disk of this run and every restart, when it is not the machine's own.</param>
     public static Headless Start(
         Action<GameProfile>? save = null,
         Func<RootConfig, RootConfig>? tune = null,
         int seed = 1,
         TimeZoneInfo? zone = null,
         Action<StoreLedger>? sold = null,
-        float bottomInset = 0
+        float bottomInset = 0,
+        IFileSystem? disk = null
     )
     {
         var game = new Headless(tune, seed, zone, bottomInset);
@@ -42,6 +44,7 @@ public sealed class Headless : Stage
             if (save is not null)
                 Saves.Write(game.Folder["save.dat"], save);
             sold?.Invoke(new StoreLedger(game.Folder.Path));
+            game.Disk = disk;
             game.Launch();
             return game;
         }

@@ -30,6 +30,18 @@ public class Stage : IDisposable
     public List<LogEntry> Logged { get; } = [];
     public List<Uri> OpenedUrls { get; } = [];
 
+    /// <summary>The disk that this world and every later one on the folder uses, when it is not the machine's own.</summary>
+    public IFileSystem? Disk
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value is not null)
+                World.Provide(value);
+        }
+    }
+
     /// <summary>Puts a tree of objects into the world.</summary>
     public T Add<T>(T node)
         where T : ISceneNode => node.Under(Scenes.Persistent);
@@ -121,6 +133,8 @@ public class Stage : IDisposable
             }
         );
         WindowSize.Apply();
+        if (Disk is { } disk)
+            World.Provide(disk);
         return world;
     }
 

@@ -5,11 +5,16 @@ namespace Content;
 
 /// <summary>
 /// The local store's sheet: the product, its price, Buy and Cancel. Like a real store's, it takes no clicks for its
-/// first moments, so the second click of a double click that opened it cannot buy.
+/// first moments, so the second click of a double click that opened it cannot buy, and it ends with a word on how the
+/// purchase went, which the pointer passes through.
 /// </summary>
 internal sealed class StoreSheetView : IStoreSheetView
 {
     private const float DeafSeconds = 0.5f;
+    private const float OutcomeSeconds = 2;
+
+    public const string Sold = "Purchase complete\nThis was a test: no money was charged.";
+    public const string NotSold = "Purchase failed\nYou have not been charged.";
 
     private readonly Canvas _canvas;
     private readonly CanvasGroup _group = new();
@@ -18,6 +23,9 @@ internal sealed class StoreSheetView : IStoreSheetView
     private readonly Label _price;
     private readonly Button _buy;
     private readonly Button _cancel;
+    private readonly Canvas _outcome;
+    private readonly Image _outcomeCard;
+    private readonly Label _outcomeText;
 
     public StoreSheetView()
     {
@@ -46,6 +54,14 @@ internal sealed class StoreSheetView : IStoreSheetView
             .With(_group)
             .Inactive()
             .Under(Scenes.Persistent);
+        var notice = Card(ContentWidth, 190)
+            .Holding(Paragraph("", ContentWidth - 60, 150, 40).As(out _outcomeText).Filling(new Insets(30, 20)))
+            .Pinned(Anchor.Bottom, 0, 60)
+            .As(out _outcomeCard);
+        _outcome = ScreenCanvas("StoreOutcome", LocalServices.StoreOrder, notice)
+            .With(new CanvasGroup { BlocksPointer = false })
+            .Inactive()
+            .Under(Scenes.Persistent);
     }
 
     public Observable<Unit> OnBuyClicked => _buy.OnClick;
@@ -61,6 +77,22 @@ internal sealed class StoreSheetView : IStoreSheetView
     }
 
     public void Close() => _canvas.Object.SetActive(false);
+
+    public void Conclude(bool isSold)
+    {
+        _outcomeText.Text = isSold ? Sold : NotSold;
+        _outcomeCard.Color = isSold ? Palette.Paper : Palette.Alarm;
+        _outcomeText.Color = isSold ? Palette.Ink : Palette.Paper;
+        _outcome.Object.SetActive(true);
+        _outcome.StopAllRoutines();
+        _outcome.StartRoutine(Fade());
+    }
+
+    private IEnumerator<Wait> Fade()
+    {
+        yield return Wait.RealSeconds(OutcomeSeconds);
+        _outcome.Object.SetActive(false);
+    }
 
     private IEnumerator<Wait> Listen()
     {

@@ -26,12 +26,13 @@ public static class AtomicFile
     }
 
     /// <summary>
-    /// A folder or a pipe under the name of the temporary file would block every write, or hang one, for good. Nothing
-    /// of ours would make one, so it is moved aside rather than removed.
+    /// A folder or a pipe under the name of the temporary file would block every write, or hang one, for good, and a
+    /// link would have the write land wherever it leads. Nothing of ours would make one, so it is moved aside rather
+    /// than removed.
     /// </summary>
     private static void ClearTheWay(IFileSystem files, string temporary)
     {
-        if (files.KindOf(temporary) is FileKind.Folder or FileKind.Special)
+        if (files.IsLink(temporary) || files.KindOf(temporary) is FileKind.Folder or FileKind.Special)
             Log.Warning($"Moved {files.MoveAside(temporary)} out of the way of saving");
     }
 

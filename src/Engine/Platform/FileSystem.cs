@@ -3,7 +3,11 @@ namespace Engine;
 /// <summary>The few file operations that stored data depends on, so that a test can make each of them fail.</summary>
 public interface IFileSystem
 {
+    /// <summary>What the path leads to, following a link.</summary>
     FileKind KindOf(string path);
+
+    /// <summary>Whether the path itself is a link, whether or not what it leads to exists.</summary>
+    bool IsLink(string path);
 
     /// <summary>All of a regular file. Anything else at the path, or a file too long to be data, is refused.</summary>
     byte[] Read(string path);
@@ -12,6 +16,9 @@ public interface IFileSystem
 
     /// <summary>Creates or overwrites a file. The bytes may stay in the system's cache until <see cref="Flush"/>.</summary>
     void Write(string path, ReadOnlySpan<byte> bytes);
+
+    /// <summary>Adds the bytes at the end of a file, which it creates if need be.</summary>
+    void Append(string path, ReadOnlySpan<byte> bytes);
 
     /// <summary>Returns once the file's bytes are on the disk.</summary>
     void Flush(string path);
@@ -39,6 +46,8 @@ public sealed class FileSystem : IFileSystem
 
     public FileKind KindOf(string path) => FileKinds.Of(path);
 
+    public bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
+
     public byte[] Read(string path)
     {
         var kind = FileKinds.Of(path, out var length);
@@ -65,6 +74,8 @@ public sealed class FileSystem : IFileSystem
     public void CreateFolder(string path) => Directory.CreateDirectory(path);
 
     public void Write(string path, ReadOnlySpan<byte> bytes) => File.WriteAllBytes(path, bytes);
+
+    public void Append(string path, ReadOnlySpan<byte> bytes) => File.AppendAllBytes(path, bytes);
 
     public void Flush(string path)
     {

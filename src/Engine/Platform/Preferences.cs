@@ -44,10 +44,14 @@ public static class Preferences
                 Files.MoveAside(FilePath);
             Stored.IsUnreadable = false;
             Files.WriteAtomically(FilePath, JsonSerializer.SerializeToUtf8Bytes(Values, Format));
+            Stored.IsFailing = false;
         }
         catch (Exception exception) when (FileSystem.IsRefusal(exception))
         {
-            Log.Warning($"Could not write {FileName}: {exception.Message}");
+            // A disk that refuses once tends to go on refusing; saying so once is enough.
+            if (!Stored.IsFailing)
+                Log.Warning($"Could not write {FileName}: {exception.Message}");
+            Stored.IsFailing = true;
         }
     }
 
@@ -84,5 +88,8 @@ public static class Preferences
 
         /// <summary>The file holds what the values could not be read from, which the next write must not destroy.</summary>
         public bool IsUnreadable;
+
+        /// <summary>The last write was refused.</summary>
+        public bool IsFailing;
     }
 }

@@ -10,7 +10,7 @@ public static class SetAside
     public static string MoveAside(this IFileSystem files, string path)
     {
         var aside = $"{path}.bad";
-        for (var number = 1; files.KindOf(aside) != FileKind.Missing; number++)
+        for (var number = 1; files.KindOf(aside) != FileKind.Missing || files.IsLink(aside); number++)
             aside = $"{path}.bad{number}";
         files.Move(path, aside, overwrite: false);
         return aside;

@@ -21,10 +21,19 @@ public interface IStore
     void Purchase(string id, Action<StoreTransaction> onSuccess);
 
     /// <summary>The game has granted the sale and kept the grant; the store stops offering it.</summary>
-    void Finish(StoreTransaction transaction);
+    /// <returns>Whether the store has taken that in. If not, it offers the sale again until it has.</returns>
+    bool Finish(StoreTransaction transaction);
 
-    /// <summary>Whether a plan bought from the store is still paid for, free trial included.</summary>
-    bool IsSubscriptionRunning(string id);
+    /// <summary>
+    /// Sales that the game holds notes of. A store that numbers its sales itself gives none of their identifiers to a
+    /// new sale, even when it has lost its own record of them.
+    /// </summary>
+    void Acknowledge(IEnumerable<string> saleIds);
+
+    /// <summary>
+    /// Whether a plan bought from the store is still paid for, free trial included; null when the store cannot tell.
+    /// </summary>
+    bool? IsSubscriptionRunning(string id);
 }
 
 public enum ProductType

@@ -239,7 +239,10 @@ public sealed class SubscriptionTests
         Application.IsPaused = false;
         game.Run(1.2f);
         Assert.False(game.Profile.Offer.IsSubscribed.Value);
-        Assert.False(game.IsOpen(EScreen.DailyReward) || game.CanTap("Subscription"));
+        Assert.False(game.IsOpen(EScreen.DailyReward));
+        // The HUD offers the plans again at once, although the hero is still at level 1.
+        Assert.Equal(1, game.Profile.HeroLevel.Value);
+        Assert.True(game.CanTap("Subscription"));
 
         game.DriveInto(EBuilding.Upgrade)
             .Tap("Upgrade/Close")

@@ -108,5 +108,7 @@ public sealed class OfferGrantTests : IDisposable
         }
 
         public void Flush() { }
+
+        public string? KeptUnreadable => null;
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json;
 using ExternalServices;
 
 namespace Game.Tests;
@@ -13,72 +14,259 @@ public sealed class DataFolderTests : IDisposable
     private IEnumerable<LogEntry> Warnings => _stage.Logged.Where(entry => entry.Level == LogLevel.Warning);
     private static string SavePath => SavingSystem.MakePersistentFilePath("save");
 
-    [Theory]
-    [InlineData("save.dat", "pipe")]
-    [InlineData("save.dat", "endless device")]
-    [InlineData(Preferences.FileName, "pipe")]
-    [InlineData(AnalyticsJournal.FileName, "pipe")]
-    [InlineData("lock", "pipe")]
-    public void A_pipe_or_a_device_in_place_of_a_file_is_a_warning_and_stays_the_players(string name, string kind)
+    public static TheoryData<string, string> FilesAndKinds()
     {
-        var path = _stage.Folder[name];
-        if (kind == "pipe")
-            Process.Start("mkfifo", path).WaitForExit();
-        else
-            File.CreateSymbolicLink(path, "/dev/zero");
+        var table = new TheoryData<string, string>();
+        foreach (
+            var file in (string[])["save.dat", Preferences.FileName, StoreLedger.FileName, AnalyticsJournal.FileName]
+        )
+        foreach (
+            var kind in (string[])["link", "link to nothing", "folder", "pipe", "device", "unreadable", "read-only"]
+        )
+            table.Add(file, kind);
+        return table;
+    }
 
-        // What the start reads, and then a write to each.
-        var kept = path;
-        switch (name)
+    /// <summary>
+    /// What the game makes of each kind of thing under the name of each of its files, as it starts and then writes
+    /// twice: a link to a file of the player's is read and replaced, where the file is replaced whole, by a plain file
+    /// of the game's own; anything else in the way is moved aside with one warning, and a file that the disk will not
+    /// let the game write keeps what it held. Nothing outside the folder is written, created or moved.
+    /// </summary>
+    [Theory, MemberData(nameof(FilesAndKinds))]
+    public void Whatever_stands_in_place_of_a_file_costs_at_most_a_warning_and_stays_the_players(
+        string file,
+        string kind
+    )
+    {
+        using var outside = new TemporaryFolder();
+        var path = _stage.Folder[file];
+        var data = new DataFile(file, path);
+        var isReplacedWhole = file != AnalyticsJournal.FileName;
+        // Where the game writes first: the temporary file of a file replaced whole, or the journal itself.
+        var writtenFirst = isReplacedWhole && kind == "link to nothing" ? path + ".tmp" : path;
+        switch (kind)
         {
-            case "save.dat":
-                using (var manager = SampleProfiles.Manager())
-                {
-                    manager.GameProfile.SoftCurrency.Value = 7;
-                    manager.Save();
-                }
-                Assert.Equal(7, SavingSystem.Deserialize<GameProfile>(File.ReadAllBytes(path))!.SoftCurrency.Value);
-                kept = path + ".bad";
+            case "link":
+                File.WriteAllBytes(outside["theirs"], data.Valid);
+                File.CreateSymbolicLink(path, outside["theirs"]);
                 break;
-            case Preferences.FileName:
-                Assert.Equal(5, Preferences.GetInt("count", 5));
-                Preferences.SetInt("count", 1);
-                Preferences.Save();
-                Assert.Contains("count", File.ReadAllText(path));
-                kept = path + ".bad";
+            case "link to nothing":
+                File.CreateSymbolicLink(writtenFirst, outside["nothing"]);
                 break;
-            case "lock":
-                using (var held = DataFolderLock.TryAcquire(_stage.Folder.Path))
-                    Assert.NotNull(held);
+            case "folder":
+                Directory.CreateDirectory(path);
+                File.WriteAllText(Path.Combine(path, "note.txt"), "mine");
                 break;
-            default:
-                var journal = new AnalyticsJournal(_stage.Folder.Path);
-                journal.Append("Test", "first");
-                journal.Append("Test", "second");
+            case "pipe":
+                Process.Start("mkfifo", path).WaitForExit();
+                break;
+            case "device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "unreadable":
+                File.WriteAllText(path, "not what the game wrote\n");
+                break;
+            case "read-only":
+                File.WriteAllBytes(path, data.Valid);
+                _stage.Disk = new FaultyFileSystem { Fails = (operation, at) => operation != "Read" && at == path };
+                break;
+        }
+        var before = outside.Snapshot();
+
+        var isRead = data.ReadThenWriteTwice();
+
+        Assert.Equal(before, outside.Snapshot());
+        Assert.False(File.Exists(outside["nothing"]));
+        var isLinkReplaced = kind == "link" && isReplacedWhole;
+        Assert.Equal(isLinkReplaced || kind == "read-only", isRead);
+        Assert.Equal(isLinkReplaced ? 0 : 1, Warnings.Count());
+        if (kind == "read-only")
+        {
+            Assert.Equal(data.Valid, File.ReadAllBytes(path));
+            return;
+        }
+        Assert.Null(new FileInfo(path).LinkTarget);
+        Assert.Equal(FileKind.Regular, new FileSystem().KindOf(path));
+        Assert.True(data.HoldsWhatWasWritten(), File.ReadAllText(path));
+        if (isLinkReplaced)
+            return;
+        var kept = writtenFirst + ".bad";
+        switch (kind)
+        {
+            case "link" or "link to nothing" or "device":
+                Assert.NotNull(new FileInfo(kept).LinkTarget);
+                break;
+            case "folder":
+                Assert.Equal("mine", File.ReadAllText(Path.Combine(kept, "note.txt")));
+                break;
+            case "pipe":
+                Assert.Equal(FileKind.Special, new FileSystem().KindOf(kept));
+                break;
+            case "unreadable":
+                Assert.Equal("not what the game wrote\n", File.ReadAllText(kept));
+                break;
+        }
+    }
+
+    /// <summary>One of the game's files, as the code that owns it reads and writes it.</summary>
+    private sealed class DataFile(string name, string path)
+    {
+        private const int Written = 7;
+
+        private string Folder => Path.GetDirectoryName(path)!;
+
+        /// <summary>Bytes that the game could have written there.</summary>
+        public byte[] Valid =>
+            field ??= name switch
+            {
+                "save.dat" => SavingSystem.SerializeToBytes(Profile(meat: 3)),
+                Preferences.FileName => [.. """{ "count": 3 }"""u8],
+                StoreLedger.FileName => [.. """{ "nextNumber": 3, "sales": [] }"""u8],
+                _ => [.. "{\"provider\":\"Test\"}\n"u8],
+            };
+
+        private static GameProfile Profile(long meat)
+        {
+            var profile = SampleProfiles.New();
+            profile.SoftCurrency.Value = meat;
+            return profile;
+        }
+
+        /// <summary>
+        /// Reads as the game starts, then writes twice. Gives whether what it found was read as <see cref="Valid"/>.
+        /// </summary>
+        public bool ReadThenWriteTwice()
+        {
+            switch (name)
+            {
+                case "save.dat":
+                    // One saver, as in a run, which warns once of a disk that goes on refusing.
+                    var saver = new GameSaver();
+                    long meat;
+                    using (var manager = SampleProfiles.Manager(saver))
+                    {
+                        meat = manager.GameProfile.SoftCurrency.Value;
+                        manager.GameProfile.SoftCurrency.Value = Written;
+                        manager.Save();
+                    }
+                    using (var manager = SampleProfiles.Manager(saver))
+                        manager.Save();
+                    return meat == 3;
+                case Preferences.FileName:
+                    var count = Preferences.GetInt("count", 5);
+                    Preferences.SetInt("count", Written);
+                    Preferences.Save();
+                    Preferences.Save();
+                    return count == 3;
+                case StoreLedger.FileName:
+                    var ledger = new StoreLedger(Folder);
+                    var isComplete = ledger.IsComplete;
+                    foreach (var product in (string[])["NoAds", "TinyOfGem"])
+                    {
+                        try
+                        {
+                            ledger.Record(product, Clock.UtcNow);
+                        }
+                        catch (IOException) { }
+                    }
+                    // Numbered after the file's own count, or not written at all.
+                    return isComplete && ledger.Entries is [] or [{ Id: "T3" }, ..];
+                default:
+                    var journal = new AnalyticsJournal(Folder);
+                    journal.Append("Test", "first");
+                    journal.Append("Test", "second");
+                    // It never reads what it appends to, but it keeps it as its own.
+                    return !Path.Exists(path + ".bad");
+            }
+        }
+
+        public bool HoldsWhatWasWritten() =>
+            name switch
+            {
+                "save.dat" => SavingSystem.Deserialize<GameProfile>(File.ReadAllBytes(path))!.SoftCurrency.Value
+                    == Written,
+                Preferences.FileName => File.ReadAllText(path)
+                    .Contains($"\"count\": {Written}", StringComparison.Ordinal),
+                StoreLedger.FileName => new StoreLedger(Folder).Entries.Count == 2,
+                _ => File.ReadAllLines(path) is [.., var first, var second]
+                    && first.Contains("first", StringComparison.Ordinal)
+                    && second.Contains("second", StringComparison.Ordinal),
+            };
+    }
+
+    [Theory]
+    [InlineData("nothing")]
+    [InlineData("file")]
+    [InlineData("folder")]
+    [InlineData("pipe")]
+    [InlineData("link")]
+    [InlineData("removed with the folder")]
+    public void Only_one_copy_takes_the_data_folder_whatever_stands_at_its_lock(string kind)
+    {
+        using var outside = new TemporaryFolder();
+        var folder = _stage.Folder.Path;
+        var path = Path.Combine(folder, DataFolderLock.FileName);
+        switch (kind)
+        {
+            case "file":
+                File.WriteAllText(path, "");
+                break;
+            case "folder":
+                Directory.CreateDirectory(path);
+                break;
+            case "pipe":
+                Process.Start("mkfifo", path).WaitForExit();
+                break;
+            case "link":
+                File.CreateSymbolicLink(path, outside["elsewhere"]);
                 break;
         }
 
-        Assert.Single(Warnings);
-        Assert.Equal(FileKind.Special, new FileSystem().KindOf(kept));
-        Assert.Equal(kind == "pipe" ? null : "/dev/zero", new FileInfo(kept).LinkTarget);
+        using var first = DataFolderLock.TryAcquire(folder);
+        Assert.NotNull(first);
+        if (kind == "removed with the folder")
+        {
+            Directory.Delete(folder, recursive: true);
+            first.Keep();
+            Directory.CreateDirectory(folder);
+            first.Keep();
+        }
+
+        Assert.Null(DataFolderLock.TryAcquire(folder));
+        Assert.Empty(Directory.EnumerateFileSystemEntries(outside.Path));
+        Assert.Equal(kind is "folder" or "pipe" or "link" ? 1 : 0, Warnings.Count());
     }
 
     [Fact]
-    public void A_folder_at_the_save_or_its_temporary_file_is_a_warning_and_saving_goes_on()
+    public void While_a_save_finds_no_room_the_analytics_journal_holds_back_until_a_save_goes_through()
     {
-        Directory.CreateDirectory(SavePath);
-        File.WriteAllText(Path.Combine(SavePath, "note.txt"), "mine");
-        Directory.CreateDirectory(SavePath + ".tmp");
-
-        using (var manager = SampleProfiles.Manager())
+        var disk = new FaultyFileSystem { IsFull = true };
+        _stage.Disk = disk;
+        var saver = new GameSaver();
+        var manager = SampleProfiles.Manager(saver);
+        var journal = new AnalyticsJournal(_stage.Folder.Path);
+        void SaveAndTell(string what)
         {
-            manager.GameProfile.SoftCurrency.Value = 7;
             manager.Save();
+            _stage.Run(seconds: 3.5f);
+            saver.Flush();
+            journal.Append("Test", what);
         }
 
+        SaveAndTell("saved");
+        disk.Fails = (operation, path) => operation == "Write" && path.EndsWith(".tmp", StringComparison.Ordinal);
+        SaveAndTell("no room");
+        SaveAndTell("still no room");
+        disk.Fails = (_, _) => false;
+        SaveAndTell("saved again");
+
+        var told = File.ReadAllLines(_stage.Folder[AnalyticsJournal.FileName]);
+        Assert.Equal(
+            ["saved", "saved again"],
+            told.Select(line => JsonDocument.Parse(line).RootElement.GetProperty("event").GetString())
+        );
         Assert.Equal(2, Warnings.Count());
-        Assert.Equal(7, SavingSystem.Deserialize<GameProfile>(File.ReadAllBytes(SavePath))!.SoftCurrency.Value);
-        Assert.Equal("mine", File.ReadAllText(Path.Combine(SavePath + ".bad", "note.txt")));
     }
 
     [Fact]

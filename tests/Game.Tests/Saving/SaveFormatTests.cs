@@ -49,17 +49,21 @@ public sealed class SaveFormatTests : IDisposable
         Assert.Equal(EQuestState.Closed, loaded.Quests[EQuest.Quest_9].State.Value);
     }
 
-    [Fact]
-    public void A_save_of_the_old_formatter_reads_to_the_values_it_was_written_from()
+    /// <summary>Each written by the old formatter from the well-played sample, the second with two sales granted.</summary>
+    [Theory]
+    [InlineData("well-played-by-the-old-formatter.dat", false)]
+    [InlineData("well-played-with-sales-by-the-old-formatter.dat", true)]
+    public void A_save_of_the_old_formatter_reads_to_the_values_it_was_written_from(string fixture, bool withSales)
     {
-        var bytes = File.ReadAllBytes(
-            Path.Combine(AppContext.BaseDirectory, "Saving", "Fixtures", "well-played-by-the-old-formatter.dat")
-        );
+        var bytes = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Saving", "Fixtures", fixture));
+        var written = SampleProfiles.WellPlayed();
+        if (withSales)
+            (written.Offer.GrantedPurchases["T3"], written.Offer.GrantedPurchases["T4"]) = ("NoAds", "TinyOfGem");
 
         var loaded = SavingSystem.Deserialize<GameProfile>(bytes);
 
         Assert.NotNull(loaded);
-        Assert.Equal(ProfileExtremes.Listing(SampleProfiles.WellPlayed()), ProfileExtremes.Listing(loaded));
+        Assert.Equal(ProfileExtremes.Listing(written), ProfileExtremes.Listing(loaded));
         // Only the comparer that the map's own key calls for is let in.
         const string IntComparer = "GenericEqualityComparer`1[[System.Int32";
         Assert.Null(SavingSystem.Deserialize<GameProfile>(bytes.Renaming(IntComparer, IntComparer[..^2] + "64")));

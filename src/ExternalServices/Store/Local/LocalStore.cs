@@ -9,6 +9,9 @@ public interface IStoreSheetView
     void Open(StoreProduct product);
 
     void Close();
+
+    /// <summary>Says for a moment, over the game and without holding it, whether the purchase went through.</summary>
+    void Conclude(bool isSold);
 }
 
 /// <summary>
@@ -19,6 +22,7 @@ public interface IStoreSheetView
 public sealed class LocalStore(StoreCatalogue catalogue, StoreLedger ledger, Func<IStoreSheetView> createSheet) : IStore
 {
     private readonly CompositeDisposable _checkout = [];
+    private readonly HashSet<string> _acknowledged = [];
     private IStoreSheetView? _sheet;
 
     public ReadOnlyReactiveProperty<bool> IsInitialized { get; } = new ReactiveProperty<bool>(true);
@@ -60,41 +64,54 @@ public sealed class LocalStore(StoreCatalogue catalogue, StoreLedger ledger, Fun
             sheet.OnBuyClicked.Subscribe(_ =>
             {
                 Close(sheet);
-                Sell(product, onSuccess);
+                Sell(sheet, product, onSuccess);
             })
         );
     }
 
-    public void Finish(StoreTransaction transaction) =>
+    public bool Finish(StoreTransaction transaction) =>
         ledger.Finish(transaction.Id, isRemembered: transaction.Product.Type != ProductType.Consumable);
 
-    public bool IsSubscriptionRunning(string id) =>
-        catalogue.Products.TryGetValue(id, out var listing)
-        && listing.Type == ProductType.Subscription
-        && ledger.Entries.Any(entry =>
-            entry.ProductId == id && Clock.UtcNow < entry.PurchasedAtUtc + listing.FreeTrial + listing.Period
-        );
+    public void Acknowledge(IEnumerable<string> saleIds) => _acknowledged.UnionWith(saleIds);
+
+    /// <summary>
+    /// A plan found running runs; one not found has ended, unless the ledger lost sales, one of which may be the plan.
+    /// </summary>
+    public bool? IsSubscriptionRunning(string id)
+    {
+        if (!catalogue.Products.TryGetValue(id, out var listing) || listing.Type != ProductType.Subscription)
+            return false;
+        if (
+            ledger.Entries.Any(entry =>
+                entry.ProductId == id && Clock.UtcNow < entry.PurchasedAtUtc + listing.FreeTrial + listing.Period
+            )
+        )
+            return true;
+        return ledger.IsComplete ? false : null;
+    }
 
     private bool IsOwned(StoreProduct product) =>
         product.Type switch
         {
             ProductType.NonConsumable => ledger.Entries.Any(entry => entry.ProductId == product.Id),
-            ProductType.Subscription => IsSubscriptionRunning(product.Id),
+            ProductType.Subscription => IsSubscriptionRunning(product.Id) == true,
             _ => false,
         };
 
-    private void Sell(StoreProduct product, Action<StoreTransaction> onSuccess)
+    private void Sell(IStoreSheetView sheet, StoreProduct product, Action<StoreTransaction> onSuccess)
     {
         StoreLedger.Entry sale;
         try
         {
-            sale = ledger.Record(product.Id, Clock.UtcNow);
+            sale = ledger.Record(product.Id, Clock.UtcNow, known: _acknowledged);
         }
         catch (Exception exception) when (FileSystem.IsRefusal(exception))
         {
             Log.Warning($"The store could not keep the sale of {product.Id}, and made none: {exception.Message}");
+            sheet.Conclude(isSold: false);
             return;
         }
+        sheet.Conclude(isSold: true);
         onSuccess(ToTransaction(sale, product));
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace ExternalServices;
@@ -5,17 +6,23 @@ namespace ExternalServices;
 /// <summary>
 /// The local store's own file of sales, <see cref="FileName"/> in the data folder. It keeps every sale that is not
 /// finished, and every product bought once or by the period, which the store must remember for good; a finished sale
-/// of anything else is dropped. Each change is on the disk before the call returns.
+/// of anything else is dropped. Each change is on the disk before the call returns. A file that cannot be read is
+/// kept aside, as <see cref="FileName"/> with ".bad" appended, before the first change is written; from then on the
+/// ledger knows that sales before it may be missing.
 /// </summary>
 public sealed class StoreLedger
 {
     public const string FileName = "purchases.json";
+
+    private const string NumberPrefix = "T";
 
     private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web) { WriteIndented = true };
 
     private readonly IFileSystem _files = FileSystem.Current;
     private readonly string _path;
     private Contents _contents;
+    private bool _isUnreadable;
+    private bool _isFailing;
 
     public StoreLedger(string folder)
     {
@@ -25,17 +32,26 @@ public sealed class StoreLedger
 
     public IReadOnlyList<Entry> Entries => _contents.Sales;
 
-    /// <summary>Writes down a new sale, unfinished.</summary>
+    /// <summary>Whether every sale ever made is here; false once a file of earlier ones could not be read.</summary>
+    public bool IsComplete => !_isUnreadable && !_contents.IsIncomplete;
+
+    /// <summary>Writes down a new sale, unfinished, numbered after every sale that this ledger or the caller knows.</summary>
+    /// <param name="known">Identifiers of sales that are known elsewhere, which no new sale may take.</param>
     /// <exception cref="IOException">The disk refused it; the sale did not happen.</exception>
-    public Entry Record(string productId, DateTime purchasedAtUtc)
+    public Entry Record(string productId, DateTime purchasedAtUtc, IEnumerable<string>? known = null)
     {
-        var entry = new Entry($"T{_contents.NextNumber}", productId, purchasedAtUtc, IsFinished: false);
-        Write(_contents with { NextNumber = _contents.NextNumber + 1, Sales = [.. _contents.Sales, entry] });
+        var number = Math.Max(
+            _contents.NextNumber,
+            1 + HighestNumber([.. _contents.Sales.Select(e => e.Id), .. known ?? []])
+        );
+        var entry = new Entry($"{NumberPrefix}{number}", productId, purchasedAtUtc, IsFinished: false);
+        Write(_contents with { NextNumber = number + 1, Sales = [.. _contents.Sales, entry] });
         return entry;
     }
 
     /// <summary>Marks a sale finished, or drops it when nothing needs to remember it.</summary>
-    public void Finish(string id, bool isRemembered)
+    /// <returns>Whether that is on the disk. If not, the sale stays unfinished, here and at the next start.</returns>
+    public bool Finish(string id, bool isRemembered)
     {
         List<Entry> sales =
         [
@@ -45,32 +61,73 @@ public sealed class StoreLedger
         try
         {
             Write(_contents with { Sales = sales });
+            return true;
         }
         catch (Exception exception) when (FileSystem.IsRefusal(exception))
         {
-            // The sale is offered again at the next start, and the game knows that it has granted it.
-            Log.Warning($"Could not write {FileName}: {exception.Message}");
+            return false;
         }
     }
+
+    private static int HighestNumber(IEnumerable<string> ids) =>
+        ids.Select(id =>
+                id.StartsWith(NumberPrefix, StringComparison.Ordinal)
+                && int.TryParse(
+                    id.AsSpan(NumberPrefix.Length),
+                    NumberStyles.None,
+                    CultureInfo.InvariantCulture,
+                    out var n
+                )
+                    ? n
+                    : 0
+            )
+            .DefaultIfEmpty(0)
+            .Max();
 
     private Contents Read()
     {
         try
         {
-            if (_files.KindOf(_path) != FileKind.Missing)
-                return JsonSerializer.Deserialize<Contents>(_files.Read(_path), Format) ?? new();
+            if (_files.KindOf(_path) == FileKind.Missing)
+                return new();
+            return
+                JsonSerializer.Deserialize<Contents>(_files.Read(_path), Format) is { Sales: { } sales } read
+                && sales.All(entry => entry is { Id: not null, ProductId: not null })
+                ? read
+                : throw new JsonException("It holds no list of sales.");
         }
         catch (Exception exception) when (exception is JsonException || FileSystem.IsRefusal(exception))
         {
-            Log.Warning($"Could not read {FileName}: {exception.Message}");
+            Log.Warning($"Could not read {FileName}, which is kept at the next sale: {exception.Message}");
+            _isUnreadable = true;
+            return new();
         }
-        return new();
     }
 
     private void Write(Contents contents)
     {
-        _files.WriteAtomically(_path, JsonSerializer.SerializeToUtf8Bytes(contents, Format));
-        _contents = contents;
+        try
+        {
+            if (_isUnreadable)
+            {
+                // It may hold sales that were never granted, which someone can still find there.
+                if (_files.KindOf(_path) != FileKind.Missing || _files.IsLink(_path))
+                    _files.MoveAside(_path);
+                contents = contents with { IsIncomplete = true };
+                _isUnreadable = false;
+            }
+            _files.WriteAtomically(_path, JsonSerializer.SerializeToUtf8Bytes(contents, Format));
+            _contents = contents;
+            _isFailing = false;
+        }
+        catch (Exception exception) when (FileSystem.IsRefusal(exception))
+        {
+            // A disk that refuses once tends to go on refusing; saying so once is enough.
+            if (!_isFailing)
+                Log.Warning($"Could not write {FileName}: {exception.Message}");
+            _isFailing = true;
+            throw;
+        }
     }
 
     public sealed record Entry(string Id, string ProductId, DateTime PurchasedAtUtc, bool IsFinished);
@@ -79,5 +136,8 @@ public sealed class StoreLedger
     {
         public int NextNumber { get; init; } = 1;
         public List<Entry> Sales { get; init; } = [];
+
+        /// <summary>An earlier file could not be read, so sales before this one may be missing.</summary>
+        public bool IsIncomplete { get; init; }
     }
 }

@@ -13,6 +13,12 @@ public interface IGameSaver
 
     /// <summary>Returns once the disk has dealt with every save so far.</summary>
     void Flush();
+
+    /// <summary>
+    /// The name under which a save that the load found but could not read is kept, or null when there was none. A
+    /// new game starts in its place.
+    /// </summary>
+    string? KeptUnreadable { get; }
 }
 
 /// <inheritdoc cref="IGameSaver"/>
@@ -21,6 +27,7 @@ public sealed class GameSaver : IGameSaver
     private const string SaveFileName = "save";
 
     private readonly IFileSystem _files = FileSystem.Current;
+    private readonly DiskRoom _room = DiskRoom.Current;
     private readonly string _path = SavingSystem.MakePersistentFilePath(SaveFileName);
     private Task<bool> _writes = Task.FromResult(true);
     private bool _isFileUnreadable;
@@ -44,7 +51,28 @@ public sealed class GameSaver : IGameSaver
         }
 
         _isFileUnreadable = data is null;
+        if (data is null)
+            KeepUnreadable();
         return data is not null;
+    }
+
+    public string? KeptUnreadable { get; private set; }
+
+    /// <summary>
+    /// Moves the file aside at once, so that the player can be told where it is. A disk that refuses leaves it to the
+    /// first write.
+    /// </summary>
+    private void KeepUnreadable()
+    {
+        try
+        {
+            KeptUnreadable = Path.GetFileName(_files.MoveAside(_path));
+            _isFileUnreadable = false;
+        }
+        catch (Exception exception) when (FileSystem.IsRefusal(exception))
+        {
+            KeptUnreadable = Path.GetFileName(_path) + ".bad";
+        }
     }
 
     public Task<bool> Save(GameProfile data)
@@ -77,10 +105,12 @@ public sealed class GameSaver : IGameSaver
             _isFileUnreadable = false;
             _files.SaveFile(_path, bytes);
             _isFailing = false;
+            _room.Saved(failure: null);
             return true;
         }
         catch (Exception exception)
         {
+            _room.Saved(exception);
             // A disk that refuses once tends to refuse every few seconds; saying so once is enough.
             if (!_isFailing)
                 WarnNotSaved(exception);

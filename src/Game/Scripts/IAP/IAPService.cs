@@ -32,8 +32,11 @@ public sealed record ProductPurchase(string Name, StoreProduct Product, int Hero
 /// <inheritdoc cref="IIAPService"/>
 /// <remarks>
 /// A sale is granted, noted in the profile and saved, and only once that save is on the disk is it finished at the
-/// store: the game can be killed at any moment after the purchase and neither loses it nor grants it twice. A
-/// subscription is asked after at start and whenever the game comes back, and ends when the store says it has.
+/// store; the note goes only once the store has taken the finish in, and a finish that it could not take is tried
+/// again at the next start, whenever the game comes back and after the next purchase. So the game can be killed at
+/// any moment after the purchase, and the disk can refuse any write, and the sale is neither lost nor granted twice.
+/// Whether a plan runs is the store's answer, asked at start and whenever the game comes back: a plan it says runs is
+/// on, one it says has ended is off, and when it cannot tell the profile stays as it is.
 /// </remarks>
 public sealed class IAPService(IStore store, IGameProfileManager gameProfileManager)
     : IIAPService,
@@ -43,6 +46,9 @@ public sealed class IAPService(IStore store, IGameProfileManager gameProfileMana
     private readonly Command<ProductPurchase> _onProductBought = new();
     private readonly Dictionary<ShopProductNames, Action> _restorers = [];
     private readonly CompositeDisposable _lifetimeDisposable = [];
+
+    /// <summary>The sales whose notes are on the disk, and may be finished.</summary>
+    private readonly HashSet<string> _kept = [];
     private bool _isRestored;
 
     public bool IsPurchasablePlayer => Profile.Offer.IsPurchasableUser.Value;
@@ -53,11 +59,18 @@ public sealed class IAPService(IStore store, IGameProfileManager gameProfileMana
 
     public void Initialize()
     {
+        store.Acknowledge(Granted.Keys);
+        // The profile was just read from the disk.
+        _kept.UnionWith(Granted.Keys);
         FinishGranted();
-        EndLapsedSubscription();
+        FollowTheStoreOnPlans();
         Application
             .PauseChanged.Where(isPaused => !isPaused)
-            .Subscribe(_ => EndLapsedSubscription())
+            .Subscribe(_ =>
+            {
+                FinishGranted();
+                FollowTheStoreOnPlans();
+            })
             .AddTo(_lifetimeDisposable);
     }
 
@@ -92,35 +105,45 @@ public sealed class IAPService(IStore store, IGameProfileManager gameProfileMana
         if (product != ShopProductNames.NoAds)
             Profile.Offer.IsPurchasableUser.Value = true;
         Granted[sale.Id] = product.ToString();
-        gameProfileManager.Save(onWritten: () => Finish(sale));
+        gameProfileManager.Save(onWritten: () =>
+        {
+            _kept.Add(sale.Id);
+            FinishGranted();
+        });
         _onProductBought.Execute(new(product.ToString(), sale.Product, Profile.HeroLevel.Value));
     }
 
-    private void Finish(StoreTransaction sale)
-    {
-        store.Finish(sale);
-        Granted.Remove(sale.Id);
-    }
-
     /// <summary>
-    /// The profile was just read from the disk, so what it has granted is kept; the store finishes those sales now.
-    /// Whatever the store has finished already needs no note.
+    /// The store finishes the sales whose grants are on the disk, and a note goes once the store has taken its finish
+    /// in. Whatever the store has finished already needs no note.
     /// </summary>
     private void FinishGranted()
     {
         var unfinished = store.Unfinished;
-        foreach (var sale in unfinished.Where(sale => Granted.ContainsKey(sale.Id)))
-            Finish(sale);
-        foreach (var id in Granted.Keys.Where(id => unfinished.All(sale => sale.Id != id)).ToList())
+        var finished = unfinished
+            .Where(sale => _kept.Contains(sale.Id) && Granted.ContainsKey(sale.Id) && store.Finish(sale))
+            .ToList();
+        var forgotten = Granted.Keys.Where(id => unfinished.All(sale => sale.Id != id)).ToList();
+        foreach (var id in finished.Select(sale => sale.Id).Concat(forgotten))
+        {
             Granted.Remove(id);
+            _kept.Remove(id);
+        }
+        if (finished.Count + forgotten.Count > 0)
+            gameProfileManager.Save();
     }
 
-    private void EndLapsedSubscription()
+    private void FollowTheStoreOnPlans()
     {
+        var answers = Plans.Select(store.IsSubscriptionRunning).ToList();
+        var isRunning =
+            answers.Contains(true) ? true
+            : answers.Contains(null) ? (bool?)null
+            : false;
         var offer = Profile.Offer;
-        if (!offer.IsSubscribed.Value || Plans.Any(store.IsSubscriptionRunning))
+        if (isRunning is not { } runs || runs == offer.IsSubscribed.Value)
             return;
-        offer.IsSubscribed.Value = false;
+        offer.IsSubscribed.Value = runs;
         gameProfileManager.Save();
     }
 

@@ -47,6 +47,7 @@ public sealed class MainSceneInstaller : Installer
         binder.Service<UISubscribeScreenController>();
         binder.Service<UiQuestRewardController>();
         binder.Service<UiFeatureUnlockController>();
+        binder.Service<UnreadableSaveNotice>();
         binder.Found<UiQuestStart>();
         binder.Service<SettingsController>();
         binder.Found<BattlePassContentScroller>();

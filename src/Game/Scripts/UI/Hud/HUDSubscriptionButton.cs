@@ -1,6 +1,9 @@
 namespace Game.UI;
 
-/// <summary>Shows its object from level 2 on, for as long as the player is not subscribed.</summary>
+/// <summary>
+/// Shows its object once the hero reaches level 2, for as long as the player is not subscribed, and again at any
+/// level when a plan ends.
+/// </summary>
 public sealed class HUDSubscriptionButton : Component
 {
     private const int FirstLevel = 2;
@@ -16,7 +19,7 @@ public sealed class HUDSubscriptionButton : Component
             .Where(reached => reached >= FirstLevel && !isSubscribed.Value)
             .Subscribe(_ => Object.SetActive(true))
             .AddTo(this);
-        // A plan that runs out gives the button back, but not before its level.
-        isSubscribed.Subscribe(subscribed => Object.SetActive(!subscribed && level.Value >= FirstLevel)).AddTo(this);
+        isSubscribed.Skip(1).Subscribe(subscribed => Object.SetActive(!subscribed)).AddTo(this);
+        Object.SetActive(!isSubscribed.Value && level.Value >= FirstLevel);
     }
 }

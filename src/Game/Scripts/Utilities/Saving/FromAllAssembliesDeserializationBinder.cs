@@ -30,8 +30,7 @@ internal sealed class FromAllAssembliesDeserializationBinder
             return;
 
         // The comparer's record is admitted, never built: nothing reads it.
-        if (RecordLayout.ComparerOf(type) is { } comparer)
-            _graph.Add(comparer);
+        _graph.UnionWith(RecordLayout.ComparersOf(type));
         if (type.GetElementType() is { } element)
             Admit(element);
         else

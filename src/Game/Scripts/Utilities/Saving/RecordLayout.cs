@@ -36,18 +36,31 @@ internal sealed class RecordLayout
 
     public static RecordLayout Of(Type type) => Known.GetOrAdd(type, type => new RecordLayout(type));
 
+    /// <summary>The comparer that the formatter records for a key that compares itself.</summary>
+    private static readonly Type GeneralComparer = typeof(EqualityComparer<>).Assembly.GetType(
+        "System.Collections.Generic.GenericEqualityComparer`1",
+        throwOnError: true
+    )!;
+
     /// <summary>
-    /// The type of the equality comparer that a hash map of this type records, when it is one: older files carry the
-    /// standard comparer of the key's type, which the map makes for itself anyway.
+    /// The types of the equality comparer that a hash map of this type records, when it is one: files carry the
+    /// standard comparer of the key's type, which the map makes for itself anyway. The formatter names the general
+    /// comparer of a key that compares itself, where this runtime may use one of its own (for text, say).
     /// </summary>
-    public static Type? ComparerOf(Type type) =>
-        Is(type, typeof(Dictionary<,>))
-            ? typeof(EqualityComparer<>)
-                .MakeGenericType(type.GetGenericArguments()[0])
-                .GetProperty(nameof(EqualityComparer<>.Default))!
-                .GetValue(null)!
-                .GetType()
-            : null;
+    public static IEnumerable<Type> ComparersOf(Type type)
+    {
+        if (!Is(type, typeof(Dictionary<,>)))
+            return [];
+        var key = type.GetGenericArguments()[0];
+        var standard = typeof(EqualityComparer<>)
+            .MakeGenericType(key)
+            .GetProperty(nameof(EqualityComparer<>.Default))!
+            .GetValue(null)!
+            .GetType();
+        return typeof(IEquatable<>).MakeGenericType(key).IsAssignableFrom(key) && !key.IsEnum
+            ? [standard, GeneralComparer.MakeGenericType(key)]
+            : [standard];
+    }
 
     /// <summary>An instance to read into: what the constructor gives, if it can be called without arguments.</summary>
     public object Create() =>

@@ -1,0 +1,148 @@
+using ExternalServices;
+using static Game.Configs.ShopProductNames;
+
+namespace Game.Tests;
+
+/// <summary>The store's file of sales against a disk that refuses, a clock that moves and a file that cannot be read.</summary>
+public sealed class StoreLedgerTests
+{
+    /// <summary>The first morning of the harness's clock.</summary>
+    private static readonly DateTime Today = new(2027, 3, 10, 9, 0, 0, DateTimeKind.Utc);
+
+    private const int TinyGems = 80;
+
+    private static readonly Action<GameProfile> Customer =
+        Saves.AfterTutorial() + Saves.WithUnloadBuilding + Saves.WithoutOffers;
+
+    /// <summary>A plan bought an hour ago, whose first day's reward is taken.</summary>
+    private static readonly Action<GameProfile> SubscribedAnHourAgo = profile =>
+    {
+        profile.Offer.IsSubscribed.Value = true;
+        profile.Offer.SubscriptionPurchaseDate = Today.AddHours(-1);
+        profile.Offer.LastRewardReceived = Today;
+    };
+
+    private static Action<StoreLedger> Sold(ShopProductNames product, DateTime? at = null) =>
+        ledger => ledger.Record(product.ToString(), at ?? Today.AddMinutes(-5));
+
+    private static FaultyFileSystem RefusingTheLedger() =>
+        new() { Fails = (operation, path) => operation == "Move" && Path.GetFileName(path) == StoreLedger.FileName };
+
+    private static IReadOnlyList<StoreTransaction> Unfinished => World.Require<IStore>().Unfinished;
+
+    [Fact]
+    public void A_sale_whose_finish_the_disk_refuses_is_granted_once_at_every_start_until_the_finish_is_kept()
+    {
+        var disk = RefusingTheLedger();
+        using var game = Headless.Start(Customer, sold: Sold(TinyOfGem), disk: disk);
+        game.Run(4);
+        Assert.Equal(TinyGems, game.Gems);
+
+        foreach (var away in (double[])[0, 11, -11])
+        {
+            game.CrashRestart(TimeSpan.FromDays(away)).Run(4);
+            Assert.Equal(TinyGems, game.Gems);
+            Assert.Single(Unfinished);
+            Assert.Single(game.Profile.Offer.GrantedPurchases);
+        }
+
+        // The disk takes the finish at the next start, or as soon as the game comes back.
+        disk.Fails = (_, _) => false;
+        Application.IsPaused = true;
+        Application.IsPaused = false;
+        game.Run(4);
+        Assert.Empty(Unfinished);
+        game.CrashRestart().Run(4);
+        Assert.Equal(TinyGems, game.Gems);
+        Assert.Empty(game.Profile.Offer.GrantedPurchases);
+    }
+
+    [Fact]
+    public void A_purchase_whose_finish_is_refused_is_finished_after_the_next_purchase_and_granted_once()
+    {
+        var disk = new FaultyFileSystem();
+        using var game = Headless.Start(Customer, disk: disk);
+        // The sale is written down at Buy; the disk refuses its finish, which follows the save of the grant.
+        game.Tap("Shop").Tap("TinyOfGem").Tap("StoreBuy");
+        disk.Fails = RefusingTheLedger().Fails;
+        game.Run(4);
+        game.CrashRestart().Run(4);
+        Assert.Equal((TinyGems, 1), (game.Gems, Unfinished.Count));
+
+        disk.Fails = (_, _) => false;
+        game.Tap("Shop").Tap("TinyOfGem").Tap("StoreBuy").Run(4);
+        Assert.Empty(Unfinished);
+        game.CrashRestart().Run(4);
+        Assert.Equal(2 * TinyGems, game.Gems);
+    }
+
+    /// <summary>The week plan runs for three days of trial and seven paid ones.</summary>
+    [Fact]
+    public void The_store_decides_a_plan_both_ways_and_a_plan_it_says_runs_again_pays_its_daily_reward()
+    {
+        using var game = Headless.Start(Customer + SubscribedAnHourAgo, sold: ledger =>
+            ledger.Finish(ledger.Record(nameof(WeekSubscription), Today.AddHours(-1)).Id, true)
+        );
+
+        game.CrashRestart(TimeSpan.FromDays(11));
+        Assert.False(game.Profile.Offer.IsSubscribed.Value);
+        game.Run(4);
+
+        game.CrashRestart(TimeSpan.FromDays(-10));
+        Assert.True(game.Profile.Offer.IsSubscribed.Value);
+        game.RunUntil(() => game.IsOpen(EScreen.DailyReward));
+        game.Tap("COLLECT").Run(4);
+        Assert.True(game.Gems > 0);
+    }
+
+    [Theory]
+    [InlineData("garbage")]
+    [InlineData("")]
+    [InlineData("{\"nextNumber\": 3, \"sales\": [")]
+    [InlineData("{\"sales\": null}")]
+    [InlineData("deep")]
+    public void An_unreadable_ledger_ends_no_plan_is_kept_aside_and_numbers_go_on_after_the_profiles(string text)
+    {
+        using var game = Headless.Start(
+            Customer + SubscribedAnHourAgo + (profile => profile.Offer.GrantedPurchases["T7"] = nameof(TinyOfGem)),
+            sold: ledger =>
+                File.WriteAllText(
+                    Path.Combine(Application.DataFolder, StoreLedger.FileName),
+                    text == "deep" ? new string('[', 10_000) : text
+                )
+        );
+        var path = game.Folder[StoreLedger.FileName];
+        Assert.True(game.Profile.Offer.IsSubscribed.Value);
+
+        game.Tap("Shop").Tap("TinyOfGem").Tap("StoreBuy").Run(4);
+        Assert.Equal(TinyGems, game.Gems);
+        Assert.Equal(text == "deep" ? new string('[', 10_000) : text, File.ReadAllText(path + ".bad"));
+        Assert.Contains("\"nextNumber\": 9", File.ReadAllText(path));
+
+        game.CrashRestart(TimeSpan.FromDays(40)).Run(4);
+        Assert.True(game.Profile.Offer.IsSubscribed.Value);
+        Assert.Equal(TinyGems, game.Gems);
+    }
+
+    [Fact]
+    public void The_sheet_says_whether_a_purchase_went_through_and_one_the_disk_refuses_charges_nothing()
+    {
+        var disk = new FaultyFileSystem();
+        using var game = Headless.Start(Customer, disk: disk);
+        game.Tap("Shop").Tap("TinyOfGem").Tap("StoreBuy").Step();
+        Assert.True(game.Sees("Purchase complete"));
+        game.Screenshot("store-purchase-complete", 0.1f).Run(2.5f);
+        Assert.False(game.Sees("Purchase complete"));
+
+        disk.Fails = RefusingTheLedger().Fails;
+        game.Tap("TinyOfGem").Tap("StoreBuy").Step();
+        Assert.True(game.Sees("Purchase failed") && game.Sees("You have not been charged."));
+        game.Screenshot("store-purchase-failed", 0.1f);
+        // It lies over the game without holding it.
+        game.Tap("TinyOfGem");
+        Assert.True(game.Sees("TEST STORE"));
+        game.Tap("StoreCancel").Run(4);
+        game.CrashRestart();
+        Assert.Equal(TinyGems, game.Gems);
+    }
+}
