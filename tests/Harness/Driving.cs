@@ -129,7 +129,9 @@ public static class Driving
                 // and to keep away from where it stuck before, as a player would.
                 if (frame % FramesToNoticeBeingStuck == FramesToNoticeBeingStuck - 1)
                 {
-                    var isStuck = Vector3.Distance(checkpoint, robot.Position) < 0.5f;
+                    var isStuck =
+                        Vector3.Distance(checkpoint, robot.Position) < 0.5f
+                        && (end - robot.Position).xz().Length() > SnagReach;
                     (dodge, checkpoint) = (isStuck ? 75 + frame * 137 % 210 : 0, robot.Position);
                     if (snags.Note(robot.Position, isStuck) && target is { } stuckOn)
                         (detour, dodge) = (snags.WayRound(robot.Position, stuckOn, frame), 0);

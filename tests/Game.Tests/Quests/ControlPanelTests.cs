@@ -104,9 +104,12 @@ public sealed class ControlPanelTests
         Visit(EQuest.Quest_9);
         Assert.Equal((0, Math.Min(5, target)), (saved[EQuest.Quest_9].InTrunk, saved[EQuest.Quest_9].Progress.Value));
 
+        // From just outside each giver's zone, so that no way between them passes another giver.
         void Visit(EQuest quest)
         {
-            game.DriveInto(QuestNpcBase.Of(quest)!.Zone).Run(0.5f);
+            var zone = QuestNpcBase.Of(quest)!.Zone;
+            game.PutRobotAt(zone.Transform.Position + new Vector3(0, 0, -5)).Run(0.5f);
+            game.DriveInto(zone).Run(0.5f);
             game.DriveOut();
         }
     }
