@@ -1,5 +1,6 @@
 using SDL;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Desktop.Platform;
@@ -15,6 +16,7 @@ public sealed unsafe class GlWindow : IDisposable
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
+    private readonly Task<SKBitmap> _icon = WindowIcon.PaintAhead();
 
     /// <exception cref="UnfitMachineException">There is no display, or no OpenGL 3.3.</exception>
     public GlWindow()
@@ -50,7 +52,6 @@ public sealed unsafe class GlWindow : IDisposable
             throw new UnfitMachineException("Tendril needs OpenGL 3.3, which this display does not offer.");
 
         SDL_SetWindowMinimumSize(_window, 180, 180);
-        WindowIcon.Give(_window);
         SDL_GL_SetSwapInterval(1);
         Gl = GL.GetApi(FindFunction);
     }
@@ -89,8 +90,10 @@ public sealed unsafe class GlWindow : IDisposable
 
     public static nint FindFunction(string name) => SDL_GL_GetProcAddress(name);
 
+    /// <summary>Shows it, with its icon.</summary>
     public void Show()
     {
+        WindowIcon.Give(_window, _icon);
         SDL_ShowWindow(_window);
         SDL_StartTextInput(_window);
     }

@@ -12,11 +12,19 @@ internal static unsafe class WindowIcon
     private const int Size = 256;
     private const float Corner = Size * 0.22f;
 
-    public static void Give(SDL_Window* window)
-    {
-        using var bitmap = new SKBitmap(new SKImageInfo(Size, Size, SKColorType.Rgba8888, SKAlphaType.Unpremul));
-        using (var canvas = new SKCanvas(bitmap))
+    /// <summary>Paints it on another thread, so that the window need not wait for the art as it opens.</summary>
+    public static Task<SKBitmap> PaintAhead() =>
+        Task.Run(() =>
+        {
+            var bitmap = new SKBitmap(new SKImageInfo(Size, Size, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+            using var canvas = new SKCanvas(bitmap);
             Paint(canvas);
+            return bitmap;
+        });
+
+    public static void Give(SDL_Window* window, Task<SKBitmap> painting)
+    {
+        using var bitmap = painting.GetAwaiter().GetResult();
         var surface = SDL_CreateSurfaceFrom(
             Size,
             Size,

@@ -1,4 +1,5 @@
 using NetTopologySuite.Geometries;
+using NetTopologySuite.Geometries.Prepared;
 using NetTopologySuite.Geometries.Utilities;
 using NetTopologySuite.Operation.Buffer;
 using NetTopologySuite.Operation.Polygonize;
@@ -81,7 +82,9 @@ public sealed class NavigationBaker(float clearance = 0.5f)
         ]);
         var cuts = new Polygonizer();
         cuts.Add(Reduce(ground.Boundary.Union(doors)));
-        return cuts.GetPolygons().Where(piece => ground.Contains(piece.InteriorPoint));
+        // The holes come back as pieces too, one for each obstacle: an indexed ground tells them apart quickly.
+        var inside = PreparedGeometryFactory.Prepare(ground);
+        return cuts.GetPolygons().Where(piece => inside.Contains(piece.InteriorPoint));
     }
 
     private static Geometry Reduce(Geometry geometry) =>

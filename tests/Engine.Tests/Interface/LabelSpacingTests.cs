@@ -41,6 +41,31 @@ public sealed class LabelSpacingTests
     }
 
     [Fact]
+    public void Labels_that_give_way_take_no_memory_a_frame_while_their_words_change()
+    {
+        // A hurt human's health drains a percent at a time, written on a bar in a column.
+        var percentages = Enumerable.Range(0, 101).Select(percent => $"{percent}%").ToArray();
+        var bar = Kit.Bar(140, 38, Palette.Alarm, out _).Holding(Kit.Label("100%", 24).Filling().As(out var percent));
+        var health = Kit.WorldCanvas("Health", Kit.Column(bar));
+        health.Object.Add(new GivesWay { Priority = 10 });
+        _stage.Add(health.At(Vector3.Zero));
+        Label("Drive close to catch them!", 50, new Vector3(0, 3, 0));
+        Drain();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Drain();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Drain()
+        {
+            foreach (var text in percentages)
+            {
+                percent.Text = text;
+                _stage.Step();
+            }
+        }
+    }
+
+    [Fact]
     public void Something_that_follows_the_world_is_moved_out_from_under_the_panels_above_and_below_it()
     {
         var (top, bottom) = (Kit.Box("Top").Sized(400, 200), Kit.Box("Bottom").Sized(400, 200));

@@ -114,6 +114,23 @@ public sealed class PointerTests : IDisposable
         Assert.True(layout is { Lines.Count: > 1, FontSize: < 60, Width: <= 300.5f, Height: <= 145 });
     }
 
+    [Theory]
+    [InlineData("87%", 24, 140, 38, false)]
+    [InlineData("one <color=#ff0000>two</color> three four five six", 60, 300, 130, true)]
+    [InlineData("far too long for so small a box", 60, 80, 40, false)]
+    [InlineData("two\nparagraphs", 44, 400, 200, false)]
+    [InlineData("", 40, 100, 50, true)]
+    public void A_text_measures_as_large_as_its_layout(string markup, float size, float width, float height, bool wraps)
+    {
+        var box = new Vector2(width, height);
+        var layout = new TextLayout(markup, Fonts.Bold, size, box, wraps);
+
+        Assert.Equal(
+            new Vector2(layout.Width, layout.Height),
+            TextLayout.Measure(markup, Fonts.Bold, size, box, wraps)
+        );
+    }
+
     private sealed class NumberedRows : IRecyclingSource
     {
         public int RowCount => 1000;

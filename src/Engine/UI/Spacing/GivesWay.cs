@@ -33,8 +33,7 @@ public sealed class GivesWay : Component
         var rect = graphic.RectTransform.Rect;
         if (graphic is not Label { Text.Length: > 0 } label)
             return rect;
-        var layout = label.Layout;
-        var size = Vector2.Max(rect.Size, new Vector2(layout.Width, layout.Height));
+        var size = Vector2.Max(rect.Size, label.TextSize);
         return new Rect(rect.Center - size / 2, size);
     }
 
@@ -47,10 +46,11 @@ public sealed class GivesWay : Component
             var (a, b) = (Vector2.Transform(rect.Min, toScreen), Vector2.Transform(rect.Max, toScreen));
             (min, max) = (Vector2.Min(min, Vector2.Min(a, b)), Vector2.Max(max, Vector2.Max(a, b)));
         }
-        foreach (var child in element.Transform.Children)
+        var children = element.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            if (child.Object.ActiveSelf)
-                Gather(child.Object, ref min, ref max);
+            if (children[i].Object.ActiveSelf)
+                Gather(children[i].Object, ref min, ref max);
         }
     }
 }

@@ -6,6 +6,7 @@ public class Label : Graphic, ILayout
     private static readonly Vector2 Unbounded = new(float.PositiveInfinity);
     private Memo _fitted;
     private Memo _natural;
+    private ((string, float, Vector2, bool) Key, Vector2 Size) _measured;
 
     public required Font Font { get; init; }
     public string Text { get; set; } = "";
@@ -22,7 +23,21 @@ public class Label : Graphic, ILayout
     public float Outline { get; set; }
 
     /// <summary>The text as it is shown. The same object until the text or the rectangle changes.</summary>
-    public TextLayout Layout => LayOut(ref _fitted, HugsText ? Unbounded : this.RectTransform.Size);
+    public TextLayout Layout => LayOut(ref _fitted, FittingBox);
+
+    /// <summary>The width and height of <see cref="Layout"/>, measured without laying the text out.</summary>
+    public Vector2 TextSize
+    {
+        get
+        {
+            var key = KeyIn(FittingBox);
+            if (_fitted is { Layout: { } layout } && _fitted.Key == key)
+                return new Vector2(layout.Width, layout.Height);
+            if (_measured.Key != key)
+                _measured = (key, TextLayout.Measure(Text, Font, FontSize, FittingBox, Wraps));
+            return _measured.Size;
+        }
+    }
 
     /// <summary>The width the text would like, at full size.</summary>
     public float PreferredWidth => LayOut(ref _natural, Unbounded).Width;
@@ -33,9 +48,13 @@ public class Label : Graphic, ILayout
             this.Sized(PreferredWidth, this.RectTransform.Size.Y);
     }
 
+    private Vector2 FittingBox => HugsText ? Unbounded : this.RectTransform.Size;
+
+    private (string, float, Vector2, bool) KeyIn(Vector2 box) => (Text, FontSize, box, Wraps);
+
     private TextLayout LayOut(ref Memo memo, Vector2 box)
     {
-        var key = (Text, FontSize, box, Wraps);
+        var key = KeyIn(box);
         if (memo.Layout is null || memo.Key != key)
             memo = new Memo(key, new TextLayout(Text, Font, FontSize, box, Wraps));
         return memo.Layout!;

@@ -17,6 +17,9 @@ public sealed partial record RichText(string Plain, Color?[] Colors)
         ["orange"] = Color.Hex(0xffa03c),
     };
 
+    /// <summary>The text without its tags; one that has none is its own plain text.</summary>
+    public static string PlainOf(string markup) => markup.Contains('<') ? Parse(markup).Plain : markup;
+
     public static RichText Parse(string markup)
     {
         var plain = new StringBuilder();
