@@ -66,6 +66,21 @@ public sealed class UpgradeCardTests
     }
 
     [Fact]
+    public void A_click_aimed_at_the_ad_button_buys_nothing_when_the_price_takes_its_place()
+    {
+        using var game = AtTheCards(Saves.AfterTutorial(meat: 161));
+        var aim = game.AwaitPoint("TentaclesCount/Free");
+        // A catch pays out as the click comes.
+        game.Profile.SoftCurrency.Value = 200;
+        game.Step();
+        game.TapAt(aim);
+        Assert.Equal((0, 200L), (Level(game, EUpgrade.TentaclesCount), game.Meat));
+
+        game.Tap("TentaclesCount/Buy");
+        Assert.Equal((1, 0L), (Level(game, EUpgrade.TentaclesCount), game.Meat));
+    }
+
+    [Fact]
     public void A_watched_ad_grants_one_level_and_no_second_until_the_next_purchase()
     {
         using var game = AtTheCards(Saves.AfterTutorial(meat: 26));
