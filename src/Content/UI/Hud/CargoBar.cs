@@ -36,10 +36,7 @@ internal static class CargoBar
                     Text: count
                 )
         );
-        var carried = Kit.Row(counters.Values.Select(counter => counter.Root))
-            .Spaced(22)
-            .Pinned(Anchor.Center, 0, 76)
-            .With(new ScreenPanel());
+        var carried = Kit.Row(counters.Values.Select(counter => counter.Root)).Spaced(22).Pinned(Anchor.Center, 0, 76);
 
         var (full, noRoom) = (Warning("CARGO FULL!"), Warning("NOT ENOUGH ROOM!"));
         var struggle = Hud.RisingMessage("Too strong!");
