@@ -69,6 +69,37 @@ public sealed class ClickTests
         );
     }
 
+    [Fact]
+    public void The_first_click_of_a_run_and_one_that_gives_the_window_its_focus_act_like_any_other()
+    {
+        var save = Player + Saves.At(BesideWorkshop());
+        using var copy = Headless.Start(save);
+        using var program = RunningProgram.OnScreen(save);
+        var clicks = new Clicks(copy, program);
+        Await(() => program.HasReported("banner_show"), "The game did not finish loading.");
+        clicks.Click("Shop").Pause(1.5f).Click("Close").Pause(0.6f);
+
+        // Whether the window opens the shop is told by the window alone: the copy is not kept in step while the
+        // focus moves, and on a busy machine the two may drift apart.
+        using var other = X11.ShowOther();
+        Await(() => program.Activate(other.Id) != program.Window, "The other window did not take the focus.");
+        var star = program.Patch(30, 30, PatchSize);
+        clicks.Click("Shop");
+        Await(
+            () => Clicks.Difference(program.Patch(30, 30, PatchSize), star) > 30,
+            "The click that gave focus opened nothing."
+        );
+        Await(() => program.FocusedWindow == program.Window, "The click did not give the game the focus.");
+    }
+
+    private static Vector2 BesideWorkshop()
+    {
+        using var game = Headless.Start(Player);
+        var zone = Scenes.FindAll<BuildingBase>().First(building => building.Type == EBuilding.Upgrade).Zone;
+        var middle = zone.Transform.TransformPoint(zone.Object.Find<Collider>()?.Center ?? Vector3.Zero);
+        return new Vector2(middle.X + 4, middle.Z - 5);
+    }
+
     /// <summary>Where the robot stands on the pad of the quest's giver.</summary>
     private static Vector2 PadOf(EQuest quest)
     {
@@ -107,7 +138,7 @@ public sealed class ClickTests
         /// Where the control is, once the window shows there what the copy does: a screen that the window is still
         /// opening, or has not yet begun to, would take the click somewhere else.
         /// </summary>
-        private (Vector2 Point, Vector2Int Pixel) Sighted(string path)
+        public (Vector2 Point, Vector2Int Pixel) Sighted(string path)
         {
             var point = At(path);
             var pixel = Pixel(point);
@@ -130,7 +161,7 @@ public sealed class ClickTests
             return (point, pixel);
         }
 
-        private static double Difference(uint[] seen, uint[] expected) =>
+        public static double Difference(uint[] seen, uint[] expected) =>
             seen.Length != expected.Length
                 ? double.MaxValue
                 : seen.Zip(expected)

@@ -46,6 +46,16 @@ public sealed class RunningProgram : IDisposable
 
     public string Title => Xdotool("getwindowname", Window);
 
+    /// <summary>The X11 number of the window that has the keyboard's focus.</summary>
+    public string FocusedWindow => Xdotool("getwindowfocus");
+
+    /// <summary>Asks the window manager to give another window the focus, and says which has it now.</summary>
+    public string Activate(nint window)
+    {
+        Xdotool("windowactivate", window);
+        return FocusedWindow;
+    }
+
     public Vector2Int Size => ReadSize(Xdotool("getwindowgeometry", Window).Split(' ')[^1].Split('x'));
 
     public static Vector2Int DesktopSize => ReadSize(Xdotool("getdisplaygeometry").Split(' '));

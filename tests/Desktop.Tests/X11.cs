@@ -77,8 +77,57 @@ internal static class X11
         }
     }
 
+    /// <summary>Shows a bare window of another program's at the desktop's top left, until it is disposed of.</summary>
+    public static OtherWindow ShowOther() => new();
+
+    /// <summary>A window that is not the game's, to take the focus from it.</summary>
+    public sealed class OtherWindow : IDisposable
+    {
+        private readonly nint _display = XOpenDisplay(0);
+
+        public OtherWindow()
+        {
+            Id = XCreateSimpleWindow(_display, XDefaultRootWindow(_display), 0, 0, 200, 200, 0, 0, 0xffffff);
+            XMapWindow(_display, Id);
+            XFlush(_display);
+        }
+
+        public nint Id { get; }
+
+        public void Dispose()
+        {
+            XDestroyWindow(_display, Id);
+            XCloseDisplay(_display);
+        }
+    }
+
     [DllImport(Library)]
     private static extern nint XOpenDisplay(nint name);
+
+    [DllImport(Library)]
+    private static extern nint XDefaultRootWindow(nint display);
+
+    [DllImport(Library)]
+    private static extern nint XCreateSimpleWindow(
+        nint display,
+        nint parent,
+        int x,
+        int y,
+        uint width,
+        uint height,
+        uint borderWidth,
+        ulong border,
+        ulong background
+    );
+
+    [DllImport(Library)]
+    private static extern int XMapWindow(nint display, nint window);
+
+    [DllImport(Library)]
+    private static extern int XDestroyWindow(nint display, nint window);
+
+    [DllImport(Library)]
+    private static extern int XFlush(nint display);
 
     [DllImport(Library)]
     private static extern nint XGetImage(

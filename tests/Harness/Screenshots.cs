@@ -57,7 +57,8 @@ public static class Screenshots
         }
     }
 
-    private static string RepositoryRoot()
+    /// <summary>The folder of the working copy that the tests were built from.</summary>
+    public static string RepositoryRoot()
     {
         var folder = new DirectoryInfo(AppContext.BaseDirectory);
         while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "Tendril.slnx")))

@@ -39,6 +39,9 @@ public abstract class Component : ISceneNode
     /// <summary>Enabled, on an active object.</summary>
     public bool IsRunning { get; private set; }
 
+    /// <summary>Its first frame has begun: it has been part of the world for at least the frame that is under way.</summary>
+    internal bool IsStarted => _isStarted;
+
     internal CompositeDisposable Subscriptions => _subscriptions ??= [];
 
     /// <summary>
@@ -67,6 +70,9 @@ public abstract class Component : ISceneNode
     protected virtual void OnLateUpdate() { }
 
     protected virtual void OnDisable() { }
+
+    /// <summary>Its own object has been switched on or off where its parents show, so it has come or gone from view.</summary>
+    internal virtual void OnSwitched(bool on) { }
 
     /// <summary>Only for a component that has been created.</summary>
     protected virtual void OnDestroy() { }

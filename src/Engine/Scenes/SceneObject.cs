@@ -50,8 +50,13 @@ public sealed class SceneObject : ISceneNode
 
     public void SetActive(bool active)
     {
+        var wasActive = ActiveInHierarchy;
         ActiveSelf = active;
         RefreshActivity();
+        if (wasActive == ActiveInHierarchy)
+            return;
+        foreach (var component in _components)
+            component.OnSwitched(ActiveInHierarchy);
     }
 
     public T Add<T>(T component)

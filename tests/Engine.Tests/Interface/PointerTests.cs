@@ -32,6 +32,33 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(["over"], _clicks);
     }
 
+    [Fact]
+    public void A_button_that_has_just_taken_another_ones_place_or_changed_its_price_takes_no_click_for_a_moment()
+    {
+        var (free, buy) = (Key("free"), Kit.PriceButton("buy", null, out var price));
+        buy.OnClick.Subscribe(() => _clicks.Add("buy"));
+        Show(free, buy);
+        buy.Object.SetActive(false);
+        _stage.Step();
+
+        // The player aims at one button, and another takes its place as the click comes.
+        free.Object.SetActive(false);
+        buy.Object.SetActive(true);
+        _stage.Step();
+        _stage.TapAt(Middle);
+        Assert.Empty(_clicks);
+        _stage.Run((float)Control.SettlingSeconds);
+        _stage.TapAt(Middle);
+        Assert.Equal(["buy"], _clicks);
+
+        price.Text = "200";
+        _stage.TapAt(Middle);
+        Assert.Equal(["buy"], _clicks);
+        _stage.Run((float)Control.SettlingSeconds);
+        _stage.TapAt(Middle);
+        Assert.Equal(["buy", "buy"], _clicks);
+    }
+
     [Theory]
     [InlineData(540, 960)]
     [InlineData(2560, 1080)]

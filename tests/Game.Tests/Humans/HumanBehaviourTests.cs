@@ -1,4 +1,5 @@
 using Content.Humans;
+using Content.Islands;
 
 namespace Game.Tests;
 
@@ -28,6 +29,21 @@ public sealed class HumanBehaviourTests
             Assert.InRange(Vector2.Distance(human.Position.xz(), InView), 0, 4.5f);
         }
         Assert.True(walked > 8 && rests >= 3, $"It went {walked} units and rested {rests} times.");
+    }
+
+    [Fact]
+    public void The_readme_says_past_which_gate_humans_begin_to_hit_back()
+    {
+        float[] gates = [Places.TutorialGate.Y, Places.FarmlandGate.Y, Places.WorksGate.Y, Places.HarbourGate.Y];
+        var humans = Content.ConfigLoader.Load().Humans.HumanTypes;
+        var first = Places
+            .Haunts.Where(haunt => humans.GetValueOrDefault(haunt.Kind)?.Behavior == EHumanBehavior.Attacker)
+            .Min(haunt => gates.Count(gate => gate < haunt.Center.Y));
+        var readme = File.ReadAllText(Path.Combine(Screenshots.RepositoryRoot(), "README.md"));
+
+        var claim = readme.Split(". ").Single(sentence => sentence.Contains("hit back"));
+        string[] ordinals = ["none", "first", "second", "third", "fourth"];
+        Assert.Contains($"past the {ordinals[first]} gate", claim);
     }
 
     [Theory]

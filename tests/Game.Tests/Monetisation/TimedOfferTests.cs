@@ -105,6 +105,7 @@ public sealed class TimedOfferTests
     {
         using var game = Offered(gift: CcyType.Hard).Tap("PromoOffer").Screenshot("promotional-offer-gems");
         Assert.Equal((true, false, false), (game.CanTap("WatchAds"), game.CanTap("Skip"), game.CanTap("TAKE IT")));
+        Assert.True(game.Sees("Yours for one ad.") && !game.Sees("or for a key"), string.Join(" | ", Pointing.Texts()));
         game.Tap("WatchAds").Run(5);
         game.Tap("CloseAd").Screenshot("promotional-reward-gems").Tap("COLLECT").Run(1);
         Assert.Equal(3, game.Gems);
@@ -114,7 +115,9 @@ public sealed class TimedOfferTests
     public void A_key_takes_the_gift_and_one_who_has_none_is_sold_a_pack_that_takes_it_at_once()
     {
         using var game = Offered(profile => profile.MeatADSkip.Value = 1).Tap("PromoOffer");
+        game.Run(0.3f);
         Assert.Equal(Color.White, game.Find<PromotionalScreenView>().SkipButtonText.Color);
+        Assert.True(game.Sees("Yours for one ad, or for a key."));
         game.Tap("Skip").Tap("COLLECT").Run(1);
         Assert.Equal((0, 100 + MeatGift), (game.Profile.MeatADSkip.Value, game.Meat));
 
@@ -157,6 +160,7 @@ public sealed class TimedOfferTests
             .Tap("PromoOffer")
             .Screenshot("promotional-offer-endless");
         Assert.Equal((false, true), (game.CanTap("WatchAds"), game.CanTap("Skip")));
+        Assert.True(game.Sees("Yours to take") && !game.Sees("one ad"));
         game.Tap("Skip").Run(0.3f);
         Assert.True(game.CanTap("SmallMeatSkip"));
         game.Tap("ClosePacks").Run(0.3f);

@@ -4,6 +4,61 @@ public sealed class HudTests
 {
     private static readonly Action<GameProfile> Settled = Saves.AfterTutorial(meat: 1250, gems: 40, gears: 12);
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(900, 700)]
+    public void No_label_over_the_world_stays_under_the_cargo_bar_a_buildings_button_or_the_quest_card(
+        int width,
+        int height
+    )
+    {
+        using var game = Headless.Start(
+            Saves.AfterTutorial(meat: 10) + Saves.WithUnloadBuilding + Saves.WithoutOffers + Saves.At(new(-40, 36))
+        );
+        Screen.Resize(width, height);
+        var (frame, covered) = (0, new Dictionary<GivesWay, int>());
+        var seen = new List<string>();
+        var robot = game.Robot.Transform;
+        // Past the cooks to the gate, and back to the giver of the square, whose button floats over the robot.
+        foreach (var goal in (Vector3[])[new(-40, 0, 66), QuestNpcBase.Of(EQuest.Quest_1_2)!.Zone.Transform.Position])
+            game.Drive(() => goal, () => Watch() && Vector2.Distance(robot.Position.xz(), goal.xz()) < 1.5f);
+        game.Run(1);
+        Watch();
+        Assert.True(seen.Count == 0, string.Join("\n", seen.Distinct().Take(10)));
+
+        bool Watch()
+        {
+            frame++;
+            var button = game.Find<UiEnterBuildingButtonScreen>();
+            SceneObject[] above =
+            [
+                game.Find<QuestlineScreen>().Holder.Object,
+                game.Find<HudTrunkView>().CommonTrunk,
+                button.Button.Object,
+                button.QuestProgress.ProgressContainer,
+            ];
+            var panels = above
+                .Where(panel => panel.ActiveInHierarchy)
+                .Select(panel => ((RectTransform)panel.Transform).ScreenRect)
+                .ToList();
+            foreach (var label in Scenes.FindAll<GivesWay>().Where(label => label.IsRunning))
+            {
+                var graphics = label
+                    .Object.FindAllInChildren<Graphic>()
+                    .Where(part => part is { IsRunning: true, Alpha: > 0 } and not Label { Text.Length: 0 });
+                var isShown = label.Object.Get<Canvas>().Opacity >= 1;
+                var under = panels.Where(panel =>
+                    graphics.Any(part => part.RectTransform.ScreenRect is { Width: > 0 } rect && rect.Overlaps(panel))
+                );
+                // A panel that moves over a label is seen the frame after.
+                if (isShown && under.Any() && covered.GetValueOrDefault(label) == frame - 1)
+                    seen.Add($"{label.Object} under {under.First()}");
+                covered[label] = isShown && under.Any() ? frame : -10;
+            }
+            return true;
+        }
+    }
+
     [Fact]
     public void The_wallet_and_the_level_appear_with_the_first_catch()
     {

@@ -18,8 +18,39 @@ public sealed class UpgradeCardTests
                 + Saves.Upgraded(EUpgrade.RobotSpeed, 24)
                 + (profile => profile.PurpleFlash.Value = 3)
         );
+        var card = Scenes.FindAll<UiUpgradeElementView>().Single(card => card.Object.Name == "TentaclesCount");
+        game.Run(0.3f);
+        Assert.False(card.LockShadow.ActiveSelf, "All of the price is there, yet the button looks short.");
         game.Screenshot("upgrades").Tap("TentaclesCount/Buy").Tap("Upgrade/Close").Restart();
         Assert.Equal((3, 100, 1), (Level(game, EUpgrade.TentaclesCount), game.Meat, game.Profile.PurpleFlash.Value));
+    }
+
+    [Theory]
+    [InlineData(0, 0, "You need 2 more purple chips. Some humans carry chips.")]
+    [InlineData(1, 0, "You need 1 more purple chip. Some humans carry chips.")]
+    [InlineData(0, 500, "You need 400 more meat and 2 more purple chips. Some humans carry chips.")]
+    [InlineData(2, 500, "You need 400 more meat.")]
+    public void A_card_that_cannot_buy_looks_it_and_says_what_is_missing(int chips, int lessMeat, string missing)
+    {
+        using var game = AtTheCards(
+            Saves.AfterTutorial(meat: 2600 - lessMeat)
+                + Saves.WithUnloadBuilding
+                + Saves.WithoutOffers
+                + Saves.Upgraded(EUpgrade.TentaclesCount, 2)
+                + (profile => profile.PurpleFlash.Value = chips)
+        );
+        game.Run(0.3f);
+        var card = Scenes.FindAll<UiUpgradeElementView>().Single(card => card.Object.Name == "TentaclesCount");
+        Assert.True(card.LockShadow.ActiveSelf, "The button looks ready.");
+        Assert.Same(card.InactiveBuyButtonSprite, card.BuyButton.Object.Get<Image>().Sprite);
+
+        game.Tap("TentaclesCount/Buy").Run(0.3f);
+        game.Screenshot($"upgrade-short-of-{chips}-chips-{lessMeat}-meat");
+        Assert.True(
+            game.IsOpen(EScreen.TopUpCurrencyScreen) && game.Sees(missing),
+            string.Join(" | ", Pointing.Texts())
+        );
+        Assert.Equal((2, 2600 - lessMeat), (Level(game, EUpgrade.TentaclesCount), (int)game.Meat));
     }
 
     [Theory]
@@ -32,6 +63,21 @@ public sealed class UpgradeCardTests
         game.Run(0.3f);
         Assert.True(game.CanTap($"TentaclesCount/{button}"));
         Assert.False(game.CanTap("TrunkSize/Buy"));
+    }
+
+    [Fact]
+    public void A_click_aimed_at_the_ad_button_buys_nothing_when_the_price_takes_its_place()
+    {
+        using var game = AtTheCards(Saves.AfterTutorial(meat: 161));
+        var aim = game.AwaitPoint("TentaclesCount/Free");
+        // A catch pays out as the click comes.
+        game.Profile.SoftCurrency.Value = 200;
+        game.Step();
+        game.TapAt(aim);
+        Assert.Equal((0, 200L), (Level(game, EUpgrade.TentaclesCount), game.Meat));
+
+        game.Tap("TentaclesCount/Buy");
+        Assert.Equal((1, 0L), (Level(game, EUpgrade.TentaclesCount), game.Meat));
     }
 
     [Fact]

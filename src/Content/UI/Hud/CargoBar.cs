@@ -18,11 +18,13 @@ internal static class CargoBar
 
     public static SceneObject Build()
     {
+        // It stands over the play, and the labels over the world give way to it.
         var gauge = Kit.Bar(440, 60, Palette.Gold, out var fill)
             .Holding(
                 Kit.Label("", 34).Filling(new Insets(56, 0, 16, 0)).As(out var caption),
                 Kit.Icon(Sprites.Cargo, 88).CenteredOn(Anchor.Left, 14)
-            );
+            )
+            .With(new ScreenPanel());
         var endless = Kit.Label("∞", 64).Inactive();
         var gaugeGroup = Kit.Group("Gauge", gauge, endless);
 

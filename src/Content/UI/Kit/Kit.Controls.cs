@@ -27,7 +27,7 @@ public static partial class Kit
 
     public static Button CloseButton() => Button("Close", Palette.Alarm, 104, 104, Icon(Sprites.Close, 56));
 
-    /// <summary>A button that shows what it costs.</summary>
+    /// <summary>A button that shows what it costs. A new price keeps it from being clicked until it has been seen.</summary>
     public static Button PriceButton(
         string name,
         Sprite? currency,
@@ -35,7 +35,12 @@ public static partial class Kit
         Color? color = null,
         float width = 320,
         float height = 120
-    ) => Button(name, color, width, height, Amount(currency, out price, height * 0.36f));
+    )
+    {
+        var button = Button(name, color, width, height, Amount(currency, out price, height * 0.36f));
+        price.IsTerms = true;
+        return button;
+    }
 
     /// <summary>A button that is paid for by watching an ad.</summary>
     public static Button AdButton(string name, string caption, float width = 400, float height = 130) =>

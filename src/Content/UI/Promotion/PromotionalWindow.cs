@@ -1,6 +1,8 @@
 namespace Content;
 
-/// <summary>The timed offer: a gift to take by ad or by key, over a pop-up of key packs for one who has none.</summary>
+/// <summary>
+/// The timed offer: a gift to take by ad, or but for gems by key, over a pop-up of key packs for one who has none.
+/// </summary>
 internal static class PromotionalWindow
 {
     private static readonly CcyType[] Gifts =
@@ -40,7 +42,7 @@ internal static class PromotionalWindow
             Palette.Gold,
             Kit.Row(keys.Values.Select(key => key.Object)).Spaced(12).Named("Keys"),
             gift,
-            Kit.Text("Yours for one ad, or for a key.", 36).Tinted(Palette.Slate),
+            Kit.Text("", 36).Tinted(Palette.Slate).As(out var terms),
             Kit.Row(watch, take, skip).Spaced(40)
         );
         frame.Object.Holding(packs);
@@ -63,6 +65,7 @@ internal static class PromotionalWindow
                 SkipButtonText = skipCost,
                 SkipButton = skip,
                 WatchAdsButton = watch,
+                Terms = terms,
                 MeatCurrencyView = keys[CcyType.MeatSkip],
                 GearCurrencyView = keys[CcyType.GearSkip],
                 FlashCurrencyView = keys[CcyType.FlashSkip],

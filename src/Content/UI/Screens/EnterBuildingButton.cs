@@ -19,6 +19,9 @@ internal static class EnterBuildingButton
                 Kit.Icon(null, 76).CenteredOn(Anchor.Left, 6).As(out var item)
             );
         // The gap below keeps the button clear of the building's own name, which stands just under the door.
+        // Labels over the world give way to the button and its progress as they do to the HUD's panels.
+        button.With(new ScreenPanel { Follows = true });
+        progress.With(new ScreenPanel { Follows = true });
         var container = Kit.Column(Kit.Gap(36), button.Holding(questTag), progress, Kit.Gap(24)).Spaced(10);
         container.RectTransform.Pivot = Anchor.Bottom;
         return Kit.Overlay(container)

@@ -3,19 +3,35 @@ namespace Content;
 /// <summary>The two windows that sell what the player has just run short of.</summary>
 internal static class TopUpWindows
 {
+    private const string Chips = "Some humans carry chips.";
+
+    private static readonly Dictionary<CcyType, CurrencyName> Currencies = new()
+    {
+        [CcyType.Soft] = new("meat", "meat"),
+        [CcyType.Gears] = new("gear", "gears"),
+        [CcyType.PurpleFlash] = new("purple chip", "purple chips", Chips),
+        [CcyType.LightBlueFlash] = new("blue chip", "blue chips", Chips),
+        [CcyType.RedFlash] = new("red chip", "red chips", Chips),
+        [CcyType.WhiteFlash] = new("white chip", "white chips", Chips),
+    };
+
     public static UiScreen Currency()
     {
-        var offers = new Dictionary<CcyType, SceneObject>
-        {
-            [CcyType.Soft] = Offer(CcyType.Soft, "meat"),
-            [CcyType.Gears] = Offer(CcyType.Gears, "gears"),
-            [CcyType.PurpleFlash] = Offer(CcyType.PurpleFlash, "purple chips"),
-            [CcyType.LightBlueFlash] = Offer(CcyType.LightBlueFlash, "blue chips"),
-            [CcyType.RedFlash] = Offer(CcyType.RedFlash, "red chips"),
-            [CcyType.WhiteFlash] = Offer(CcyType.WhiteFlash, "white chips"),
-        };
-        return Kit.Window("RUNNING SHORT?", Palette.Gold, offers.Values)
-            .Hosting(EScreen.TopUpCurrencyScreen, new TopUpScreen { Offers = offers });
+        var offers = Currencies.ToDictionary(
+            currency => currency.Key,
+            currency => Offer(currency.Key, currency.Value.Many)
+        );
+        var need = Kit.Paragraph("", Kit.ContentWidth, 100).Tinted(Palette.Alarm);
+        return Kit.Window("RUNNING SHORT?", Palette.Gold, [need, .. offers.Values])
+            .Hosting(
+                EScreen.TopUpCurrencyScreen,
+                new TopUpScreen
+                {
+                    Offers = offers,
+                    Shortfall = need,
+                    Currencies = Currencies,
+                }
+            );
     }
 
     public static UiScreen Gems() =>

@@ -37,6 +37,8 @@ internal static class UpgradeRow
             .Justified(Anchor.Left);
         var progress = Kit.Bar(410, 28, Palette.Go, out var fill).Pinned(Anchor.BottomLeft, TextLeft, 12);
 
+        // Buy and the ad's button share a place, and take turns in it as the balance changes: either one that has just
+        // come, or a new price, takes no click until the player has had a moment to see it.
         var signs = new[] { Sprites.Meat, Sprites.Gem, Sprites.Gear }.Select(sign => Kit.Icon(sign, 56)).ToArray();
         var buy = Kit.Button(
             "Buy",
@@ -45,6 +47,7 @@ internal static class UpgradeRow
             104,
             Kit.Row([.. signs, Kit.Label("", 40).As(out var price)]).Spaced(8)
         );
+        price.IsTerms = true;
         var lockShadow = Kit.Well(0, 0, Palette.Ink with { A = 0.15f }, 30).Stretched().Under(buy);
         var free = Kit.AdButton("Free", "FREE", 256, 104).Inactive();
         var max = Kit.Tag("MAX", Palette.Gold, 180);

@@ -3,6 +3,14 @@ namespace Engine.UI;
 /// <summary>Something in the interface that answers the pointer within its rectangle. Points are on the screen.</summary>
 public abstract class Control : Component
 {
+    /// <summary>
+    /// How long a control takes no click after what it does or what it costs has changed, so that a click that was
+    /// aimed before the change cannot do what the player did not see.
+    /// </summary>
+    public const double SettlingSeconds = 0.5;
+
+    private double _changedAt = double.NegativeInfinity;
+
     /// <summary>When false it still stands in the pointer's way, and is painted grey.</summary>
     public bool Interactable { get; set; } = true;
 
@@ -19,9 +27,14 @@ public abstract class Control : Component
                 if (above.Object.Find<CanvasGroup>() is { Interactable: false })
                     return false;
             }
-            return Interactable && IsRunning;
+            return Interactable && IsRunning && Time.RealElapsed - _changedAt >= SettlingSeconds;
         }
     }
+
+    /// <summary>What it does or what it costs has just changed. Taking another's place is a change too (<see cref="Swaps"/>).</summary>
+    public void Changed() => _changedAt = Time.RealElapsed;
+
+    internal override void OnSwitched(bool on) => World.Service<Swaps>().Switched(this, on);
 
     /// <summary>It follows the pointer itself, so a drag that begins on it does not go to a scroll view around it.</summary>
     protected internal virtual bool TakesDrags => false;

@@ -55,7 +55,10 @@ internal sealed class LabelSpacing
     {
         _taken.Clear();
         foreach (var panel in _panels)
-            _taken.Add(panel.RectTransform.ScreenRect);
+        {
+            if (IsShowing(panel))
+                _taken.Add(panel.RectTransform.ScreenRect);
+        }
         _labels.Sort(MostImportantFirst);
         var fade = FadeRate * Time.UnscaledDeltaTime;
         foreach (var label in _labels)
@@ -73,10 +76,21 @@ internal sealed class LabelSpacing
     {
         foreach (var panel in _panels)
         {
-            if (panel.RectTransform.ScreenRect is var rect && rect.Overlaps(box))
+            if (!panel.Follows && IsShowing(panel) && panel.RectTransform.ScreenRect is var rect && rect.Overlaps(box))
                 return rect;
         }
         return null;
+    }
+
+    /// <summary>A panel faded out altogether covers nothing.</summary>
+    private static bool IsShowing(ScreenPanel panel)
+    {
+        for (var above = panel.Transform; above is not null; above = above.Parent)
+        {
+            if (above.Object.Find<CanvasGroup>() is { Alpha: <= 0 })
+                return false;
+        }
+        return true;
     }
 
     /// <summary>Whether all of it is in the window: a label cut by the window's edge reads as something else.</summary>

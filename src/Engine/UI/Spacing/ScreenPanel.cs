@@ -4,6 +4,12 @@ namespace Engine.UI;
 public sealed class ScreenPanel : Component
 {
     /// <summary>
+    /// It follows the world itself, as a building's button does: labels still give way to it, but what keeps clear of
+    /// the panels does not keep clear of it.
+    /// </summary>
+    public bool Follows { get; init; }
+
+    /// <summary>
     /// The box moved out from the panels that it meets: down from those above its middle, up from those below. It
     /// stays where it is if no move clears it.
     /// </summary>

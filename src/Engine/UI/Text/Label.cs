@@ -9,7 +9,26 @@ public class Label : Graphic, ILayout
     private ((string, float, Vector2, bool) Key, Vector2 Size) _measured;
 
     public required Font Font { get; init; }
-    public string Text { get; set; } = "";
+    public string Text
+    {
+        get;
+        set
+        {
+            if (value == field)
+                return;
+            // Terms that are first written as the label comes into view are not a change that anyone could have seen.
+            var isChange = IsTerms && IsRunning && field.Length > 0;
+            field = value;
+            if (isChange)
+                Object.FindInParents<Control>()?.Changed();
+        }
+    } = "";
+
+    /// <summary>
+    /// It says what the control that it is on does or costs, as a price does, so that a change of it is a change of
+    /// the control (<see cref="Control.Changed"/>). A readout that changes by itself, such as a countdown, is not.
+    /// </summary>
+    public bool IsTerms { get; set; }
     public float FontSize { get; set; } = 40;
     public Vector2 Alignment { get; set; } = Anchor.Center;
     public bool Wraps { get; set; }

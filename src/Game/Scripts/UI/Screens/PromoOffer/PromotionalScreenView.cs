@@ -42,6 +42,9 @@ public sealed class PromotionalScreenView : UiScreen, IPromotionalScreenView
     public required Label SkipButtonText { get; init; }
     public required Button SkipButton { get; init; }
     public required Button WatchAdsButton { get; init; }
+
+    /// <summary>Says how the gift is had, by the buttons that are showing.</summary>
+    public required Label Terms { get; init; }
     public required HudSingleCurrencyView MeatCurrencyView { get; init; }
     public required HudSingleCurrencyView GearCurrencyView { get; init; }
     public required HudSingleCurrencyView FlashCurrencyView { get; init; }
@@ -71,11 +74,24 @@ public sealed class PromotionalScreenView : UiScreen, IPromotionalScreenView
         GetRewardButton.Object.SetActive(isNeed);
         SkipButton.Object.SetActive(!isNeed);
         WatchAdsButton.Object.SetActive(!isNeed);
+        ShowTerms();
     }
 
-    public void ShowSkipButton(bool isNeedShow) => SkipButton.Object.SetActive(isNeedShow);
+    public void ShowSkipButton(bool isNeedShow)
+    {
+        SkipButton.Object.SetActive(isNeedShow);
+        ShowTerms();
+    }
 
     public Sprite? GetSprite(CcyType type) => CurrenciesSprites.GetValueOrDefault(type);
 
     public void ShowHideIAPOffer(bool isShown, CcyType type) => BuyCurrencyView.ShowHide(isShown, type);
+
+    private void ShowTerms() =>
+        Terms.Text = (GetRewardButton.Object.ActiveSelf, SkipButton.Object.ActiveSelf) switch
+        {
+            (true, _) => "Yours to take: your keys never run out.",
+            (false, true) => "Yours for one ad, or for a key.",
+            (false, false) => "Yours for one ad.",
+        };
 }

@@ -6,6 +6,9 @@ public interface ITopUpScreenController
     /// <summary>Offers the currency for gems.</summary>
     void ShowCurrencyOffer(CcyType type);
 
+    /// <summary>Says how much of each currency is missing, and offers the first of them for gems.</summary>
+    void ShowShortfall(IReadOnlyList<UpgradeCost> missing);
+
     /// <summary>Offers gems for money.</summary>
     void ShowIAPOffer();
 }
@@ -17,12 +20,13 @@ public sealed class TopUpScreenController(IUiNavigator uiNavigator, IIAPService 
 {
     private readonly CompositeDisposable _watches = [];
 
-    public void ShowCurrencyOffer(CcyType type) =>
-        OpenUntil(
-            EScreen.TopUpCurrencyScreen,
-            gameProfile.HardCurrency.Pairwise().Where(gems => gems.Current < gems.Previous)
-        )
-            ?.ShowOffer(type);
+    public void ShowCurrencyOffer(CcyType type) => ShowShortfall(type, []);
+
+    public void ShowShortfall(IReadOnlyList<UpgradeCost> missing)
+    {
+        if (missing.Count > 0)
+            ShowShortfall(missing[0].Type, missing);
+    }
 
     public void ShowIAPOffer() =>
         OpenUntil(
@@ -31,6 +35,16 @@ public sealed class TopUpScreenController(IUiNavigator uiNavigator, IIAPService 
         );
 
     public void Dispose() => _watches.Dispose();
+
+    private void ShowShortfall(CcyType offered, IReadOnlyList<UpgradeCost> missing)
+    {
+        var screen = OpenUntil(
+            EScreen.TopUpCurrencyScreen,
+            gameProfile.HardCurrency.Pairwise().Where(gems => gems.Current < gems.Previous)
+        );
+        screen?.ShowOffer(offered);
+        screen?.ShowShortfall(missing);
+    }
 
     private ITopUpScreen? OpenUntil<T>(EScreen identity, Observable<T> used)
     {

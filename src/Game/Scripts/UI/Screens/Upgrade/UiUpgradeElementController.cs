@@ -12,9 +12,7 @@ public sealed class UiUpgradeElementController(UpgradeCard card, IGcUpgrade gcUp
     protected override bool CanPay => gcUpgrade.IsEnoughMoneyForUpgrade(Type);
     protected override bool IsSinglePrice => FullPrice.Count(share => share.Cost > 0) < 2;
 
-    /// <summary>Meat is no help to a player who also lacks flashes.</summary>
-    protected override bool DeservesTopUp =>
-        !HasMoney && FullPrice.All(share => share.Type is CcyType.Soft or CcyType.Gears || Covers(share.Type));
+    protected override IEnumerable<UpgradeCost> Shortfall => FullPrice;
 
     private UpgradeCost[] FullPrice => gcUpgrade.GetUpgradePrice(Type);
     private int TopLevel => upgradesConfig.Upgrades[Type].MaxLevel - 1;

@@ -1,8 +1,8 @@
 namespace Game.UI;
 
 /// <summary>
-/// What every upgrade card does: sells its next level, offers a top-up to a player who is short, and now and then
-/// offers the level for an ad instead, but never twice without a purchase in between.
+/// What every upgrade card does: sells its next level, tells a player who is short what is missing and offers a
+/// top-up, and now and then offers the level for an ad instead, but never twice without a purchase in between.
 /// </summary>
 public abstract class UpgradeCardController(UpgradeCard card) : IInitializable, IDisposable
 {
@@ -28,6 +28,8 @@ public abstract class UpgradeCardController(UpgradeCard card) : IInitializable, 
     /// <summary>The share of the price that a player may lack and still be offered the level for an ad.</summary>
     protected abstract float FreeShortfall { get; }
     protected abstract bool IsMax { get; }
+
+    /// <summary>The balances cover every currency of the price.</summary>
     protected abstract bool CanPay { get; }
 
     /// <summary>The level of the building, where that caps the upgrade.</summary>
@@ -36,7 +38,8 @@ public abstract class UpgradeCardController(UpgradeCard card) : IInitializable, 
     /// <summary>A price in several currencies is never waived.</summary>
     protected virtual bool IsSinglePrice => true;
 
-    protected virtual bool DeservesTopUp => true;
+    /// <summary>How much of each currency of the price the player lacks, in the price's order.</summary>
+    protected virtual IEnumerable<UpgradeCost> Shortfall => [new(Currency, Price)];
 
     protected bool HasMoney => Profile.Balance(Currency) >= Price;
 
@@ -82,8 +85,11 @@ public abstract class UpgradeCardController(UpgradeCard card) : IInitializable, 
     {
         if (!CanPay)
         {
-            if (DeservesTopUp)
-                card.TopUpScreenController.ShowCurrencyOffer(Currency);
+            card.TopUpScreenController.ShowShortfall([
+                .. Shortfall
+                    .Select(share => share with { Cost = (int)Math.Max(0, share.Cost - Profile.Balance(share.Type)) })
+                    .Where(share => share.Cost > 0),
+            ]);
             return;
         }
         _isFreeLimitExpired = false;
@@ -112,7 +118,8 @@ public abstract class UpgradeCardController(UpgradeCard card) : IInitializable, 
 
         _isCanGetFree &= !HasMoney;
         View.SetHasMoneyButtonInteractable(CanPay);
-        View.SetHasMoneyColor(HasMoney);
+        // A button that looks ready has all of its price there, not just the currency on it.
+        View.SetHasMoneyColor(CanPay);
         View.SetFreeUpgradeButtonActive(_isCanGetFree || !_isFreeLimitExpired && IsNearlyAffordable);
     }
 }
