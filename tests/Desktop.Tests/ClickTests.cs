@@ -92,6 +92,36 @@ public sealed class ClickTests
         Await(() => program.FocusedWindow == program.Window, "The click did not give the game the focus.");
     }
 
+    [Fact]
+    public void A_quick_click_just_after_a_screen_is_closed_reaches_what_the_screen_leaves()
+    {
+        var save = Player + Saves.At(OnWorkshop());
+        using var copy = Headless.Start(save);
+        using var program = RunningProgram.OnScreen(save);
+        var clicks = new Clicks(copy, program);
+        Await(() => program.HasReported("banner_show"), "The game did not finish loading.");
+        clicks.Pause(1);
+
+        // The robot stands at the upgrades, so they are open; the shop's icon is under them until they are closed.
+        var (close, closePixel) = clicks.Sighted("Upgrade/Close");
+        copy.TapAt(close).Run(0.5f);
+        var shop = copy.AwaitPoint("Shop");
+        var shopPixel = Clicks.Pixel(shop);
+        program.Click(closePixel.X, closePixel.Y);
+        System.Threading.Thread.Sleep(40);
+        program.Click(shopPixel.X, shopPixel.Y);
+        copy.TapAt(shop);
+        clicks.Pause(1).Sighted("Close");
+    }
+
+    private static Vector2 OnWorkshop()
+    {
+        using var game = Headless.Start(Player);
+        var zone = Scenes.FindAll<BuildingBase>().First(building => building.Type == EBuilding.Upgrade).Zone;
+        var middle = zone.Transform.TransformPoint(zone.Object.Find<Collider>()?.Center ?? Vector3.Zero);
+        return new Vector2(middle.X, middle.Z);
+    }
+
     private static Vector2 BesideWorkshop()
     {
         using var game = Headless.Start(Player);
@@ -192,7 +222,7 @@ public sealed class ClickTests
             return copy.AwaitPoint(path, scrolling: false);
         }
 
-        private static Vector2Int Pixel(Vector2 point) =>
+        public static Vector2Int Pixel(Vector2 point) =>
             new(
                 Scalar.RoundToInt(point.X * Screen.PixelsPerUnit),
                 Scalar.RoundToInt((Screen.Height - point.Y) * Screen.PixelsPerUnit)

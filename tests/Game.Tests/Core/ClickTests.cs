@@ -58,4 +58,37 @@ public sealed class ClickTests
         game.DoubleTap("Enter").Run(0.5f);
         Assert.True(game.CanTap("Quest Dialog/ACCEPT"), "The giver's dialog is not open.");
     }
+
+    /// <summary>
+    /// The shop's icon shows as soon as the upgrades start to fade, and a quick click on it, or one that a busy frame
+    /// delivers together with the click that closed them, opens it.
+    /// </summary>
+    [Theory, InlineData(0f), InlineData(0.1f)]
+    public void A_click_just_after_a_screen_is_closed_reaches_what_the_screen_leaves(float after)
+    {
+        using var game = Headless.Start(
+            Saves.AfterTutorial(meat: 50) + Saves.WithoutOffers + Saves.At(Content.Islands.Places.Workshop)
+        );
+        game.RunUntil(() => game.IsOpen(EScreen.Upgrade), 3);
+        game.Run(1);
+        var (close, shop) = (game.AwaitPoint("Upgrade/Close"), ShopButton().RectTransform.ScreenRect.Center);
+
+        Pointer.Press(close);
+        Pointer.Release(close);
+        if (after > 0)
+            game.Run(after);
+        Pointer.Press(shop);
+        Pointer.Release(shop);
+        game.Run(0.5f);
+
+        Assert.True(
+            game.IsOpen(EScreen.IAPShop),
+            $"The shop is shut, with {string.Join(", ", game.OpenScreens)} open."
+        );
+
+        static Control ShopButton() =>
+            Scenes
+                .FindAll<Control>()
+                .First(control => control.Object.Name == "Shop" && control.Transform.Parent?.Object.Name == "Buttons");
+    }
 }

@@ -1,15 +1,15 @@
 namespace Engine.UI;
 
 /// <summary>
-/// Notices a control that takes another's place: in one frame one control is switched off in view and another beside
-/// it, under the same parent, is switched on. A click aimed at the one that went would land on the one that came, which
-/// has therefore changed (<see cref="Control.Changed"/>). A control that merely comes, or takes the place of one that
-/// was never seen, as the interface fills in at the start, has not.
+/// Notices a control that takes another's place: in one frame one control is switched off in view and another, under
+/// the same parent and over the same spot, is switched on. A click aimed at the one that went would land on the one
+/// that came, which has therefore changed (<see cref="Control.Changed"/>). A control that merely comes, comes beside
+/// the one that went, or takes the place of one that was never seen, as the interface fills in at the start, has not.
 /// </summary>
 internal sealed class Swaps
 {
     private readonly List<Control> _came = [];
-    private readonly HashSet<Transform> _left = [];
+    private readonly List<Control> _left = [];
     private long _frame = -1;
 
     public void Switched(Control control, bool on)
@@ -20,23 +20,27 @@ internal sealed class Swaps
             _came.Clear();
             _left.Clear();
         }
-        if (control.Transform.Parent is not { } parent)
+        if (control.Transform.Parent is null)
             return;
         if (on)
         {
             _came.Add(control);
-            if (_left.Contains(parent))
+            if (_left.Exists(left => IsInPlaceOf(control, left)))
                 control.Changed();
             return;
         }
         // One that goes in the frame that it came has not been seen.
         if (!control.IsStarted)
             return;
-        _left.Add(parent);
+        _left.Add(control);
         foreach (var came in _came)
         {
-            if (came.Transform.Parent == parent)
+            if (IsInPlaceOf(came, control))
                 came.Changed();
         }
     }
+
+    private static bool IsInPlaceOf(Control came, Control left) =>
+        came.Transform.Parent == left.Transform.Parent
+        && came.RectTransform.ScreenRect.Overlaps(left.RectTransform.ScreenRect);
 }

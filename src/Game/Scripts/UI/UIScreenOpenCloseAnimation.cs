@@ -42,8 +42,9 @@ public sealed class UIScreenOpenCloseAnimation : IDisposable
         );
         if (screenAlphaTo < screenAlphaFrom)
             _fadeOut = fade;
-        // A screen on its way out takes no clicks, or a double click would do its work twice.
-        group.Interactable = _fadeOut is not { IsRunning: true };
+        // A screen on its way out takes no clicks, or a double click would do its work twice; nor does it stand in
+        // their way, for the player already sees what it leaves behind.
+        group.Interactable = group.BlocksPointer = _fadeOut is not { IsRunning: true };
 
         if (_modal is { } modal)
             host.StartRoutine(
