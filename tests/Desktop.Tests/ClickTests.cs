@@ -114,27 +114,19 @@ public sealed class ClickTests
         clicks.Pause(1).Sighted("Close");
     }
 
-    private static Vector2 OnWorkshop()
-    {
-        using var game = Headless.Start(Player);
-        var zone = Scenes.FindAll<BuildingBase>().First(building => building.Type == EBuilding.Upgrade).Zone;
-        var middle = zone.Transform.TransformPoint(zone.Object.Find<Collider>()?.Center ?? Vector3.Zero);
-        return new Vector2(middle.X, middle.Z);
-    }
+    /// <summary>Where the robot stands on the pad of the workshop, so that the upgrades are open.</summary>
+    private static Vector2 OnWorkshop() =>
+        PadOf(() => Scenes.FindAll<BuildingBase>().First(building => building.Type == EBuilding.Upgrade).Zone);
 
-    private static Vector2 BesideWorkshop()
-    {
-        using var game = Headless.Start(Player);
-        var zone = Scenes.FindAll<BuildingBase>().First(building => building.Type == EBuilding.Upgrade).Zone;
-        var middle = zone.Transform.TransformPoint(zone.Object.Find<Collider>()?.Center ?? Vector3.Zero);
-        return new Vector2(middle.X + 4, middle.Z - 5);
-    }
+    private static Vector2 BesideWorkshop() => OnWorkshop() + new Vector2(4, -5);
 
     /// <summary>Where the robot stands on the pad of the quest's giver.</summary>
-    private static Vector2 PadOf(EQuest quest)
+    private static Vector2 PadOf(EQuest quest) => PadOf(() => QuestNpcBase.Of(quest)!.Zone);
+
+    private static Vector2 PadOf(Func<Zone> zoneOf)
     {
         using var game = Headless.Start(Player);
-        var zone = QuestNpcBase.Of(quest)!.Zone;
+        var zone = zoneOf();
         var middle = zone.Transform.TransformPoint(zone.Object.Find<Collider>()?.Center ?? Vector3.Zero);
         return new Vector2(middle.X, middle.Z);
     }
