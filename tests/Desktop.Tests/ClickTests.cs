@@ -26,13 +26,9 @@ public sealed class ClickTests
     [InlineData("1")]
     public void Instant_and_double_clicks_do_once_what_one_click_means_and_twice_what_two_do(string? xInput2)
     {
-        var save = Player + Saves.At(PadOf(EQuest.Quest_1_2));
-        using var copy = Headless.Start(save);
         // With XInput2, SDL reports every click twice under a window manager, and the pointer must drop the copies.
-        using var program = RunningProgram.OnScreen(save, ("SDL_VIDEO_X11_XINPUT2", xInput2));
-        var clicks = new Clicks(copy, program);
-        // The banner is let in once the veil has lifted.
-        Await(() => program.HasReported("banner_show"), "The game did not finish loading.");
+        using var clicks = Clicks.Launch(PadOf(EQuest.Quest_1_2), ("SDL_VIDEO_X11_XINPUT2", xInput2));
+        var program = clicks.Program;
         clicks.Pause(1);
 
         // A screen opened for the first time may take a moment on a busy machine.
@@ -72,11 +68,8 @@ public sealed class ClickTests
     [Fact]
     public void The_first_click_of_a_run_and_one_that_gives_the_window_its_focus_act_like_any_other()
     {
-        var save = Player + Saves.At(BesideWorkshop());
-        using var copy = Headless.Start(save);
-        using var program = RunningProgram.OnScreen(save);
-        var clicks = new Clicks(copy, program);
-        Await(() => program.HasReported("banner_show"), "The game did not finish loading.");
+        using var clicks = Clicks.Launch(BesideWorkshop());
+        var program = clicks.Program;
         clicks.Click("Shop").Pause(1.5f).Click("Close").Pause(0.6f);
 
         // Whether the window opens the shop is told by the window alone: the copy is not kept in step while the
@@ -95,11 +88,8 @@ public sealed class ClickTests
     [Fact]
     public void A_quick_click_just_after_a_screen_is_closed_reaches_what_the_screen_leaves()
     {
-        var save = Player + Saves.At(OnWorkshop());
-        using var copy = Headless.Start(save);
-        using var program = RunningProgram.OnScreen(save);
-        var clicks = new Clicks(copy, program);
-        Await(() => program.HasReported("banner_show"), "The game did not finish loading.");
+        using var clicks = Clicks.Launch(OnWorkshop());
+        var (copy, program) = (clicks.Copy, clicks.Program);
         clicks.Pause(1);
 
         // The robot stands at the upgrades, so they are open; the shop's icon is under them until they are closed.
@@ -138,8 +128,40 @@ public sealed class ClickTests
     }
 
     /// <summary>Clicks a control in the window where the copy shows it, and clicks the copy too.</summary>
-    private sealed class Clicks(Headless copy, RunningProgram program)
+    private sealed class Clicks(Headless copy, RunningProgram program) : IDisposable
     {
+        public Headless Copy => copy;
+        public RunningProgram Program => program;
+
+        /// <summary>Starts the window and its copy with the robot standing at a place, and waits until both have loaded.</summary>
+        public static Clicks Launch(Vector2 at, params (string Name, string? Value)[] environment)
+        {
+            var save = Player + Saves.At(at);
+            var game = Headless.Start(save);
+            Clicks? clicks = null;
+            try
+            {
+                clicks = new Clicks(game, RunningProgram.OnScreen(save, environment));
+                // The banner is let in once the veil has lifted.
+                Await(() => clicks.Program.HasReported("banner_show"), "The game did not finish loading.");
+                return clicks;
+            }
+            catch
+            {
+                if (clicks is null)
+                    game.Dispose();
+                else
+                    clicks.Dispose();
+                throw;
+            }
+        }
+
+        public void Dispose()
+        {
+            program.Dispose();
+            copy.Dispose();
+        }
+
         public Clicks Click(string path)
         {
             var (point, pixel) = Sighted(path);
