@@ -15,45 +15,98 @@ public sealed class WorldArrowTests
                 Past + Saves.WithUnloadBuilding + (profile => profile.Analytics.IsFirstMeatUnloaded = false),
                 ETutorialPathStage.UnloadBuilding
             },
-            {
-                "the first quest offered",
-                Past + Saves.WithQuest(EQuest.Quest_1, EQuestState.None),
-                ETutorialPathStage.Quest1_1
-            },
-            {
-                "the first quest accepted",
-                Past + Saves.WithQuest(EQuest.Quest_1, EQuestState.Opened),
-                ETutorialPathStage.Quest1_1_Target
-            },
-            {
-                "the first quest to claim",
-                Past + Saves.WithQuest(EQuest.Quest_1, EQuestState.Completed),
-                ETutorialPathStage.Quest1_1
-            },
-            { "the second quest offered", Past, ETutorialPathStage.Quest1_2 },
-            { "the second quest accepted", Past + Saves.WithQuest(EQuest.Quest_1_2, EQuestState.Opened), null },
-            { "the farmland's first quest", Past + Closed(EQuest.Quest_1_2), ETutorialPathStage.Quest2_1 },
-            {
-                "the flyers hunted",
-                Past + Closed(EQuest.Quest_1_2, EQuest.Quest_2) + Saves.WithQuest(EQuest.Quest_3, EQuestState.Opened),
-                ETutorialPathStage.Quest2_2_Target
-            },
-            {
-                "all the early quests done",
-                Past + Closed(EQuest.Quest_1_2, EQuest.Quest_2, EQuest.Quest_3, EQuest.Quest_6),
-                null
-            },
         };
 
-    private static Action<GameProfile> Closed(params EQuest[] quests) =>
+    /// <summary>A save that stands at the step, as play leaves it there: what came before is done.</summary>
+    private static Action<GameProfile> AtStep(IReadOnlyDictionary<int, AbstractActionData> steps, int at) =>
         profile =>
         {
-            foreach (var quest in quests)
-                profile.Quests[quest].State.Value = EQuestState.Closed;
+            var level = 1;
+            foreach (var (index, step) in steps.Where(entry => entry.Key <= at).OrderBy(entry => entry.Key))
+            {
+                var isPast = index < at;
+                switch (step)
+                {
+                    case QuestActionData { TargetQuestState: var state } quest:
+                        profile.Quests[quest.TargetQuest].State.Value = (state, isPast) switch
+                        {
+                            (EQuestState.Completed, true) => EQuestState.Closed,
+                            (EQuestState.Opened, false) => EQuestState.None,
+                            _ => state,
+                        };
+                        break;
+                    case EarnXPActionData reach:
+                        level = isPast ? reach.TargetLevel : reach.TargetLevel - 1;
+                        break;
+                }
+            }
+            if (
+                steps[at] is EatHumanActionData
+                && steps.GetValueOrDefault(at + 1) is QuestActionData { TargetQuestState: EQuestState.Completed } claim
+            )
+                profile.Quests[claim.TargetQuest].State.Value = EQuestState.Opened;
+            profile.HeroLevel.Value = level;
+            profile.QuestlineIndex.Value = at;
         };
 
+    [Fact]
+    public void Every_step_that_sends_the_player_somewhere_has_the_ground_arrow_point_where_find_looks()
+    {
+        IReadOnlyDictionary<int, AbstractActionData> steps;
+        using (var first = Headless.Start(Past))
+            steps = first.Get<QuestlineConfig>().Actions;
+        var sending = steps
+            .Where(entry => entry.Value is not UpgradeActionData && entry.Key >= 6)
+            .Select(entry => entry.Key);
+
+        foreach (var at in sending)
+        {
+            using var game = Headless.Start(Saves.AfterTutorial() + Saves.WithoutOffers + AtStep(steps, at));
+            game.Run(1.5f);
+            var what = $"\"{steps[at].ActionDescription}\"";
+            Assert.True(
+                game.Profile.QuestlineIndex.Value == at,
+                $"The save is not at {what} ({at}) but at {game.Profile.QuestlineIndex.Value}: {steps.GetValueOrDefault(game.Profile.QuestlineIndex.Value)?.ActionDescription}."
+            );
+            var (path, place) = (game.Find<TutorialPath>(), game.Get<QuestlineDestination>().Place);
+            Assert.True(place is not null, $"{what} sends the player nowhere.");
+            Assert.True(path.Target == place.Transform.Position.WithY(0), $"The arrow points elsewhere than {what}.");
+            var robot = game.Robot.Transform.Position;
+            if (Vector3.Distance(robot.WithY(0), place.Transform.Position.WithY(0)) > 6)
+                Assert.Matches(@"^\d+ m$", Assert.IsType<string>(path.Needle.DistanceText.Text));
+            Assert.True(
+                path.Needle.Arrow.ActiveSelf || Vector3.Distance(robot.WithY(0), path.Target.Value) <= 6,
+                $"No arrow for {what}."
+            );
+
+            game.Tap("Find").Run(1);
+            var look = game.Find<CameraController>().GetCamera(ECamera.GameFeatureCustom).Follow;
+            Assert.True(look == place.Transform, $"Find shows {look?.Object.Name} for {what}.");
+        }
+    }
+
+    [Fact]
+    public void On_another_island_find_says_that_the_step_waits_on_the_first()
+    {
+        // The step of seeing a giver who lives on the first island.
+        using var game = Headless.Start(
+            Past
+                + Saves.WithQuest(EQuest.Quest_1_2, EQuestState.Completed)
+                + (profile => profile.QuestlineIndex.Value = 8)
+        );
+        Assert.IsType<QuestActionData>(game.Get<QuestlinePosition>().Current);
+        game.SailTo(2).Run(1);
+        Assert.True(game.Get<QuestlineDestination>().IsElsewhere);
+
+        game.Tap("Find").Run(1);
+        Assert.True(game.IsOpen(EScreen.FeatureUnlock) && game.Sees("Sail back to"));
+        game.Screenshot("find-elsewhere");
+        game.Tap("CONTINUE").Run(1);
+        Assert.False(game.IsOpen(EScreen.FeatureUnlock));
+    }
+
     [Theory, MemberData(nameof(Stages))]
-    public void The_tutorial_arrow_leads_to_the_stage_of_the_earliest_quest_not_yet_closed(
+    public void Before_the_quest_line_the_tutorial_arrow_leads_to_its_stage(
         string player,
         Action<GameProfile> save,
         ETutorialPathStage? stage

@@ -29,6 +29,9 @@ public sealed class CameraController : Component, ICameraController, IInitializa
     public Zone? Zone { get; init; }
 
     public ReadOnlyReactiveProperty<ECamera> Current => _current;
+
+    public bool IsTouring =>
+        _current.Value is ECamera.GameFeature or ECamera.GameFeatureCustom or ECamera.Door_Level2 or ECamera.Door_Tutor;
     public VirtualCamera IslandCamera => field ??= GetCamera(ECamera.Island);
     public CameraFraming IslandFraming => IslandCamera.Framing;
 

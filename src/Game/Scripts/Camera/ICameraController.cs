@@ -5,6 +5,9 @@ public interface ICameraController
 {
     /// <summary>The live camera as of the last activation or deactivation; <c>None</c> before the first.</summary>
     ReadOnlyReactiveProperty<ECamera> Current { get; }
+
+    /// <summary>Whether the camera has left the robot to show the player something else: a gate, a quest's target.</summary>
+    bool IsTouring { get; }
     VirtualCamera IslandCamera { get; }
     CameraFraming IslandFraming { get; }
 

@@ -34,6 +34,7 @@ public sealed class HeroFacade : Component, IHeroFacade
     public ReadOnlyReactiveProperty<int> RedFlash => _heroTrunkController.RedFlash;
     public ReadOnlyReactiveProperty<int> BattlePass => _heroTrunkController.BattlePassValue;
     public bool IsDead => HeroHealth.IsDead;
+    public bool IsSheltered => HeroHealth.IsSheltered;
     public ReadOnlyReactiveProperty<bool> IsStruggle => _heroController.IsStruggle;
     public Observable<Unit> OnFull => _robotHandsController.OnFull;
     public Observable<Unit> OnNotEnoughCap => _robotHandsController.OnNotEnoughCap;

@@ -24,9 +24,18 @@ public sealed class HeroHealth : Component
     [Inject]
     private readonly RigidBody _rigidbody = null!;
 
+    [Inject]
+    private readonly ICameraController _cameraController = null!;
+
     public required Transform RespawnPoint { get; init; }
 
     public bool IsDead => Fraction.Value <= 0;
+
+    /// <summary>
+    /// While the game holds the player, in a screen it opened by itself or a camera tour it plays, nothing the
+    /// player could not answer may hurt the robot.
+    /// </summary>
+    public bool IsSheltered => _uiNavigator.IsAnnouncing || _cameraController.IsTouring;
 
     private ReactiveProperty<float> Fraction => _gameProfileManager.GameProfile.HeroHealthInPercent;
 
@@ -35,6 +44,8 @@ public sealed class HeroHealth : Component
 
     public void TakeDamage(int damage)
     {
+        if (IsSheltered)
+            return;
         Fraction.Value -= damage / MaxHealth;
         _hudHeroHpController.PlayTakeDamageAnim();
         _gameProfileManager.Save();

@@ -19,6 +19,9 @@ public interface IHeroFacade
     ReadOnlyReactiveProperty<int> RedFlash { get; }
     ReadOnlyReactiveProperty<int> BattlePass { get; }
     bool IsDead { get; }
+
+    /// <summary>Whether the game holds the player, so that nothing may hurt the robot.</summary>
+    bool IsSheltered { get; }
     ReadOnlyReactiveProperty<bool> IsStruggle { get; }
 
     /// <summary>Repeats every frame in which a human is within reach of a full trunk.</summary>

@@ -34,6 +34,7 @@ public sealed class PlatformSceneInstaller : Installer
         binder.Service<TargetFinder>().AndSelf();
         binder.Service<QuestCargo>().AndSelf();
         binder.Service<QuestlinePosition>().AndSelf();
+        binder.Service<QuestlineDestination>().AndSelf();
         binder.Service<QuestlineCoach>().AndSelf();
         binder.Service<QuestlineObjectives>().AndSelf();
         binder.Service<QuestlineMediator>();

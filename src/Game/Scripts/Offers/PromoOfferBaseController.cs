@@ -55,7 +55,7 @@ public abstract class PromoOfferBaseController(
     {
         CurrentProfile.IsActive.Value = true;
         CurrentProfile.ShowDate = Clock.Now;
-        uiNavigator.Open(screenType);
+        uiNavigator.Announce(screenType);
         gameProfileManager.Save();
     }
 

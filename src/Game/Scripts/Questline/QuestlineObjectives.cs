@@ -6,6 +6,7 @@ public sealed class QuestlineObjectives(
     QuestlineCoach coach,
     QuestlineScreen questlineScreen,
     TargetFinder targetFinder,
+    QuestlineDestination destination,
     IGcQuests quests,
     IUiQuestStart questStartUI,
     IGameProfileManager gameProfileManager,
@@ -39,7 +40,7 @@ public sealed class QuestlineObjectives(
         count.Value = handedIn;
         questlineScreen.SetProgress(count.Value, action.TargetCount);
 
-        OnFind(() => targetFinder.Show(haunts.Find(spawner => spawner.SpawnedHumans.Count > 0)));
+        OnFind(ShowDestination);
         // On an island without these humans the step waits for the voyage back, where it is visited afresh.
         Follow(counted.Select(spawner => spawner.OnHumanEatenCommand).Merge().AsUnitObservable(), CountCatch);
         if (!action.TargetHuman.Contains(EHuman.HumanTutorial) && position.Next is QuestActionData claim)
@@ -59,7 +60,7 @@ public sealed class QuestlineObjectives(
     public void Visit(QuestActionData action)
     {
         var (quest, giver) = (action.TargetQuest, QuestNpcBase.Of(action.TargetQuest));
-        Begin(() => targetFinder.Show(giver));
+        Begin(ShowDestination);
         switch (action.TargetQuestState)
         {
             case EQuestState.None when giver is not null:
@@ -97,7 +98,7 @@ public sealed class QuestlineObjectives(
             Finish();
             return;
         }
-        OnFind(() => targetFinder.Show(NearestHaunt()));
+        OnFind(ShowDestination);
         Follow(Profile.Experience.AsUnitObservable(), ShowExperience);
         FinishOn(Profile.HeroLevel.Skip(1).AsUnitObservable());
     }
@@ -123,14 +124,13 @@ public sealed class QuestlineObjectives(
             (int)heroLevelsConfig.LevelExp.ElementAtOrLast(Profile.HeroLevel.Value - 1)
         );
 
-    /// <summary>The nearest haunt with humans about that the robot can get to: none behind a gate still shut.</summary>
-    private HumanSpawnObject? NearestHaunt()
+    private void ShowDestination()
     {
-        var (robot, way) = (heroFacade.Transform.Position, new NavigationPath());
-        return Spawners
-            .Where(spawner => spawner.SpawnedHumans.Count > 0)
-            .Where(spawner => Navigation.FindPath(robot, spawner.Transform.Position, way))
-            .MinBy(spawner => Vector3.Distance(spawner.Transform.Position, robot));
+        destination.Locate();
+        if (destination.IsElsewhere)
+            targetFinder.ShowElsewhere();
+        else
+            targetFinder.Show(destination.Place);
     }
 
     /// <summary>Starts a step that is done in one go.</summary>

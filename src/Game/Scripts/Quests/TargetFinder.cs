@@ -13,14 +13,14 @@ public sealed class TargetFinder(
     /// <summary>Shows where a spawner or a giver stands. Without one, nothing happens.</summary>
     public void Show(Component? place) => place?.StartRoutine(Reveal(ECamera.GameFeatureCustom, [place.Transform]));
 
+    /// <summary>Says that the place is not on this island, where no camera could show it.</summary>
+    public void ShowElsewhere() => Say("Sail back to\nthe first island");
+
     /// <summary>A routine that opens the popup and looks at the targets, if there are any.</summary>
     public IEnumerator<Wait> Reveal(ECamera camera, IReadOnlyList<Transform> targets)
     {
         if (targets.Count > 0)
-        {
-            featureUnlockController.Show(() => uiNavigator.Close(EScreen.FeatureUnlock));
-            featureUnlockScreen.SetTexts("", "Target\ndetected");
-        }
+            Say("Target\ndetected");
         return Visit(camera, targets);
     }
 
@@ -38,5 +38,11 @@ public sealed class TargetFinder(
             while (look.MoveNext())
                 yield return look.Current;
         }
+    }
+
+    private void Say(string text)
+    {
+        featureUnlockController.Show(() => uiNavigator.Close(EScreen.FeatureUnlock));
+        featureUnlockScreen.SetTexts("", text);
     }
 }

@@ -11,6 +11,15 @@ public interface IUiNavigator
     void Open(EScreen screen, Action? onContinue = null);
     void Open(EBuilding building);
 
+    /// <summary>
+    /// Opens a screen that the game shows by itself, not at the player's asking: an announcement, an offer that pops
+    /// up, the rating prompt, a reward. Until it closes, <see cref="IsAnnouncing"/> holds.
+    /// </summary>
+    void Announce(EScreen screen, Action? onContinue = null);
+
+    /// <summary>Whether a screen that the game opened by itself is up, so that play may not punish the player.</summary>
+    bool IsAnnouncing { get; }
+
     /// <summary>Opens the screen of the building that the robot stands in, if it has one.</summary>
     void TryOpenEnterButton();
 

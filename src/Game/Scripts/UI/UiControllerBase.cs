@@ -12,11 +12,18 @@ public abstract class UiControllerBase(IUiNavigator navigator)
 
     protected abstract IUiScreen? Screen { get; }
 
+    /// <summary>Whether the game shows this screen by itself, not at the player's asking.</summary>
+    protected virtual bool IsAnnouncement => false;
+
     public bool IsActive() => navigator.Screen.CurrentValue == Screen?.Screen;
 
     protected virtual void OpenHandler()
     {
-        if (!IsOpenDelay && Screen is { } screen)
+        if (IsOpenDelay || Screen is not { } screen)
+            return;
+        if (IsAnnouncement)
+            navigator.Announce(screen.Screen);
+        else
             navigator.Open(screen.Screen);
     }
 

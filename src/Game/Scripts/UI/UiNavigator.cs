@@ -10,6 +10,7 @@ public sealed class UiNavigator(IReadOnlyList<IUiScreen> screens, Buildings buil
 
     private readonly CompositeDisposable _lifetimeDisposables = [];
     private readonly ReactiveProperty<EScreen> _screen = new();
+    private readonly HashSet<EScreen> _announced = [];
     private bool _isDisabled;
     private bool _isLock;
 
@@ -17,8 +18,14 @@ public sealed class UiNavigator(IReadOnlyList<IUiScreen> screens, Buildings buil
 
     private EScreen BuildingScreen => GetScreen(buildings.Active.Value);
 
-    public void Initialize() =>
+    public bool IsAnnouncing => _announced.Count > 0;
+
+    public void Initialize()
+    {
         buildings.Active.Where(_ => !_isLock).Subscribe(FollowBuilding).AddTo(_lifetimeDisposables);
+        foreach (var screen in screens)
+            screen.OnClose.Subscribe(_ => _announced.Remove(screen.Screen)).AddTo(_lifetimeDisposables);
+    }
 
     public void Dispose() => _lifetimeDisposables.Dispose();
 
@@ -28,6 +35,7 @@ public sealed class UiNavigator(IReadOnlyList<IUiScreen> screens, Buildings buil
             (screen, onContinue) = (BuildingScreen, null);
         if (_isDisabled)
             return;
+        _announced.Remove(screen);
         _screen.Value = screen;
         GetScreen(screen)?.ShowHide(true);
         if (onContinue is not null)
@@ -38,6 +46,13 @@ public sealed class UiNavigator(IReadOnlyList<IUiScreen> screens, Buildings buil
     }
 
     public void Open(EBuilding building) => Open(GetScreen(building));
+
+    public void Announce(EScreen screen, Action? onContinue = null)
+    {
+        Open(screen, onContinue);
+        if (GetScreen(screen) is { IsOpen: true })
+            _announced.Add(screen);
+    }
 
     public void TryOpenEnterButton()
     {

@@ -41,7 +41,7 @@ public sealed class BattlePassPromoController(
     {
         CurrentProfile.IsActive.Value = true;
         CurrentProfile.ShowDate = Clock.Now;
-        UiNavigator.Open(EScreen.BattlePassInfo);
+        UiNavigator.Announce(EScreen.BattlePassInfo);
     }
 
     protected override void InitializeTrigger()

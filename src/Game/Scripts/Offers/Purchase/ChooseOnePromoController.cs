@@ -100,7 +100,7 @@ public sealed class ChooseOnePromoController(
             .Every(1, firstAfter)
             .Where(_ => blocking.All(screen => UiNavigator.GetScreen(screen) is not { IsOpen: true }))
             .Take(1)
-            .Subscribe(_ => UiNavigator.Open(ScreenType));
+            .Subscribe(_ => UiNavigator.Announce(ScreenType));
         poll.AddTo(LifetimeDisposable);
     }
 }

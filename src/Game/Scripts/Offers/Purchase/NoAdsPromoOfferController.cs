@@ -41,7 +41,7 @@ public sealed class NoAdsPromoOfferController(
         else if (_shownInterstitialCount > 1)
         {
             _shownInterstitialCount = 0;
-            UiNavigator.Open(ScreenType);
+            UiNavigator.Announce(ScreenType);
         }
         else
             _shownInterstitialCount++;

@@ -6,23 +6,17 @@ public sealed record TutorialPathStages(IReadOnlyDictionary<ETutorialPathStage, 
     public Vector2? GetStage(ETutorialPathStage stage) => Stages.TryGetValue(stage, out var place) ? place : null;
 }
 
-/// <summary>Points the way through the early game: to the first humans, then to each giver and its quarry in turn.</summary>
+/// <summary>
+/// Points the way through the game: to the first humans, then wherever the quest line's step sends the player, which
+/// is the place that Find shows.
+/// </summary>
 public sealed class TutorialPath : WorldArrow
 {
-    private static readonly (EQuest Quest, ETutorialPathStage Giver, ETutorialPathStage Quarry)[] Legs =
-    [
-        (EQuest.Quest_1, ETutorialPathStage.Quest1_1, ETutorialPathStage.Quest1_1_Target),
-        (EQuest.Quest_1_2, ETutorialPathStage.Quest1_2, ETutorialPathStage.None),
-        (EQuest.Quest_2, ETutorialPathStage.Quest2_1, ETutorialPathStage.Quest2_1_Target),
-        (EQuest.Quest_3, ETutorialPathStage.Quest2_2, ETutorialPathStage.Quest2_2_Target),
-        (EQuest.Quest_6, ETutorialPathStage.Quest2_3, ETutorialPathStage.Quest2_3_Target),
-    ];
-
-    [Inject]
-    private readonly CloseQuestPositionConfig _closeConfig = null!;
-
     [Inject]
     private readonly QuestlinePosition _questline = null!;
+
+    [Inject]
+    private readonly QuestlineDestination _destination = null!;
 
     private static readonly Color Paint = new(1, 235 / 255f, 4 / 255f);
 
@@ -54,16 +48,6 @@ public sealed class TutorialPath : WorldArrow
             return Stages.GetStage(ETutorialPathStage.TutorialHumans);
         if (HasUnloadBuilding && !Profile.Analytics.IsFirstMeatUnloaded)
             return Stages.GetStage(ETutorialPathStage.UnloadBuilding);
-        foreach (var (quest, giver, quarry) in Legs)
-        {
-            if (Quests.IsClosed(quest))
-                continue;
-            if (Quests.StateOf(quest) == EQuestState.Opened)
-                return Stages.GetStage(quarry);
-            return HasUnloadBuilding && quest is EQuest.Quest_1 or EQuest.Quest_1_2
-                ? _closeConfig.GetPositionForABTestingObjects(quest).xz()
-                : Stages.GetStage(giver);
-        }
-        return null;
+        return _destination.Place?.Transform.Position.xz();
     }
 }

@@ -70,7 +70,7 @@ public sealed class AdBreakController(
         var breakUnderWay = new CompositeDisposable();
         _rewardDisposable.Disposable = breakUnderWay;
         _reward = offerReward.GetMeatReward().Reward / 3f;
-        navigator.Open(EScreen.AdBreak);
+        navigator.Announce(EScreen.AdBreak);
         // The screen promises what the break pays, not the third before it is rounded.
         view.SetReward(Payout);
 

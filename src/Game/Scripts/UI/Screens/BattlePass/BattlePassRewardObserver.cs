@@ -41,7 +41,7 @@ public sealed class BattlePassRewardObserver(
 
     private void Show(IReadOnlyList<BattlePassReward> rewards)
     {
-        uiNavigator.Open(EScreen.BattlePassClaimedRewards);
+        uiNavigator.Announce(EScreen.BattlePassClaimedRewards);
         if (uiNavigator.GetScreen(EScreen.BattlePassClaimedRewards) is not IBattlePassRewardScreen screen)
             return;
         screen.ResetRewards();

@@ -42,7 +42,7 @@ public sealed class UiFeatureUnlockController(
         // each showing has watchers of its own, so that a continuation may start the next one.
         var showing = new CompositeDisposable();
         _showing.Disposable = showing;
-        Navigator.Open(EScreen.FeatureUnlock);
+        Navigator.Announce(EScreen.FeatureUnlock);
         Navigator.SetScreenLock(true);
         Timers.After(appearDelay).Subscribe(() => screen.PlayAnim(onStart, startDelay)).AddTo(showing);
         screen

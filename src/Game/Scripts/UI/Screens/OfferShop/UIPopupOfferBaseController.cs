@@ -26,6 +26,7 @@ public abstract class UIPopupOfferBaseController(
     /// <summary>The player's ownership of the product.</summary>
     protected abstract ReactiveProperty<bool> ProfileProduct { get; }
     protected override IUiScreen Screen => PopupScreen;
+    protected override bool IsAnnouncement => true;
 
     public void Initialize()
     {

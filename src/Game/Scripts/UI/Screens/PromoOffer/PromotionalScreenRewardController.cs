@@ -28,7 +28,7 @@ public sealed class PromotionalScreenRewardController(
     public void ShowReward(CcyType ccyType, float count)
     {
         var view = _promotionalScreenRewardView;
-        uiNavigator.Open(EScreen.PromotionalRewardScreen);
+        uiNavigator.Announce(EScreen.PromotionalRewardScreen);
         view.SetReward(count);
         view.SetIcon(iconStorage.GetSprite(ccyType));
         view.ShowOffer(ccyType);

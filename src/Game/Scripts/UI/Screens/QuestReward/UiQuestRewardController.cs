@@ -31,6 +31,8 @@ public sealed class UiQuestRewardController(
 
     protected override IUiScreen? Screen => _rewardQueue.TryPeek(out var head) ? head : null;
 
+    protected override bool IsAnnouncement => true;
+
     /// <summary>The quest whose first screen has paid while its second has not. It is saved, to outlast a restart.</summary>
     private ReactiveProperty<EQuest> HalfPaid => gameProfile.CurrentQuest;
 

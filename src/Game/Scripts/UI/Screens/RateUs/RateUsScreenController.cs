@@ -34,7 +34,7 @@ public sealed class RateUsScreenController(
         navigator
             .GetScreen(EScreen.WelcomePack)
             ?.OnClose.Where(_ => !IsRateAppSended)
-            .Subscribe(_ => navigator.Open(EScreen.RateUs))
+            .Subscribe(_ => navigator.Announce(EScreen.RateUs))
             .AddTo(_lifetimeDisposable);
         _rateUsScreen
             .OnRateClicked.Subscribe(_ =>
@@ -49,7 +49,7 @@ public sealed class RateUsScreenController(
             .Subscribe(_ => gameplayAnalytics.ReportRateUs(_rateUsScreen.CurrentRate))
             .AddTo(_lifetimeDisposable);
         if (gameProfile.HeroLevel.Value > 1 && !IsRateAppSended)
-            navigator.Open(EScreen.RateUs);
+            navigator.Announce(EScreen.RateUs);
     }
 
     public void Dispose() => _lifetimeDisposable.Dispose();

@@ -85,7 +85,7 @@ public sealed class DailyRewardScreenController(
     private void OpenScreen()
     {
         _offeredAt = Clock.Now;
-        uiNavigator.Open(EScreen.DailyReward);
+        uiNavigator.Announce(EScreen.DailyReward);
         SetReward();
         // Closed by anything but its collect button, the reward waits for the next check.
         _dailyRewardScreen.OnClose.Take(1).Subscribe(() => _offeredAt = null).AddTo(_lifetimeDisposable);
