@@ -26,7 +26,7 @@ public sealed class ShelterTests
     }
 
     [Fact]
-    public void The_announcement_the_offer_and_the_rating_prompt_that_follow_a_gate_leave_the_robot_whole_and_play_hurts_again_after()
+    public void The_announcement_the_offer_and_the_rating_prompt_that_follow_a_gate_leave_the_robot_whole_and_the_prompt_goes_for_good()
     {
         using var game = Angered();
         var health = game.Profile.HeroHealthInPercent.Value;
@@ -43,9 +43,12 @@ public sealed class ShelterTests
         Stand(game, Held);
         Assert.Equal(health, game.Profile.HeroHealthInPercent.Value);
 
+        // Closed once, the prompt stays away, through a wreck and a reboot too.
         game.Tap("Close").Run(0.5f);
         Assert.False(game.Get<IUiNavigator>().IsAnnouncing);
         game.RunUntil(() => game.Profile.HeroHealthInPercent.Value < health, 20);
+        game.Hunt(() => game.Robot.IsDead).Tap("REBOOT").Run(2);
+        Assert.False(game.IsOpen(EScreen.RateUs));
     }
 
     [Fact]
