@@ -28,17 +28,23 @@ public sealed class QuestListTests
         Assert.True(game.Sees("No crew quests accepted"));
     }
 
-    [Theory, InlineData(EQuestState.Opened), InlineData(EQuestState.Completed)]
-    public void Find_puts_the_list_away_and_shows_where_to_go(EQuestState state)
+    [Theory]
+    [InlineData(EQuestState.Opened, 1)]
+    [InlineData(EQuestState.Completed, 1)]
+    [InlineData(EQuestState.Opened, 2)]
+    public void Find_puts_the_list_away_and_shows_where_to_go_or_says_on_which_island(EQuestState state, int island)
     {
         using var game = Headless.Start(
-            Saves.AfterTutorial() + Saves.WithoutOffers + Saves.WithQuest(EQuest.Quest_1_2, state)
+            Saves.AfterTutorial() + Saves.WithoutOffers + Saves.AtLevel(3) + Saves.WithQuest(EQuest.Quest_1_2, state)
         );
+        if (island != 1)
+            game.SailTo(island).Run(1);
         game.Tap("Buttons/Quests").Run(0.5f);
         game.Tap("Quest/Find").Run(0.5f);
 
         Assert.False(game.IsOpen(EScreen.QuestsScreen));
         Assert.True(game.IsOpen(EScreen.FeatureUnlock), "No look at the target.");
+        Assert.Equal(island != 1, game.Sees("Sail back to"));
         game.Tap("CONTINUE").Run(1);
         Assert.Empty(game.OpenScreens.Except([EScreen.Questline, EScreen.EnterBuildingButton]));
     }

@@ -43,10 +43,11 @@ public sealed class HudQuestController(
 
     private void Find(EQuest quest)
     {
-        if (QuestNpcBase.Of(ControlPanel.Stages.Contains(quest) ? EQuest.Quest_ControlPanel : quest) is not { } giver)
-            return;
         navigator.Close(EScreen.QuestsScreen);
-        if (gcQuests.StateOf(quest) == EQuestState.Opened && quest != EQuest.Quest_ControlPanel)
+        // Every giver lives on the first island, which no camera can show from another.
+        if (QuestNpcBase.Of(ControlPanel.Stages.Contains(quest) ? EQuest.Quest_ControlPanel : quest) is not { } giver)
+            targetFinder.ShowElsewhere();
+        else if (gcQuests.StateOf(quest) == EQuestState.Opened && quest != EQuest.Quest_ControlPanel)
             giver.ShowQuestTarget();
         else
             targetFinder.Show(giver);
