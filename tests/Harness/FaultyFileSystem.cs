@@ -36,6 +36,10 @@ public sealed class FaultyFileSystem : IFileSystem
 
     public void Delete(string path) => _disk.Delete(Check(nameof(Delete), path));
 
+    public FileIdentity? IdentityOf(string path) => _disk.IdentityOf(path);
+
+    public FileHold? Hold(string path) => _disk.Hold(Check(nameof(Hold), path));
+
     /// <summary>Whether a refusal is for want of room, as the system reports a full disk.</summary>
     public bool IsFull { get; set; }
 

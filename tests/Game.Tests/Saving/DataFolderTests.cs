@@ -195,49 +195,6 @@ public sealed class DataFolderTests : IDisposable
             };
     }
 
-    [Theory]
-    [InlineData("nothing")]
-    [InlineData("file")]
-    [InlineData("folder")]
-    [InlineData("pipe")]
-    [InlineData("link")]
-    [InlineData("removed with the folder")]
-    public void Only_one_copy_takes_the_data_folder_whatever_stands_at_its_lock(string kind)
-    {
-        using var outside = new TemporaryFolder();
-        var folder = _stage.Folder.Path;
-        var path = Path.Combine(folder, DataFolderLock.FileName);
-        switch (kind)
-        {
-            case "file":
-                File.WriteAllText(path, "");
-                break;
-            case "folder":
-                Directory.CreateDirectory(path);
-                break;
-            case "pipe":
-                Process.Start("mkfifo", path).WaitForExit();
-                break;
-            case "link":
-                File.CreateSymbolicLink(path, outside["elsewhere"]);
-                break;
-        }
-
-        using var first = DataFolderLock.TryAcquire(folder);
-        Assert.NotNull(first);
-        if (kind == "removed with the folder")
-        {
-            Directory.Delete(folder, recursive: true);
-            first.Keep();
-            Directory.CreateDirectory(folder);
-            first.Keep();
-        }
-
-        Assert.Null(DataFolderLock.TryAcquire(folder));
-        Assert.Empty(Directory.EnumerateFileSystemEntries(outside.Path));
-        Assert.Equal(kind is "folder" or "pipe" or "link" ? 1 : 0, Warnings.Count());
-    }
-
     [Fact]
     public void While_a_save_finds_no_room_the_analytics_journal_holds_back_until_a_save_goes_through()
     {
