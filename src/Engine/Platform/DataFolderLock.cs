@@ -77,7 +77,9 @@ public sealed class DataFolderLock : IDisposable
         _heldFolder?.Dispose();
     }
 
-    /// <summary>A folder that is not there now cannot be taken by another copy either, and is taken when it is back.</summary>
+    /// <summary>
+    /// A folder that is not there now cannot be taken by another copy either; it is taken again once it is back.
+    /// </summary>
     private bool HasChanged()
     {
         var folder = _files.IdentityOf(_folder);
@@ -93,6 +95,7 @@ public sealed class DataFolderLock : IDisposable
             if (_files.IdentityOf(_folder) != _heldFolder?.Identity)
             {
                 _heldFolder?.Dispose();
+                _heldFolder = null;
                 if ((_heldFolder = _files.Hold(_folder)) is null)
                     return false;
             }

@@ -104,7 +104,7 @@ public sealed class FileSystem : IFileSystem
 
     public void Delete(string path) => File.Delete(path);
 
-    public FileIdentity? IdentityOf(string path) => FileKinds.IdentityOf(path);
+    public FileIdentity? IdentityOf(string path) => FileIdentity.Of(path);
 
-    public FileHold? Hold(string path) => FileKinds.Hold(path);
+    public FileHold? Hold(string path) => FileHold.Take(path);
 }

@@ -75,7 +75,7 @@ internal static class Hud
         return group.Object.Add(new UiHeadshotEffect { TargetRect = group.RectTransform, CanvasGroup = group });
     }
 
-    /// <summary>Two lines under the quest card, between the columns of icons, while the disk refuses the save.</summary>
+    /// <summary>Two lines under the quest card, between the columns of icons, while the disk refuses saves.</summary>
     private static SceneObject UnsavedProgress()
     {
         var reason = Kit.Label("", 36).Within(660);
