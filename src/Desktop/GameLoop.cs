@@ -18,6 +18,11 @@ internal sealed class GameLoop(
     private readonly WindowEvents _events = new(window);
     private readonly FramePacer _pacer = new();
     private bool _wasLoading;
+    private bool _isLossTold;
+
+    /// <summary>What a copy says when another has taken its data folder from it.</summary>
+    public const string FolderTaken =
+        "Another copy of Tendril has taken its data folder. This one goes on, but nothing more of it is saved.";
 
     public void Run()
     {
@@ -26,7 +31,7 @@ internal sealed class GameLoop(
         while (!Application.IsQuitRequested && !signals.WasRaised)
         {
             _events.Pump(Application.IsPaused ? BackgroundWaitMilliseconds : 0);
-            folderLock.Keep();
+            KeepTheFolder();
             speaker.IsOn = !Application.IsPaused;
             window.KeepsDisplayAwake = Screen.IsKeptAwake && !Application.IsPaused;
             if (Application.IsPaused)
@@ -39,6 +44,14 @@ internal sealed class GameLoop(
             window.Present();
             _pacer.AwaitFrame(Application.TargetFrameRate);
         }
+    }
+
+    private void KeepTheFolder()
+    {
+        if (folderLock.Keep() || _isLossTold)
+            return;
+        _isLossTold = true;
+        MessageBox.Show(FolderTaken);
     }
 
     /// <summary>

@@ -20,6 +20,8 @@ try
     using var world = new World(
         new WorldOptions { DataFolder = DataFolder(), OpenUrl = address => SDL.SDL3.SDL_OpenURL(address.AbsoluteUri) }
     );
+    // Every write of the game's goes through the lock, which refuses them once another copy has the folder.
+    World.Provide(folderLock.Files);
     using var renderer = new FrameRenderer(window.Gl);
     GameLoop.FitScreen(window);
     renderer.Prepare(Screen.PixelSize);
@@ -31,6 +33,10 @@ catch (Exception refusal) when (refusal is UnfitMachineException or ConfigExcept
 {
     return Refuse(refusal.Message);
 }
+catch (DataFolderException refusal)
+{
+    return Refuse(refusal.Message, inWindow: true);
+}
 
 static int Refuse(string reason, bool inWindow = false)
 {
@@ -38,7 +44,7 @@ static int Refuse(string reason, bool inWindow = false)
     // A player who started it from the desktop sees no console. Without a display the box cannot show, and the line
     // above is all there is.
     if (inWindow)
-        ShowMessage(reason);
+        MessageBox.Show(reason);
     return 1;
 }
 
@@ -50,6 +56,3 @@ static string DataFolder() =>
         ),
         "Tendril"
     );
-
-static unsafe void ShowMessage(string text) =>
-    SDL.SDL3.SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, "Tendril", text, null);

@@ -144,12 +144,13 @@ public sealed class RunningProgram : IDisposable
         {
             if (_process.HasExited)
                 Assert.Fail($"The program ended before it showed anything: {_errors.Result}");
-            if (Xdotool("getactivewindow") is { Length: > 0 } window && window != other)
-                return (
-                    window,
-                    Xdotool("getwindowname", window),
-                    ReadSize(Xdotool("getwindowgeometry", window).Split(' ')[^1].Split('x'))
-                );
+            // The desktop may still name as active a window that an earlier program took away with it.
+            if (
+                Xdotool("getactivewindow") is { Length: > 0 } window
+                && window != other
+                && Xdotool("getwindowgeometry", window) is { Length: > 0 } geometry
+            )
+                return (window, Xdotool("getwindowname", window), ReadSize(geometry.Split(' ')[^1].Split('x')));
         }
         throw new TimeoutException("Nothing took the focus.");
     }

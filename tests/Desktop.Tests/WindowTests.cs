@@ -67,4 +67,36 @@ public sealed class WindowTests
         second.Press(message.Window, "Return");
         Assert.Equal((1, "Tendril is already running."), second.AwaitExit());
     }
+
+    [Fact]
+    public void A_file_where_the_data_folder_belongs_is_kept_aside_and_the_game_starts()
+    {
+        using var home = new TemporaryFolder();
+        File.WriteAllText(home["Tendril"], "mine");
+
+        using var program = RunningProgram.OnScreen(("XDG_DATA_HOME", home.Path));
+
+        Assert.Equal("Tendril", program.Title);
+        Assert.Equal("mine", File.ReadAllText(home["Tendril.bad"]));
+        Assert.True(File.Exists(home[Path.Combine("Tendril", "lock")]));
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_made_is_said_in_a_small_window_and_the_program_ends()
+    {
+        RunningProgram.SkipWithoutDisplay();
+        using var home = new TemporaryFolder();
+        File.WriteAllText(home["file"], "");
+        using var program = new RunningProgram(("XDG_DATA_HOME", home[Path.Combine("file", "data")]));
+
+        var message = program.AwaitFocus(other: "");
+        Assert.Equal("Tendril", message.Name);
+        program.Press(message.Window, "Return");
+        var (exitCode, errors) = program.AwaitExit();
+        Assert.Equal(1, exitCode);
+        Assert.StartsWith(
+            $"Tendril cannot make its data folder, {home[Path.Combine("file", "data", "Tendril")]}: ",
+            errors
+        );
+    }
 }

@@ -36,12 +36,20 @@ public sealed class FaultyFileSystem : IFileSystem
 
     public void Delete(string path) => _disk.Delete(Check(nameof(Delete), path));
 
+    public FileIdentity? IdentityOf(string path) => _disk.IdentityOf(path);
+
+    public FileHold? Hold(string path) => _disk.Hold(Check(nameof(Hold), path));
+
     /// <summary>Whether a refusal is for want of room, as the system reports a full disk.</summary>
     public bool IsFull { get; set; }
+
+    /// <summary>Whether a refusal is the system's denial of the right to write, as of a folder the player may not write.</summary>
+    public bool IsForbidden { get; set; }
 
     private string Check(string operation, string path) =>
         !Fails(operation, path) ? path
         : IsFull ? throw new IOException("No space left on device", NoSpaceLeft)
+        : IsForbidden ? throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.")
         : throw new IOException($"{operation} refused");
 
     private const int NoSpaceLeft = 28;

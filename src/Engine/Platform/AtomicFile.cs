@@ -11,7 +11,7 @@ public static class AtomicFile
         try
         {
             files.CreateFolder(folder);
-            ClearTheWay(files, temporary);
+            files.ClearTheWay(temporary, of: "saving");
             files.Write(temporary, bytes);
             files.Flush(temporary);
             files.Move(temporary, path, overwrite: true);
@@ -23,17 +23,6 @@ public static class AtomicFile
             Discard(files, temporary);
             throw;
         }
-    }
-
-    /// <summary>
-    /// A folder or a pipe under the name of the temporary file would block every write, or hang one, for good, and a
-    /// link would have the write land wherever it leads. Nothing of ours would make one, so it is moved aside rather
-    /// than removed.
-    /// </summary>
-    private static void ClearTheWay(IFileSystem files, string temporary)
-    {
-        if (files.IsLink(temporary) || files.KindOf(temporary) is FileKind.Folder or FileKind.Special)
-            Log.Warning($"Moved {files.MoveAside(temporary)} out of the way of saving");
     }
 
     private static void Discard(IFileSystem files, string temporary)

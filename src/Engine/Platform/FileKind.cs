@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace Engine;
 
@@ -19,17 +20,17 @@ public enum FileKind
 /// </summary>
 public static class FileKinds
 {
-    private const int CurrentFolder = -100;
+    internal const int CurrentFolder = -100;
     private const uint TypeAndSize = 0x1 | 0x200;
-    private const int NoSuchFile = 2;
-    private const int NotAFolder = 20;
+    internal const int NoSuchFile = 2;
+    internal const int NotAFolder = 20;
     private const int ModeOffset = 28;
     private const int SizeOffset = 40;
     private const int TypeBits = 0xF000;
     private const int RegularType = 0x8000;
     private const int FolderType = 0x4000;
-    private const int OpenForReading = 0;
-    private const int CloseOnExec = 0x80000;
+    internal const int OpenForReading = 0;
+    internal const int CloseOnExec = 0x80000;
 
     private static bool _isSystemAsked = OperatingSystem.IsLinux();
 
@@ -102,14 +103,23 @@ public static class FileKinds
         return true;
     }
 
-    private static IOException Failure(string what, string path, int? error = null) =>
+    internal static IOException Failure(string what, string path, int? error = null) =>
         new($"Could not {what} {path}: {Marshal.GetPInvokeErrorMessage(error ?? Marshal.GetLastPInvokeError())}");
 
     [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
-    private static extern int Statx(int folder, string path, int flags, uint mask, [Out] byte[] status);
+    internal static extern int Statx(int folder, string path, int flags, uint mask, [Out] byte[] status);
+
+    [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
+    internal static extern int StatxOf(SafeFileHandle file, string path, int flags, uint mask, [Out] byte[] status);
 
     [DllImport("libc", EntryPoint = "open", SetLastError = true)]
-    private static extern int Open(string path, int flags);
+    internal static extern int Open(string path, int flags);
+
+    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
+    internal static extern int Open(string path, int flags, int mode);
+
+    [DllImport("libc", EntryPoint = "flock", SetLastError = true)]
+    internal static extern int Lock(SafeFileHandle file, int operation);
 
     [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
     private static extern int Sync(int file);

@@ -30,6 +30,15 @@ public interface IFileSystem
     void Move(string from, string to, bool overwrite);
 
     void Delete(string path);
+
+    /// <summary>Who stands at the path itself, a link taken as the link; null when nothing does.</summary>
+    FileIdentity? IdentityOf(string path);
+
+    /// <summary>
+    /// Opens the plain file at the path, made if there is none, or the folder, for this process alone. Null when
+    /// another process holds it.
+    /// </summary>
+    FileHold? Hold(string path);
 }
 
 /// <summary>The machine's own files.</summary>
@@ -94,4 +103,8 @@ public sealed class FileSystem : IFileSystem
     }
 
     public void Delete(string path) => File.Delete(path);
+
+    public FileIdentity? IdentityOf(string path) => FileIdentity.Of(path);
+
+    public FileHold? Hold(string path) => FileHold.Take(path);
 }

@@ -44,14 +44,11 @@ public static class Preferences
                 Files.MoveAside(FilePath);
             Stored.IsUnreadable = false;
             Files.WriteAtomically(FilePath, JsonSerializer.SerializeToUtf8Bytes(Values, Format));
-            Stored.IsFailing = false;
+            Stored.Refusal.WentThrough();
         }
         catch (Exception exception) when (FileSystem.IsRefusal(exception))
         {
-            // A disk that refuses once tends to go on refusing; saying so once is enough.
-            if (!Stored.IsFailing)
-                Log.Warning($"Could not write {FileName}: {exception.Message}");
-            Stored.IsFailing = true;
+            Stored.Refusal.Refused($"Could not write {FileName}: {exception.Message}");
         }
     }
 
@@ -89,7 +86,6 @@ public static class Preferences
         /// <summary>The file holds what the values could not be read from, which the next write must not destroy.</summary>
         public bool IsUnreadable;
 
-        /// <summary>The last write was refused.</summary>
-        public bool IsFailing;
+        public RefusalWarning Refusal { get; } = new();
     }
 }

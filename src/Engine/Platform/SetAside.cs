@@ -15,4 +15,30 @@ public static class SetAside
         files.Move(path, aside, overwrite: false);
         return aside;
     }
+
+    /// <summary>
+    /// Moves aside, with a warning that says what it stood in the way of, a link or anything else than what belongs
+    /// at the path, or whatever the caller finds unfit there. A link would have a write land wherever it leads, a
+    /// folder in place of a file blocks every write for good, and merely opening a pipe waits for a writer; nothing
+    /// of the game's makes one, so it may be the player's and is kept. Gives whether anything was moved; throws when
+    /// the disk refuses.
+    /// </summary>
+    public static bool ClearTheWay(
+        this IFileSystem files,
+        string path,
+        string of,
+        FileKind belongs = FileKind.Regular,
+        bool isUnfit = false
+    )
+    {
+        if (
+            !isUnfit
+            && !files.IsLink(path)
+            && files.KindOf(path) is var kind
+            && (kind == belongs || kind == FileKind.Missing)
+        )
+            return false;
+        Log.Warning($"Moved {files.MoveAside(path)} out of the way of {of}");
+        return true;
+    }
 }

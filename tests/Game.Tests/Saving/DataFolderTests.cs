@@ -20,10 +20,16 @@ public sealed class DataFolderTests : IDisposable
         foreach (
             var file in (string[])["save.dat", Preferences.FileName, StoreLedger.FileName, AnalyticsJournal.FileName]
         )
-        foreach (
-            var kind in (string[])["link", "link to nothing", "folder", "pipe", "device", "unreadable", "read-only"]
-        )
-            table.Add(file, kind);
+        {
+            foreach (
+                var kind in (string[])["link", "link to nothing", "folder", "pipe", "device", "unreadable", "read-only"]
+            )
+                table.Add(file, kind);
+            // Where a file replaced whole is written first, before it takes the old one's place.
+            if (file != AnalyticsJournal.FileName)
+                foreach (var kind in (string[])["folder", "pipe", "link"])
+                    table.Add(file, $"{kind} at .tmp");
+        }
         return table;
     }
 
@@ -31,7 +37,8 @@ public sealed class DataFolderTests : IDisposable
     /// What the game makes of each kind of thing under the name of each of its files, as it starts and then writes
     /// twice: a link to a file of the player's is read and replaced, where the file is replaced whole, by a plain file
     /// of the game's own; anything else in the way is moved aside with one warning, and a file that the disk will not
-    /// let the game write keeps what it held. Nothing outside the folder is written, created or moved.
+    /// let the game write keeps what it held. Nothing outside the folder is written, created or moved. Beside a file
+    /// of the game's own, the same at the temporary file is moved aside, and the file still written.
     /// </summary>
     [Theory, MemberData(nameof(FilesAndKinds))]
     public void Whatever_stands_in_place_of_a_file_costs_at_most_a_warning_and_stays_the_players(
@@ -43,23 +50,29 @@ public sealed class DataFolderTests : IDisposable
         var path = _stage.Folder[file];
         var data = new DataFile(file, path);
         var isReplacedWhole = file != AnalyticsJournal.FileName;
-        // Where the game writes first: the temporary file of a file replaced whole, or the journal itself.
-        var writtenFirst = isReplacedWhole && kind == "link to nothing" ? path + ".tmp" : path;
-        switch (kind)
+        // Beside a file of the game's own, or where the game writes first: the temporary file of a file replaced
+        // whole, or the journal itself.
+        var isAtTemporary = kind.EndsWith(" at .tmp", StringComparison.Ordinal);
+        var (thing, at) = isAtTemporary ? (kind[..^" at .tmp".Length], path + ".tmp") : (kind, path);
+        if (isAtTemporary)
+            File.WriteAllBytes(path, data.Valid);
+        if (isReplacedWhole && kind == "link to nothing")
+            at = path + ".tmp";
+        switch (thing)
         {
             case "link":
                 File.WriteAllBytes(outside["theirs"], data.Valid);
-                File.CreateSymbolicLink(path, outside["theirs"]);
+                File.CreateSymbolicLink(at, outside["theirs"]);
                 break;
             case "link to nothing":
-                File.CreateSymbolicLink(writtenFirst, outside["nothing"]);
+                File.CreateSymbolicLink(at, outside["nothing"]);
                 break;
             case "folder":
-                Directory.CreateDirectory(path);
-                File.WriteAllText(Path.Combine(path, "note.txt"), "mine");
+                Directory.CreateDirectory(at);
+                File.WriteAllText(Path.Combine(at, "note.txt"), "mine");
                 break;
             case "pipe":
-                Process.Start("mkfifo", path).WaitForExit();
+                Process.Start("mkfifo", at).WaitForExit();
                 break;
             case "device":
                 File.CreateSymbolicLink(path, "/dev/zero");
@@ -79,7 +92,7 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(before, outside.Snapshot());
         Assert.False(File.Exists(outside["nothing"]));
         var isLinkReplaced = kind == "link" && isReplacedWhole;
-        Assert.Equal(isLinkReplaced || kind == "read-only", isRead);
+        Assert.Equal(isLinkReplaced || kind == "read-only" || isAtTemporary, isRead);
         Assert.Equal(isLinkReplaced ? 0 : 1, Warnings.Count());
         if (kind == "read-only")
         {
@@ -91,8 +104,8 @@ public sealed class DataFolderTests : IDisposable
         Assert.True(data.HoldsWhatWasWritten(), File.ReadAllText(path));
         if (isLinkReplaced)
             return;
-        var kept = writtenFirst + ".bad";
-        switch (kind)
+        var kept = at + ".bad";
+        switch (thing)
         {
             case "link" or "link to nothing" or "device":
                 Assert.NotNull(new FileInfo(kept).LinkTarget);
@@ -193,49 +206,6 @@ public sealed class DataFolderTests : IDisposable
                     && first.Contains("first", StringComparison.Ordinal)
                     && second.Contains("second", StringComparison.Ordinal),
             };
-    }
-
-    [Theory]
-    [InlineData("nothing")]
-    [InlineData("file")]
-    [InlineData("folder")]
-    [InlineData("pipe")]
-    [InlineData("link")]
-    [InlineData("removed with the folder")]
-    public void Only_one_copy_takes_the_data_folder_whatever_stands_at_its_lock(string kind)
-    {
-        using var outside = new TemporaryFolder();
-        var folder = _stage.Folder.Path;
-        var path = Path.Combine(folder, DataFolderLock.FileName);
-        switch (kind)
-        {
-            case "file":
-                File.WriteAllText(path, "");
-                break;
-            case "folder":
-                Directory.CreateDirectory(path);
-                break;
-            case "pipe":
-                Process.Start("mkfifo", path).WaitForExit();
-                break;
-            case "link":
-                File.CreateSymbolicLink(path, outside["elsewhere"]);
-                break;
-        }
-
-        using var first = DataFolderLock.TryAcquire(folder);
-        Assert.NotNull(first);
-        if (kind == "removed with the folder")
-        {
-            Directory.Delete(folder, recursive: true);
-            first.Keep();
-            Directory.CreateDirectory(folder);
-            first.Keep();
-        }
-
-        Assert.Null(DataFolderLock.TryAcquire(folder));
-        Assert.Empty(Directory.EnumerateFileSystemEntries(outside.Path));
-        Assert.Equal(kind is "folder" or "pipe" or "link" ? 1 : 0, Warnings.Count());
     }
 
     [Fact]

@@ -39,6 +39,7 @@ internal static class Hud
                 upgrade.Pinned(Anchor.BottomRight, -Margin, Margin).With(new ScreenPanel()),
                 PromoOfferTimer.Build().Pinned(Anchor.BottomLeft, Margin, Margin),
                 TripleGemsPopup(),
+                UnsavedProgress().Pinned(Anchor.Top, 0, -350),
                 RisingMessage("Find a key first!").As(out var findKey)
             )
             .With(
@@ -72,6 +73,25 @@ internal static class Hud
             .Pinned(Anchor.Center, 0, 360)
             .Add(new CanvasGroup { Alpha = 0 });
         return group.Object.Add(new UiHeadshotEffect { TargetRect = group.RectTransform, CanvasGroup = group });
+    }
+
+    /// <summary>Two lines under the quest card, between the columns of icons, while the disk refuses saves.</summary>
+    private static SceneObject UnsavedProgress()
+    {
+        var reason = Kit.Label("", 36).Within(660);
+        var panel = Kit.Box(
+                "Panel",
+                Kit.Well(0, 0, Palette.Dim, 28).Stretched(),
+                Kit.Column(Kit.Label(UnsavedProgressNotice.Title, 40).Tinted(Palette.Alarm.Lighter(0.35f)), reason)
+                    .Spaced(6)
+                    .Pinned(Anchor.Center)
+            )
+            .Sized(700, 136)
+            .With(new ScreenPanel())
+            .Inactive();
+        return Kit.Box("Unsaved Progress", panel)
+            .Sized(700, 136)
+            .With(new UnsavedProgressNotice { Panel = panel, Reason = reason });
     }
 
     private static Button Opener(string name, string icon, EScreen screen) =>

@@ -21,7 +21,7 @@ public sealed class AnalyticsJournal(string folder, int maxBytes = 1 << 20)
 
     private readonly string _path = Path.Combine(folder, FileName);
     private bool _isLookedAt;
-    private bool _isFailing;
+    private readonly RefusalWarning _refusal = new();
     private bool _isHoldingBack;
 
     private static IFileSystem Files => FileSystem.Current;
@@ -40,13 +40,11 @@ public sealed class AnalyticsJournal(string folder, int maxBytes = 1 << 20)
         {
             MakeRoom(line.Length);
             Files.Append(_path, line);
-            _isFailing = false;
+            _refusal.WentThrough();
         }
         catch (Exception exception) when (FileSystem.IsRefusal(exception))
         {
-            if (!_isFailing)
-                Log.Warning($"Could not write {FileName}: {exception.Message}");
-            _isFailing = true;
+            _refusal.Refused($"Could not write {FileName}: {exception.Message}");
         }
     }
 
@@ -63,12 +61,8 @@ public sealed class AnalyticsJournal(string folder, int maxBytes = 1 << 20)
     {
         var files = Files;
         var kind = files.KindOf(_path);
-        if (files.IsLink(_path) || kind is FileKind.Folder or FileKind.Special || !_isLookedAt && !IsJournal(kind))
-        {
-            // Appending through a link writes wherever it leads, and to a pipe waits for a reader, for ever.
-            Log.Warning($"Moved {files.MoveAside(_path)} out of the way of the analytics journal");
+        if (files.ClearTheWay(_path, of: "the analytics journal", isUnfit: !_isLookedAt && !IsJournal(kind)))
             kind = FileKind.Missing;
-        }
         _isLookedAt = true;
         if (kind == FileKind.Missing)
             files.CreateFolder(folder);

@@ -22,7 +22,7 @@ public sealed class StoreLedger
     private readonly string _path;
     private Contents _contents;
     private bool _isUnreadable;
-    private bool _isFailing;
+    private readonly RefusalWarning _refusal = new();
 
     public StoreLedger(string folder)
     {
@@ -118,14 +118,11 @@ public sealed class StoreLedger
             }
             _files.WriteAtomically(_path, JsonSerializer.SerializeToUtf8Bytes(contents, Format));
             _contents = contents;
-            _isFailing = false;
+            _refusal.WentThrough();
         }
         catch (Exception exception) when (FileSystem.IsRefusal(exception))
         {
-            // A disk that refuses once tends to go on refusing; saying so once is enough.
-            if (!_isFailing)
-                Log.Warning($"Could not write {FileName}: {exception.Message}");
-            _isFailing = true;
+            _refusal.Refused($"Could not write {FileName}: {exception.Message}");
             throw;
         }
     }

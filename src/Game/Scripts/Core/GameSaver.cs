@@ -31,7 +31,7 @@ public sealed class GameSaver : IGameSaver
     private readonly string _path = SavingSystem.MakePersistentFilePath(SaveFileName);
     private Task<bool> _writes = Task.FromResult(true);
     private bool _isFileUnreadable;
-    private bool _isFailing;
+    private readonly RefusalWarning _refusal = new();
 
     public static string GetTerrainPath(int id) => SavingSystem.MakePersistentFilePath($"Terrain_{id}");
 
@@ -84,15 +84,14 @@ public sealed class GameSaver : IGameSaver
         }
         catch (SerializationException exception)
         {
-            WarnNotSaved(exception);
+            Log.Warning(NotSaved(exception));
             return Task.FromResult(false);
         }
     }
 
     public void Flush() => _writes.Wait();
 
-    private static void WarnNotSaved(Exception failure) =>
-        Log.Warning($"The game could not be saved: {failure.Message}");
+    private static string NotSaved(Exception failure) => $"The game could not be saved: {failure.Message}";
 
     /// <summary>Runs off the main thread, one write at a time.</summary>
     private bool Write(byte[] bytes)
@@ -104,17 +103,14 @@ public sealed class GameSaver : IGameSaver
                 _files.MoveAside(_path);
             _isFileUnreadable = false;
             _files.SaveFile(_path, bytes);
-            _isFailing = false;
+            _refusal.WentThrough();
             _room.Saved(failure: null);
             return true;
         }
         catch (Exception exception)
         {
             _room.Saved(exception);
-            // A disk that refuses once tends to refuse every few seconds; saying so once is enough.
-            if (!_isFailing)
-                WarnNotSaved(exception);
-            _isFailing = true;
+            _refusal.Refused(NotSaved(exception));
             return false;
         }
     }
