@@ -18,7 +18,7 @@ public sealed record Solid(string Name, Footprint Ground)
 /// <summary>The solids that stand on the ground of the island in play, and the gaps between them.</summary>
 public static class Solids
 {
-    /// <summary>Every solid collider that rides on no body and reaches above the ground.</summary>
+    /// <summary>Every solid collider of the ground that rides on no body and reaches above it; humans are not ground.</summary>
     public static List<Solid> OnGround()
     {
         var solids = new List<Solid>();
@@ -29,6 +29,7 @@ public static class Solids
                 || !solid.Enabled
                 || !solid.Object.ActiveInHierarchy
                 || solid.Object.FindInParents<RigidBody>() is not null
+                || solid.Object.FindInParents<NavigationAgent>() is not null
             )
                 continue;
             var (at, scale) = (solid.Transform.TransformPoint(solid.Center), Vector3.Abs(solid.Transform.WorldScale));
