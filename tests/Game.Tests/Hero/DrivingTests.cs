@@ -1,3 +1,5 @@
+using Content.Islands;
+
 namespace Game.Tests;
 
 /// <summary>How the robot gets on when the stick points straight at a place, with whatever stands in between.</summary>
@@ -46,9 +48,18 @@ public sealed class DrivingTests
                 + Saves.WithoutOffers
                 + (profile => profile.Offer.IsNoAdsBought.Value = true)
         );
-        var (clear, blocked) = (new Tally(), new Tally());
+        var (clear, blocked, sunk) = (new Tally(), new Tally(), new List<Vector3>());
+        var solids = Solids.OnGround();
         foreach (var push in StraightPushes.Pick(game, count: 60))
-            (push.Band == StraightPushes.Band.Clear ? clear : blocked).Count(game.Try(push).IsReached);
+        {
+            var outcome = game.Try(push);
+            (push.Band == StraightPushes.Band.Clear ? clear : blocked).Count(outcome.IsReached);
+            // Leaning on a wall sinks the hull into it by a hair; deeper, it has been left inside.
+            var hull = Footprint.Circle(outcome.End.xz(), game.Hull - 0.05f);
+            if (solids.Any(solid => Gaps.Between(solid.Ground, hull, out _, out _) == 0))
+                sunk.Add(outcome.End);
+        }
+        Assert.Empty(sunk);
         Assert.True(
             clear.Reached >= 55 && blocked.Reached >= 27,
             $"reached {clear} clear ways and {blocked} with something in between"
