@@ -116,6 +116,46 @@ public sealed class PhysicsTests : IDisposable
         }
     }
 
+    [Theory, InlineData(1), InlineData(0.2f)]
+    public void A_body_pushed_on_into_a_gap_narrower_than_itself_never_sinks_into_its_sides(float gap)
+    {
+        // A wedge of two walls: backing out of one side moves the body into the other.
+        foreach (var side in new[] { -1, 1 })
+        {
+            _stage
+                .Place(new BoxCollider { Size = new Vector3(0.4f, 4, 12) })
+                .At(side * (gap / 2 + 0.2f + 3 * MathF.Sin(6 * Scalar.DegreesToRadians)), 2, 3)
+                .Turned(0, -side * 6, 0);
+        }
+        var body = _stage.Place(new RigidBody { StaysOnGround = true }).At(0, 0, -6);
+        var listener = body.With(
+                new CapsuleCollider
+                {
+                    Radius = 1,
+                    Height = 3,
+                    Center = Vector3.Up * 1.5f,
+                }
+            )
+            .With(
+                new SphereCollider
+                {
+                    Radius = 0.8f,
+                    Center = Vector3.Up * 1.5f,
+                    IsTrigger = true,
+                }
+            )
+            .Object.Add(new Listener());
+
+        for (var frame = 0; frame < 150; frame++)
+        {
+            body.Velocity = Vector3.Forward * 12;
+            _stage.Step();
+        }
+
+        Assert.Contains("bump", listener.Log);
+        Assert.DoesNotContain("enter", listener.Log);
+    }
+
     [Fact]
     public void A_body_is_shown_moving_evenly_and_jumps_without_a_smear()
     {

@@ -11,12 +11,16 @@ internal sealed class GiverStand
         joints[0].Turn.Z = 8 * MathF.Cos(time * 4);
     });
 
+    /// <summary>How far round the middle of one of the crew the robot is stopped; the island's ground holds that solid.</summary>
+    public const float Girth = 0.6f;
+
     /// <param name="head">Where the marks hang.</param>
-    public GiverStand(string name, Vector2 place, Vector3 head)
+    /// <param name="enter">Where the enter button hangs, if not just under the marks.</param>
+    public GiverStand(string name, Vector2 place, Vector3 head, Vector3? enter = null)
     {
         Root = Plot.At(name, place, out var zone);
         Zone = zone;
-        EnterButtonPoint = new SceneObject("Enter Point").At(head - 1.3f * Vector3.Up).Under(Root).Transform;
+        EnterButtonPoint = new SceneObject("Enter Point").At(enter ?? head - 1.3f * Vector3.Up).Under(Root).Transform;
         var marks = Kit.WorldLabel("Marks", LabelRank.Giver).At(head).Under(Root);
         Markers = new QuestMarkers
         {
@@ -38,14 +42,17 @@ internal sealed class GiverStand
     /// <summary>The stand of one of the crew, who dances once the quest is closed.</summary>
     public static GiverStand Of(EQuest quest)
     {
-        // Behind the pad, clear of its rim, so that the giver never stands in the way of a robot driving onto it.
-        var (crewmate, spot) = (Crew.Of(quest), new Vector3(0, 0, Plot.Radius + 1.4f));
-        var stand = new GiverStand($"{crewmate.Name}'s Stand", Places.Givers[quest], spot + 5.1f * Vector3.Up);
+        var (crewmate, spot) = (Crew.Of(quest), (Places.GiverSpot(Places.Givers[quest]) - Places.Givers[quest]).x0y());
+        // The button hangs over the back of the pad, in the middle of the screen whichever side the giver stands.
+        var stand = new GiverStand(
+            $"{crewmate.Name}'s Stand",
+            Places.Givers[quest],
+            spot + 5.1f * Vector3.Up,
+            new Vector3(0, 3.8f, Plot.Radius + 1.4f)
+        );
         var dancer = new SceneObject("Dancer").Holding(crewmate.Build(Crewmate.Idle));
         var dance = dancer.Add(new Animator([dancer.Transform], Dance));
-        stand.Root.Holding(
-            new SceneObject("Giver").At(spot).Holding(dancer).With(new CapsuleCollider { Radius = 0.6f, Height = 8 })
-        );
+        stand.Root.Holding(new SceneObject("Giver").At(spot).Holding(dancer));
         stand.Markers = stand.Markers with { IsEnableAnimationAfterClosedQuest = true, Controllers = [dance] };
         return stand;
     }

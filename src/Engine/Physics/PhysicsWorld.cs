@@ -95,7 +95,8 @@ internal sealed class PhysicsWorld
 
     /// <summary>
     /// Backing out of one wall may take a body into another, so it backs out again until it is clear. One that is
-    /// still in them then has been pushed into a gap narrower than itself, and it stays where it last stood clear.
+    /// still in them then has been pushed into a gap narrower than itself, and it stays where it last stood clear,
+    /// which it still does, so that the next push into the gap finds it a clear place to go back to again.
     /// </summary>
     private void Resolve(Collider collider)
     {
@@ -105,12 +106,26 @@ internal sealed class PhysicsWorld
             if (pass < MaxPasses)
                 continue;
             if (body.IsClear)
+            {
                 body.StepBack();
-            body.IsClear = false;
-            Colliders.CatchUp();
+                Colliders.CatchUp();
+            }
+            body.IsClear = body.IsClear && !IsIn(collider);
             return;
         }
         body.IsClear = true;
+    }
+
+    /// <summary>Whether a collider is in a wall deeper than it leans, as where a body was set down inside one.</summary>
+    private bool IsIn(Collider collider)
+    {
+        FindNear(collider);
+        foreach (var wall in _near)
+        {
+            if (IsWall(wall) && collider.Shape.Overlaps(wall.Shape, out var wayOut) && wayOut.Length() > 2 * Lean)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Backs a body out of the walls that its collider is in; true if it was in one deeper than it leans.</summary>
@@ -120,7 +135,7 @@ internal sealed class PhysicsWorld
         FindNear(collider);
         foreach (var wall in _near)
         {
-            if (wall.IsTrigger || wall.Body is not null || !collider.Shape.Overlaps(wall.Shape, out var wayOut))
+            if (!IsWall(wall) || !collider.Shape.Overlaps(wall.Shape, out var wayOut))
                 continue;
             _contacts.Note(collider, wall);
             isDeep |= wayOut.Length() > 2 * Lean;
@@ -131,6 +146,9 @@ internal sealed class PhysicsWorld
         Colliders.CatchUp();
         return isDeep;
     }
+
+    /// <summary>A solid that rides on no body, which bodies are kept out of.</summary>
+    private static bool IsWall(Collider collider) => !collider.IsTrigger && collider.Body is null;
 
     private void Sense(Collider collider)
     {

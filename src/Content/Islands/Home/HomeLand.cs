@@ -17,10 +17,12 @@ internal static class HomeLand
         var land = new Landscape(new Shore(Places.Coast), Mild, Places.Haunts);
         foreach (var place in Places.Givers.Values.Concat([Places.GuideRobot, Places.ControlPanel, Places.Unload]))
         {
-            // The pad, the way onto it from the road and, behind it, whoever stands there.
+            // The pad, the way onto it from the road and, beside it, whoever stands there.
             land.KeepClear(place + new Vector2(0, 0.5f), 4.8f);
             land.KeepBare(Footprint.Circle(place, 2));
         }
+        foreach (var pad in Places.Givers.Values)
+            land.Block(Footprint.Circle(Places.GiverSpot(pad), Quests.GiverStand.Girth));
         land.Road(4.2f, Dirt, Places.Road);
         land.Border(Fencing.Palisade, Places.TutorialGate, Gates.Post(DarkWood, Orange));
         land.Border(Fencing.StoneWall, Places.FarmlandGate, Gates.Post(Stone, Teal));

@@ -53,6 +53,25 @@ public static class Places
         [EQuest.Quest_9] = new(-34.5f, 190),
     };
 
+    /// <summary>
+    /// Where a giver stands: beside its pad, on the side away from the street down the middle of the island, so that
+    /// the ways that lead onto the pad from the street never pass it. Clear of the pad's rim by a giver's width.
+    /// </summary>
+    public static Vector2 GiverSpot(Vector2 pad) => pad + (pad - OnStreet(pad)).Normalized * (Plot.Radius + 1.4f);
+
+    /// <summary>The nearest point to a place on the road and the street that carries on from it to the harbour.</summary>
+    public static Vector2 OnStreet(Vector2 place)
+    {
+        var street = Road.Append(HarbourGate).ToArray();
+        return street
+            .Zip(street.Skip(1), (from, to) => (from, along: to - from))
+            .Select(leg =>
+                leg.from
+                + leg.along * Math.Clamp(Vector2.Dot(place - leg.from, leg.along) / leg.along.LengthSquared(), 0, 1)
+            )
+            .MinBy(point => Vector2.Distance(point, place));
+    }
+
     /// <summary>Who lives where. The drones and the astronaut come only when the control panel calls them.</summary>
     public static readonly IReadOnlyList<Haunt> Haunts =
     [

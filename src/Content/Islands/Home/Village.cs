@@ -42,7 +42,7 @@ internal static class Village
         land.Put(VillagePieces.Bench, -45.6f, 35, -125);
         land.Put(VillagePieces.Bunting, -39.4f, 32.4f);
         land.Put(VillagePieces.Cart(Orange), -46, 64.8f, 15);
-        land.Leave(Breakables.Barrel, (-47.3f, 42.6f), (-32.8f, 44.6f), (-29, 24.2f));
+        land.Leave(Breakables.Barrel, (-42.6f, 42.4f), (-32.8f, 44.6f), (-29, 24.2f));
         land.Leave(Breakables.Crate, (-37.6f, 48.4f), (-28.8f, 25.8f), (-43.4f, 62), (-35.4f, 33));
     }
 

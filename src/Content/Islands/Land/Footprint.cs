@@ -34,7 +34,7 @@ public readonly record struct Footprint(Vector2 Center, Vector2 Size, float Yaw,
         if (IsRound)
             baker.Post(Center, Size.X / 2);
         else
-            baker.Block(Corner(-1, -1), Corner(-1, 1), Corner(1, 1), Corner(1, -1));
+            baker.Block(Corners);
     }
 
     public SceneObject ToCollider() =>
@@ -46,6 +46,9 @@ public readonly record struct Footprint(Vector2 Center, Vector2 Size, float Yaw,
                     ? new CapsuleCollider { Radius = Size.X / 2, Height = 2 * Height + Size.X }
                     : new BoxCollider { Size = new Vector3(Size.X, 2 * Height, Size.Y) }
             );
+
+    /// <summary>A box's corners, in turn round it.</summary>
+    public Vector2[] Corners => [Corner(-1, -1), Corner(-1, 1), Corner(1, 1), Corner(1, -1)];
 
     private Vector2 Corner(int x, int z) => Center + Turn(Size * new Vector2(x, z) / 2, Yaw);
 

@@ -87,6 +87,8 @@ public sealed class Landscape(Shore shore, Climate climate, IEnumerable<Haunt> h
 
     public Terrain Finish()
     {
+        var cliffs = shore.Cliffs().ToList();
+        _solids.AddRange(Gaps.Joins([.. _solids, .. cliffs], _doors));
         var navigation = Task.Run(BakeNavigation);
         return new Terrain(
             [
@@ -97,7 +99,7 @@ public sealed class Landscape(Shore shore, Climate climate, IEnumerable<Haunt> h
                 new("Sea", shore.Water(climate.Shallows, climate.Deep), Sea.Material),
             ],
             _solids,
-            [.. shore.Cliffs()],
+            cliffs,
             _props,
             navigation.Result,
             climate.Sunlight

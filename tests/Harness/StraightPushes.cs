@@ -1,0 +1,110 @@
+namespace Harness;
+
+/// <summary>
+/// Pushes the stick straight at a place, from many places on an island, as a player does who trusts the robot to
+/// slide round what stands in between: in two bands, ways with nothing in between, and ways over the ground 5 to 35 %
+/// longer than the straight line.
+/// </summary>
+public static class StraightPushes
+{
+    /// <summary>How near the middle of the robot must come to the place pushed at.</summary>
+    public const float Reach = 1.5f;
+
+    public enum Band
+    {
+        Clear,
+        Blocked,
+    }
+
+    /// <summary>One push: where from, where to, and how much longer than the line its way over the ground is.</summary>
+    public readonly record struct Push(Vector3 From, Vector3 To, float Detour)
+    {
+        public Band Band => Detour < 1.01f ? Band.Clear : Band.Blocked;
+    }
+
+    /// <summary>Where a push ended, and whether it got there.</summary>
+    public readonly record struct Outcome(Push Push, bool IsReached, Vector3 End, string Screens = "");
+
+    /// <summary>
+    /// Pairs of places where the robot can stand, <paramref name="count"/> in each band, found on a ground laid for
+    /// the robot's hull from the island's solids, since the island's own is laid for the narrower humans.
+    /// </summary>
+    public static List<Push> Pick(Headless game, int count, int seed = 7)
+    {
+        var solids = Solids.OnGround();
+        var (min, max) = Solids.Bounds(solids);
+        return Solids.OnRobotGround(game, solids, () =>
+        {
+            var (rng, path, pushes) = (new Random(seed), new NavigationPath(), new List<Push>());
+            var (clear, blocked) = (0, 0);
+            for (var tries = 0; (clear < count || blocked < count) && tries < 200_000; tries++)
+            {
+                var from = new Vector3(
+                    min.X + (max.X - min.X) * rng.NextSingle(),
+                    0,
+                    min.Y + (max.Y - min.Y) * rng.NextSingle()
+                );
+                var to =
+                    from
+                    + Quaternion.Euler(0, 360 * rng.NextSingle(), 0) * Vector3.Forward * (8 + 14 * rng.NextSingle());
+                if (
+                    !Navigation.TrySample(from, 0.1f, out _)
+                    || !Navigation.TrySample(to, 0.1f, out _)
+                    || !Navigation.FindPath(from, to, path)
+                )
+                    continue;
+                var detour =
+                    path.Corners.Zip(path.Corners.Skip(1), Vector3.Distance).Sum() / Vector3.Distance(from, to);
+                if (detour < 1.01f && clear < count)
+                    clear++;
+                else if (detour is > 1.05f and < 1.35f && blocked < count)
+                    blocked++;
+                else
+                    continue;
+                pushes.Add(new Push(from, to, detour));
+            }
+            return pushes;
+        });
+    }
+
+    extension(Headless game)
+    {
+        /// <summary>The robot's hull: how far from its middle it meets a wall.</summary>
+        public float Hull =>
+            game.Robot.Transform.Object.FindInParents<RigidBody>()!.Object.Get<CapsuleCollider>().Radius;
+
+        /// <summary>How fast the robot drives, in units per second.</summary>
+        public float Speed => game.Get<IGcUpgrade>().GetSpeed() / 100;
+
+        /// <summary>Lets go of the stick and sets the robot down at a place, standing; returns its body.</summary>
+        public RigidBody StandAt(Vector3 place)
+        {
+            var body = game.Robot.Transform.Object.FindInParents<RigidBody>()!;
+            game.Stop();
+            (body.Position, body.Velocity) = (place, Vector3.Zero);
+            game.Step();
+            return body;
+        }
+
+        /// <summary>
+        /// Stands the robot at a place and holds the stick towards another, for as long as a straight drive takes and
+        /// 6 s more.
+        /// </summary>
+        public Outcome Try(Push push)
+        {
+            var body = game.StandAt(push.From);
+            var speed = game.Speed;
+            var frames = (int)((Vector3.Distance(push.From, push.To) / speed + 6) / Stage.FrameSeconds);
+            for (var frame = 0; frame < frames; frame++)
+            {
+                if ((push.To - body.Position).xz().Length() < Reach)
+                    return new Outcome(push, true, body.Position);
+                // Whole many times over, so that no hit on the way, however hard, ends the push or the next ones.
+                game.Profile.HeroHealthInPercent.Value = 100;
+                game.Steer((push.To - body.Position).x0z().Normalized);
+            }
+            var screens = game.OpenScreens.Where(screen => screen != EScreen.Questline);
+            return new Outcome(push, false, body.Position, string.Join(", ", screens));
+        }
+    }
+}
