@@ -1,4 +1,5 @@
 using Content.Humans;
+using Vantrel.Master;
 
 namespace Game.Tests;
 
@@ -46,9 +47,30 @@ public sealed class ShelterTests
         // Closed once, the prompt stays away, through a wreck and a reboot too.
         game.Tap("Close").Run(0.5f);
         Assert.False(game.Get<IUiNavigator>().IsAnnouncing);
-        game.RunUntil(() => game.Profile.HeroHealthInPercent.Value < health, 20);
+        StandUntilHurt(game, health);
         game.Hunt(() => game.Robot.IsDead).Tap("REBOOT").Run(2);
         Assert.False(game.IsOpen(EScreen.RateUs));
+    }
+
+    [Fact]
+    public void Nothing_hurts_the_robot_through_an_ad_break_and_its_ad_nor_as_the_player_takes_the_stick_again()
+    {
+        using var game = Angered(
+            Saves.AtLevel(2) + Saves.WithoutOffers + (profile => profile.Analytics.IsRateAppSended = true)
+        );
+        Ads.SetInterstitialCooldown(0);
+        game.RunUntil(() => game.IsOpen(EScreen.AdBreak), 30);
+        var health = game.Profile.HeroHealthInPercent.Value;
+
+        Stand(game, 8);
+        Assert.True(game.CanTap("CloseAd"), "No ad came.");
+        Stand(game, 3);
+        // The player gets a moment to steer away before play hurts again.
+        game.Tap("CloseAd");
+        while (game.IsOpen(EScreen.AdBreak))
+            Stand(game, 0.1f);
+        Stand(game, 1);
+        Assert.Equal(health, game.Profile.HeroHealthInPercent.Value);
     }
 
     [Fact]
@@ -59,7 +81,7 @@ public sealed class ShelterTests
 
         game.Tap("Settings").Run(0.5f);
         Assert.True(game.Get<IUiNavigator>().IsAnyScreenOpened());
-        game.RunUntil(() => game.Profile.HeroHealthInPercent.Value < health, 20);
+        StandUntilHurt(game, health);
     }
 
     /// <summary>A meadow whose attackers have been hunted until one has struck, and are out for more.</summary>
@@ -109,6 +131,15 @@ public sealed class ShelterTests
         {
             game.PutRobotAt(human.Position + new Vector3(1.5f, 0, 0));
             game.Run(0.1f);
+        }
+    }
+
+    private static void StandUntilHurt(Headless game, float health)
+    {
+        for (var waited = 0f; game.Profile.HeroHealthInPercent.Value >= health; waited += 0.1f)
+        {
+            Assert.True(waited < 20, "Nothing hurt the robot once the player was free.");
+            Stand(game, 0.1f);
         }
     }
 }

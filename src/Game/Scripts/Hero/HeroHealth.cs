@@ -27,15 +27,22 @@ public sealed class HeroHealth : Component
     [Inject]
     private readonly ICameraController _cameraController = null!;
 
+    /// <summary>How long the robot stays unhurt after the game lets the player go, to steer away from a fight.</summary>
+    private const float GraceSeconds = 1.5f;
+
+    private double _releasedAt = double.NegativeInfinity;
+
     public required Transform RespawnPoint { get; init; }
 
     public bool IsDead => Fraction.Value <= 0;
 
     /// <summary>
     /// While the game holds the player, in a screen it opened by itself or a camera tour it plays, nothing the
-    /// player could not answer may hurt the robot.
+    /// player could not answer may hurt the robot, nor in the moment after, while the player takes the stick again.
     /// </summary>
-    public bool IsSheltered => _uiNavigator.IsAnnouncing || _cameraController.IsTouring;
+    public bool IsSheltered => IsHeld || Time.Elapsed - _releasedAt < GraceSeconds;
+
+    private bool IsHeld => _uiNavigator.IsAnnouncing || _cameraController.IsTouring;
 
     private ReactiveProperty<float> Fraction => _gameProfileManager.GameProfile.HeroHealthInPercent;
 
@@ -60,6 +67,12 @@ public sealed class HeroHealth : Component
         var deadScreen = _uiNavigator.GetScreen(EScreen.Dead)
             ?? throw new InvalidOperationException("There is no death screen.");
         deadScreen.OnClose.Where(_ => IsDead).Subscribe(Respawn).AddTo(this);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (IsHeld)
+            _releasedAt = Time.Elapsed;
     }
 
     private void Respawn()
