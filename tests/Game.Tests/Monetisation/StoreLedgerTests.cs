@@ -182,6 +182,23 @@ public sealed class StoreLedgerTests
         Assert.Contains("\"isIncomplete\": true", File.ReadAllText(path));
     }
 
+    /// <summary>The saved game keeps the last sale that it was granted, after the store has let go of it.</summary>
+    [Fact]
+    public void A_ledger_garbled_whole_after_eleven_sales_gives_the_next_sale_the_twelfth_number()
+    {
+        using var game = Headless.Start(Customer).Tap("Shop");
+        for (var sale = 0; sale < 11; sale++)
+            game.Tap("TinyOfGem").Tap("StoreBuy").Run(1);
+        game.Run(4);
+        var path = game.Folder[StoreLedger.FileName];
+        File.WriteAllText(path, "garbage");
+
+        game.CrashRestart().Run(4);
+        game.Tap("Shop").Tap("TinyOfGem").Tap("StoreBuy").Run(4);
+        Assert.Equal(12 * TinyGems, game.Gems);
+        Assert.Contains("\"nextNumber\": 13", File.ReadAllText(path));
+    }
+
     [Fact]
     public void The_sheet_says_whether_a_purchase_went_through_and_one_the_disk_refuses_charges_nothing()
     {

@@ -74,7 +74,10 @@ public sealed class IAPService(IStore store, IGameProfileManager gameProfileMana
 
     public void Initialize()
     {
-        store.Acknowledge(Granted.Keys);
+        store.Acknowledge([
+            .. Granted.Keys,
+            .. Profile.Offer.LastGrantedSale is { Length: > 0 } last ? [last] : Array.Empty<string>(),
+        ]);
         // The profile was just read from the disk. Their finishes wait for the restore, by when the reporters listen.
         _kept.UnionWith(Granted.Keys);
         FollowTheStoreOnPlans();
@@ -92,8 +95,12 @@ public sealed class IAPService(IStore store, IGameProfileManager gameProfileMana
 
     public string GetPrice(ShopProductNames product) => store.PriceOf(product);
 
-    public void Purchase(ShopProductNames product, Action onSuccess) =>
-        store.Purchase(product.ToString(), sale => Grant(product, sale, onSuccess));
+    public void Purchase(ShopProductNames product, Action onSuccess) => store.Purchase(product.ToString(), sale =>
+        {
+            // A new sale is the latest; one given back later may be older.
+            Profile.Offer.LastGrantedSale = sale.Id;
+            Grant(product, sale, onSuccess);
+        });
 
     public void Restore(ShopProductNames product, Action grant) => _restorers.TryAdd(product, grant);
 

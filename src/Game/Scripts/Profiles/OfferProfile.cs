@@ -44,6 +44,13 @@ public sealed class OfferProfile
     [OptionalField]
     public readonly Dictionary<string, string> GrantedPurchases = [];
 
+    /// <summary>
+    /// The store's own number of the last sale that was granted, or empty. A store that loses its record of sales is told of it,
+    /// so that it gives no new sale a number that it gave before.
+    /// </summary>
+    [OptionalField]
+    public string LastGrantedSale = "";
+
     /// <summary>When each currency's free top-up was last taken.</summary>
     [OptionalField]
     public readonly Dictionary<CcyType, DateTime> FreeChipsReceived = [];
