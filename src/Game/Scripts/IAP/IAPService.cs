@@ -36,11 +36,8 @@ public interface IIAPService
     void RestoreUnfinished();
 }
 
-/// <summary>
-/// A successful purchase: the product's name in the catalogue, the store's record, the hero's level and the sale's
-/// own number.
-/// </summary>
-public sealed record ProductPurchase(string Name, StoreProduct Product, int HeroLevel, string SaleId);
+/// <summary>A successful purchase: the product's name in the catalogue, the store's record and the hero's level.</summary>
+public sealed record ProductPurchase(string Name, StoreProduct Product, int HeroLevel);
 
 /// <inheritdoc cref="IIAPService"/>
 /// <remarks>
@@ -170,7 +167,7 @@ public sealed class IAPService(IStore store, IGameProfileManager gameProfileMana
     }
 
     private ProductPurchase PurchaseOf(StoreTransaction sale) =>
-        new(Granted[sale.Id], sale.Product, Profile.HeroLevel.Value, sale.Id);
+        new(Granted[sale.Id], sale.Product, Profile.HeroLevel.Value);
 
     private void FollowTheStoreOnPlans()
     {
