@@ -35,6 +35,65 @@ public sealed class StartUpTests
         Assert.False(game.Sees(UnreadableSaveNotice.Title));
     }
 
+    /// <summary>Each damages the save of a game that has been played, the last in a way that the disk refuses to fix.</summary>
+    [Theory]
+    [InlineData("beside an earlier one", "It is kept as save.dat.bad1.")]
+    [InlineData("that is a link to nowhere", "It is kept as save.dat.bad.")]
+    [InlineData("that the disk will not move", "It is still save.dat, and will be kept aside before the game saves.")]
+    public void The_notice_of_an_unreadable_save_names_the_file_that_holds_it_until_the_player_presses_on(
+        string save,
+        string where
+    )
+    {
+        var disk = new FaultyFileSystem();
+        using var game = Headless.Start(Saves.AfterTutorial(meat: 5_000), disk: disk);
+        game.Get<IGameSaver>().Flush();
+        var path = game.Folder["save.dat"];
+        File.WriteAllBytes(path, [1, 2, 3]);
+        if (save == "beside an earlier one")
+            File.WriteAllBytes(path + ".bad", [9]);
+        if (save == "that is a link to nowhere")
+        {
+            File.Delete(path);
+            File.CreateSymbolicLink(path, game.Folder["gone.dat"]);
+        }
+        if (save == "that the disk will not move")
+            disk.Fails = (operation, to) => operation == "Move" && Path.GetFileName(to).StartsWith("save.dat.bad");
+
+        game.CrashRestart().Run(1);
+        Assert.True(game.Sees(UnreadableSaveNotice.Title) && game.Sees(where));
+        // Killed before the player has pressed on, it is owed at the next start, wherever the save is by then.
+        game.CrashRestart().Run(1);
+        Assert.True(game.Sees(where));
+        if (save == "that the disk will not move")
+        {
+            Assert.Equal([1, 2, 3], File.ReadAllBytes(path));
+            return;
+        }
+        game.Tap("CONTINUE").Run(1);
+        game.Restart().Run(1);
+        Assert.False(game.Sees(UnreadableSaveNotice.Title));
+    }
+
+    [Fact]
+    public void The_notice_of_an_unreadable_save_waits_for_the_daily_reward_of_a_plan_that_the_store_gives_back()
+    {
+        using var game = Headless.Start(Saves.AfterTutorial(), sold: ledger =>
+            ledger.Finish(
+                ledger.Record("WeekSubscription", new DateTime(2027, 3, 10, 8, 0, 0, DateTimeKind.Utc)).Id,
+                true
+            )
+        );
+        game.Get<IGameSaver>().Flush();
+        File.WriteAllBytes(game.Folder["save.dat"], [1, 2, 3]);
+
+        game.CrashRestart().Run(1);
+        Assert.True(game.IsOpen(EScreen.DailyReward));
+        Assert.False(game.IsOpen(EScreen.FeatureUnlock));
+        game.Tap("COLLECT").Run(1);
+        Assert.True(game.Sees(UnreadableSaveNotice.Title));
+    }
+
     [Fact]
     public void A_trip_is_announced_first_made_under_the_veil_and_saved()
     {

@@ -83,9 +83,9 @@ public sealed class Headless : Stage
     public Headless CrashRestart(TimeSpan away = default)
     {
         Get<IGameSaver>().Flush();
-        var disk = Folder.Snapshot();
+        var (disk, links) = (Folder.Snapshot(), Folder.Links());
         RestartWorld();
-        Folder.Restore(disk);
+        Folder.Restore(disk, links);
         WallClock.Advance(away);
         Launch();
         return this;

@@ -11,6 +11,12 @@ public interface IStore
     /// <summary>Sales that the game has not finished yet, oldest first.</summary>
     IReadOnlyList<StoreTransaction> Unfinished { get; }
 
+    /// <summary>
+    /// The sales that the store remembers for good, finished or not, oldest first: those of products bought once and
+    /// of plans. A profile that has lost what they granted gets it back from them.
+    /// </summary>
+    IReadOnlyList<StoreTransaction> Owned { get; }
+
     /// <summary>The product with this identifier, or null when the store does not sell it.</summary>
     StoreProduct? Find(string id);
 

@@ -6,13 +6,15 @@ namespace Game.Tests;
 public sealed class GameplayAnalyticsTests : IDisposable
 {
     private readonly ServicesStage _stage = new();
-    private readonly GameProfileManager _manager = SampleProfiles.Manager();
+    private readonly GameSaver _saver = new();
+    private readonly GameProfileManager _manager;
     private readonly GcQuests _quests;
     private readonly IAPService _iap;
     private int _alreadyRead;
 
     public GameplayAnalyticsTests()
     {
+        _manager = SampleProfiles.Manager(_saver);
         _quests = new(_manager, ConfigLoader.Load().Quest);
         _iap = new(World.Require<IStore>(), _manager);
         NewReports();
@@ -94,6 +96,10 @@ public sealed class GameplayAnalyticsTests : IDisposable
             _iap.Purchase(product, () => { });
             _stage.Tap("StoreBuy");
         }
+        // Each is reported as the store finishes it, once its grant is on the disk.
+        _stage.Run(4);
+        _saver.Flush();
+        _stage.Run(0.1f);
 
         // The store's sheet takes a moment before it sells, in which the attribution service may answer.
         Assert.Equal(

@@ -140,7 +140,7 @@ public sealed class ShopTests
     /// in the frame that puts the grant on the disk, before the store has heard that it may finish the sale.
     /// </summary>
     [Theory, InlineData(0f), InlineData(1f), InlineData(-1f), InlineData(5f)]
-    public void A_purchase_outlives_a_kill_at_any_moment_after_Buy_and_is_granted_once(float killedAfter)
+    public void A_purchase_outlives_a_kill_at_any_moment_after_Buy_and_is_granted_and_reported_once(float killedAfter)
     {
         using var game = Customer().Tap("Shop").Tap("TinyOfGem").Tap("StoreBuy");
         if (killedAfter >= 0)
@@ -154,6 +154,36 @@ public sealed class ShopTests
         game.CrashRestart();
         Assert.Equal(80, game.Gems);
         Assert.Empty(World.Require<IStore>().Unfinished);
+        Assert.Equal((1, 1), (game.Reported("payment_succeed").Count, game.Reported("purchase").Count));
+        // The attribution service drops revenue from before it connects, as a finish at the next start may be.
+        Assert.InRange(game.Reported("transaction", "Tenjin").Count, 0, 1);
+    }
+
+    /// <summary>The store keeps each of them for good, while the profile that got its grant is gone.</summary>
+    [Theory]
+    [InlineData(SpecialOffer)]
+    [InlineData(NoAds)]
+    [InlineData(InfinityMeatSkip)]
+    public void A_product_bought_once_that_the_profile_lost_is_given_back_once_at_start(ShopProductNames product)
+    {
+        using var game = Headless.Start(
+            Saves.AfterTutorial() + Saves.WithUnloadBuilding + Saves.WithoutOffers,
+            sold: ledger =>
+                ledger.Finish(
+                    ledger.Record(product.ToString(), new DateTime(2027, 3, 7, 9, 0, 0, DateTimeKind.Utc)).Id,
+                    true
+                )
+        );
+        game.Run(4);
+        Assert.True(game.Profile.Owns(product));
+        var wallet = Currencies.Select(game.Profile.Balance).ToList();
+
+        game.CrashRestart().Run(4);
+        Assert.True(game.Profile.Owns(product));
+        Assert.Equal(wallet, Currencies.Select(game.Profile.Balance));
+        game.Tap("Shop").Run(0.5f);
+        if (product != NoAds)
+            Assert.False(game.CanTap(product.ToString()));
     }
 
     private static bool IsGrantKeptButUnfinished(Headless game)

@@ -95,6 +95,25 @@ public sealed class StoreLedgerTests
         Assert.True(game.Gems > 0);
     }
 
+    /// <summary>A week plan bought eight days ago, in a profile that has been lost since.</summary>
+    [Fact]
+    public void A_plan_given_back_from_the_store_counts_its_ninth_day_from_its_purchase()
+    {
+        var bought = Today.AddDays(-8).AddHours(-1);
+        using var game = Headless.Start(Customer, sold: ledger =>
+            ledger.Finish(ledger.Record(nameof(WeekSubscription), bought).Id, true)
+        );
+        Assert.Equal(Clock.ToLocal(bought), game.Profile.Offer.SubscriptionPurchaseDate);
+        game.RunUntil(() => game.IsOpen(EScreen.DailyReward));
+        game.Tap("COLLECT").Run(4);
+        var gems = game.Gems;
+
+        game.CrashRestart(TimeSpan.FromDays(1)).RunUntil(() => game.IsOpen(EScreen.DailyReward));
+        game.Tap("COLLECT").Run(4);
+        var plan = (ShopSubscriptionModel)game.Get<ShopConfig>().Offers[MonthSubscription];
+        Assert.Equal(plan.DailyGemReward + plan.PermanentGemReward, game.Gems - gems);
+    }
+
     [Theory]
     [InlineData("garbage")]
     [InlineData("")]
@@ -122,6 +141,62 @@ public sealed class StoreLedgerTests
         game.CrashRestart(TimeSpan.FromDays(40)).Run(4);
         Assert.True(game.Profile.Offer.IsSubscribed.Value);
         Assert.Equal(TinyGems, game.Gems);
+    }
+
+    /// <summary>
+    /// Eleven sales, of which only the plan is remembered, in a file cut off before its sales: the next sale is the
+    /// twelfth, and the plan that was in the lost part still runs although the first write after the loss was refused.
+    /// </summary>
+    [Fact]
+    public void A_damaged_ledger_gives_no_number_twice_and_stays_incomplete_through_a_refused_write()
+    {
+        var refusals = 1;
+        var disk = new FaultyFileSystem
+        {
+            Fails = (operation, path) =>
+                operation == "Move" && Path.GetFileName(path) == StoreLedger.FileName && refusals-- > 0,
+        };
+        using var game = Headless.Start(
+            Customer + SubscribedAnHourAgo,
+            sold: ledger =>
+            {
+                ledger.Finish(ledger.Record(nameof(WeekSubscription), Today.AddHours(-1)).Id, true);
+                for (var i = 0; i < 10; i++)
+                    ledger.Finish(ledger.Record(nameof(TinyOfGem), Today.AddMinutes(-30)).Id, false);
+                var path = Path.Combine(Application.DataFolder, StoreLedger.FileName);
+                var text = File.ReadAllText(path);
+                File.WriteAllText(path, text[..text.IndexOf("\"sales\"", StringComparison.Ordinal)]);
+            },
+            disk: disk
+        );
+        var path = game.Folder[StoreLedger.FileName];
+
+        game.Tap("Shop").Tap("TinyOfGem").Tap("StoreBuy").Run(4);
+        Assert.Equal(0, game.Gems);
+        game.Tap("TinyOfGem").Tap("StoreBuy").Run(4);
+        Assert.Equal(TinyGems, game.Gems);
+        Assert.Contains("\"nextNumber\": 13", File.ReadAllText(path));
+
+        game.CrashRestart(TimeSpan.FromDays(1)).Run(4);
+        Assert.True(game.Profile.Offer.IsSubscribed.Value);
+        Assert.Contains("\"isIncomplete\": true", File.ReadAllText(path));
+    }
+
+    /// <summary>The saved game keeps the last sale that it was granted, after the store has let go of it.</summary>
+    [Fact]
+    public void A_ledger_garbled_whole_after_eleven_sales_gives_the_next_sale_the_twelfth_number()
+    {
+        using var game = Headless.Start(Customer).Tap("Shop");
+        for (var sale = 0; sale < 11; sale++)
+            game.Tap("TinyOfGem").Tap("StoreBuy").Run(1);
+        game.Run(4);
+        var path = game.Folder[StoreLedger.FileName];
+        File.WriteAllText(path, "garbage");
+
+        game.CrashRestart().Run(4);
+        game.Tap("Shop").Tap("TinyOfGem").Tap("StoreBuy").Run(4);
+        Assert.Equal(12 * TinyGems, game.Gems);
+        Assert.Contains("\"nextNumber\": 13", File.ReadAllText(path));
     }
 
     [Fact]

@@ -129,8 +129,22 @@ public sealed class TimedOfferTests
         Assert.False(game.CanTap("SmallGearSkip"));
         game.Tap("SmallMeatSkip").Tap("StoreBuy").Run(0.5f);
 
-        Assert.Equal((9, true), (game.Profile.MeatADSkip.Value, game.IsOpen(EScreen.PromotionalRewardScreen)));
+        Assert.True(game.IsOpen(EScreen.PromotionalRewardScreen));
         Assert.False(game.IsOpen(EScreen.PromotionalScreen));
+        game.Tap("COLLECT").Run(1);
+        Assert.Equal(9, game.Profile.MeatADSkip.Value);
+    }
+
+    /// <summary>The key's spending reached the disk long before the collect's save would.</summary>
+    [Fact]
+    public void A_gift_cut_short_by_a_kill_after_collect_keeps_the_key_or_pays_the_gift()
+    {
+        using var game = Offered(profile => profile.MeatADSkip.Value = 1).Tap("PromoOffer");
+        game.Tap("Skip").Run(1);
+        game.Tap("COLLECT").Run(0.12f);
+
+        game.CrashRestart().Run(1);
+        Assert.Contains((game.Profile.MeatADSkip.Value, game.Meat), (List<(int, long)>)[(1, 100), (0, 100 + MeatGift)]);
     }
 
     [Fact]

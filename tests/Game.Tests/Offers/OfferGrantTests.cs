@@ -110,5 +110,7 @@ public sealed class OfferGrantTests : IDisposable
         public void Flush() { }
 
         public string? KeptUnreadable => null;
+
+        public void ForgetUnreadable() { }
     }
 }

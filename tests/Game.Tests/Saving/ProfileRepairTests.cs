@@ -7,39 +7,38 @@ public sealed class ProfileRepairTests : IDisposable
     public void Dispose() => _stage.Dispose();
 
     [Fact]
-    public void Members_that_an_older_file_lacks_get_a_new_profiles_values()
+    public void Entries_that_an_older_file_lacks_get_a_new_profiles_values()
     {
         var saved = SampleProfiles.WellPlayed();
-        saved.HardCurrency.Value = 7;
-        saved.HeroLevel.Value = 3;
         saved.Quests.Remove(EQuest.Quest_2);
         saved.Upgrades.Clear();
 
-        var profile = Reload(
-            saved,
-            "SoftCurrency",
-            "HeroLevel",
-            "CostInGear",
-            "IsInfinity",
-            "Progress",
-            "IsTutorial",
-            "OnMusicActive"
-        );
+        var profile = Reload(saved);
 
-        Assert.Equal(
-            (SampleProfiles.StartCoins, 1, 7),
-            (profile.SoftCurrency.Value, profile.HeroLevel.Value, profile.HardCurrency.Value)
-        );
-        Assert.Equal(20, profile.ControlPanelProfile.CostInGear);
-        Assert.True(profile.PromoOfferProfile.NoAdsPromoOffer.IsInfinity);
-        Assert.True(profile.Tutorial.IsTutorial.Value);
-        Assert.NotNull(profile.SettingsProfile.OnMusicActive);
         Assert.Equal(
             (EQuestState.Closed, 0),
             (profile.Quests[EQuest.Quest_1].State.Value, profile.Quests[EQuest.Quest_1].Progress.Value)
         );
         Assert.Equal(EQuestState.None, profile.Quests[EQuest.Quest_2].State.Value);
         Assert.Equal(Enum.GetValues<EUpgrade>().Skip(1), profile.Upgrades.Keys);
+    }
+
+    /// <summary>Another name of the same length, as one flipped bit gives: no member of it may quietly start afresh.</summary>
+    [Theory]
+    [InlineData("HardCurrency")]
+    [InlineData("QuestlineIndex")]
+    [InlineData("CostInGear")]
+    [InlineData("IsInfinity")]
+    [InlineData("OnMusicActive")]
+    [InlineData("KeyValuePairs")]
+    [InlineData("value")]
+    public void A_file_with_a_name_that_is_not_the_profiles_is_unreadable(string name)
+    {
+        var bytes = SavingSystem
+            .SerializeToBytes(SampleProfiles.WellPlayed())
+            .Renaming($"{(char)name.Length}{name}", $"{(char)name.Length}{name.ToUpperInvariant()}");
+
+        Assert.Null(SavingSystem.Deserialize<GameProfile>(bytes));
     }
 
     [Fact]
@@ -115,12 +114,9 @@ public sealed class ProfileRepairTests : IDisposable
         Assert.Equal(2, settings.DistinctBy(s => s.OnSoundActive.Value).Count());
     }
 
-    private static GameProfile Reload(GameProfile saved, params string[] withoutFields)
+    private static GameProfile Reload(GameProfile saved)
     {
-        var bytes = withoutFields.Aggregate(SavingSystem.SerializeToBytes(saved), (file, name) =>
-            file.Renaming($"{(char)name.Length}{name}", $"{(char)name.Length}{name.ToUpperInvariant()}")
-        );
-        var loaded = SavingSystem.Deserialize<GameProfile>(bytes)!;
+        var loaded = SavingSystem.Deserialize<GameProfile>(SavingSystem.SerializeToBytes(saved))!;
         return SampleProfiles.Builder().SetProduct(loaded).AddMissing().SetABVibro().OnAfterDeserialize().GetProfile();
     }
 }

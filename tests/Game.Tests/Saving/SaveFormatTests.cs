@@ -55,7 +55,7 @@ public sealed class SaveFormatTests : IDisposable
     [InlineData("well-played-with-sales-by-the-old-formatter.dat", true)]
     public void A_save_of_the_old_formatter_reads_to_the_values_it_was_written_from(string fixture, bool withSales)
     {
-        var bytes = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Saving", "Fixtures", fixture));
+        var bytes = Fixture(fixture);
         var written = SampleProfiles.WellPlayed();
         if (withSales)
             (written.Offer.GrantedPurchases["T3"], written.Offer.GrantedPurchases["T4"]) = ("NoAds", "TinyOfGem");
@@ -67,6 +67,48 @@ public sealed class SaveFormatTests : IDisposable
         // Only the comparer that the map's own key calls for is let in.
         const string IntComparer = "GenericEqualityComparer`1[[System.Int32";
         Assert.Null(SavingSystem.Deserialize<GameProfile>(bytes.Renaming(IntComparer, IntComparer[..^2] + "64")));
+    }
+
+    [Fact]
+    public void A_flipped_bit_in_any_member_name_of_an_old_save_leaves_it_unreadable_or_unchanged()
+    {
+        var bytes = Fixture("well-played-with-sales-by-the-old-formatter.dat");
+        var original = ProfileExtremes.Listing(SavingSystem.Deserialize<GameProfile>(bytes)!);
+        NrbfDecoder.Decode(new MemoryStream(bytes), out var records);
+        var names = records.Values.OfType<ClassRecord>().SelectMany(record => record.MemberNames).Distinct().ToList();
+
+        var nameBytes = names
+            .SelectMany(name => Occurrences(bytes, [(byte)name.Length, .. Encoding.UTF8.GetBytes(name)]))
+            .Distinct()
+            .ToList();
+        Assert.InRange(nameBytes.Count, 500, bytes.Length);
+        var changed = (
+            from at in nameBytes
+            from bit in Enumerable.Range(0, 8)
+            let damaged = Flipped(bytes, at, bit)
+            let loaded = SavingSystem.Deserialize<GameProfile>(damaged)
+            where loaded is not null && !ProfileExtremes.Listing(loaded).SequenceEqual(original)
+            select $"bit {bit} at {at}"
+        ).ToList();
+        Assert.Empty(changed);
+
+        static IEnumerable<int> Occurrences(byte[] within, byte[] pattern)
+        {
+            for (var at = within.AsSpan().IndexOf(pattern); at >= 0; )
+            {
+                foreach (var i in Enumerable.Range(at + 1, pattern.Length - 1))
+                    yield return i;
+                var next = within.AsSpan(at + 1).IndexOf(pattern);
+                at = next < 0 ? -1 : at + 1 + next;
+            }
+        }
+
+        static byte[] Flipped(byte[] original, int at, int bit)
+        {
+            var copy = original.ToArray();
+            copy[at] ^= (byte)(1 << bit);
+            return copy;
+        }
     }
 
     [Fact]
@@ -155,6 +197,9 @@ public sealed class SaveFormatTests : IDisposable
                 threads: 1
             );
     }
+
+    private static byte[] Fixture(string name) =>
+        File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Saving", "Fixtures", name));
 
     [Serializable]
     private sealed class Node

@@ -30,13 +30,10 @@ public sealed class LocalStore(StoreCatalogue catalogue, StoreLedger ledger, Fun
     /// <summary>The product on the open sheet, if it is open.</summary>
     public StoreProduct? Offering { get; private set; }
 
-    public IReadOnlyList<StoreTransaction> Unfinished =>
-        [
-            .. ledger
-                .Entries.Where(entry => !entry.IsFinished)
-                .Select(entry => Find(entry.ProductId) is { } product ? ToTransaction(entry, product) : null)
-                .OfType<StoreTransaction>(),
-        ];
+    public IReadOnlyList<StoreTransaction> Unfinished => Sales(entry => !entry.IsFinished);
+
+    public IReadOnlyList<StoreTransaction> Owned =>
+        Sales(entry => Find(entry.ProductId)?.Type is not (null or ProductType.Consumable));
 
     public StoreProduct? Find(string id) => catalogue.Find(id);
 
@@ -114,6 +111,14 @@ public sealed class LocalStore(StoreCatalogue catalogue, StoreLedger ledger, Fun
         sheet.Conclude(isSold: true);
         onSuccess(ToTransaction(sale, product));
     }
+
+    private List<StoreTransaction> Sales(Func<StoreLedger.Entry, bool> which) =>
+        [
+            .. ledger
+                .Entries.Where(which)
+                .Select(entry => Find(entry.ProductId) is { } product ? ToTransaction(entry, product) : null)
+                .OfType<StoreTransaction>(),
+        ];
 
     private static StoreTransaction ToTransaction(StoreLedger.Entry entry, StoreProduct product) =>
         new(entry.Id, product, entry.PurchasedAtUtc);

@@ -1,5 +1,7 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace ExternalServices;
 
@@ -8,9 +10,10 @@ namespace ExternalServices;
 /// finished, and every product bought once or by the period, which the store must remember for good; a finished sale
 /// of anything else is dropped. Each change is on the disk before the call returns. A file that cannot be read is
 /// kept aside, as <see cref="FileName"/> with ".bad" appended, before the first change is written; from then on the
-/// ledger knows that sales before it may be missing.
+/// ledger knows that sales before it may be missing, and numbers new ones after every number that the unreadable file
+/// still shows.
 /// </summary>
-public sealed class StoreLedger
+public sealed partial class StoreLedger
 {
     public const string FileName = "purchases.json";
 
@@ -86,12 +89,14 @@ public sealed class StoreLedger
 
     private Contents Read()
     {
+        byte[] bytes = [];
         try
         {
             if (_files.KindOf(_path) == FileKind.Missing)
                 return new();
+            bytes = _files.Read(_path);
             return
-                JsonSerializer.Deserialize<Contents>(_files.Read(_path), Format) is { Sales: { } sales } read
+                JsonSerializer.Deserialize<Contents>(bytes, Format) is { Sales: { } sales } read
                 && sales.All(entry => entry is { Id: not null, ProductId: not null })
                 ? read
                 : throw new JsonException("It holds no list of sales.");
@@ -100,9 +105,27 @@ public sealed class StoreLedger
         {
             Log.Warning($"Could not read {FileName}, which is kept at the next sale: {exception.Message}");
             _isUnreadable = true;
-            return new();
+            return new() { NextNumber = 1 + HighestNumberShownIn(bytes) };
         }
     }
+
+    /// <summary>
+    /// The highest sale number that a damaged file still shows, in a sale or as the one before its next number: most
+    /// damage leaves most of the text, and a number that was given once must never be given again.
+    /// </summary>
+    private static int HighestNumberShownIn(byte[] bytes) =>
+        UsedNumbers()
+            .Matches(Encoding.Latin1.GetString(bytes))
+            .Select(match =>
+                match.Groups["id"].Success
+                    ? int.Parse(match.Groups["id"].Value, CultureInfo.InvariantCulture)
+                    : int.Parse(match.Groups["next"].Value, CultureInfo.InvariantCulture) - 1
+            )
+            .DefaultIfEmpty(0)
+            .Max();
+
+    [GeneratedRegex("\"" + NumberPrefix + "(?<id>[0-9]{1,9})\"|\"nextNumber\"\\s*:\\s*(?<next>[0-9]{1,9})")]
+    private static partial Regex UsedNumbers();
 
     private void Write(Contents contents)
     {
@@ -114,9 +137,10 @@ public sealed class StoreLedger
                 if (_files.KindOf(_path) != FileKind.Missing || _files.IsLink(_path))
                     _files.MoveAside(_path);
                 contents = contents with { IsIncomplete = true };
-                _isUnreadable = false;
             }
             _files.WriteAtomically(_path, JsonSerializer.SerializeToUtf8Bytes(contents, Format));
+            // Only now does the file on the disk carry the mark; until then it is this ledger's to remember.
+            _isUnreadable = false;
             _contents = contents;
             _refusal.WentThrough();
         }

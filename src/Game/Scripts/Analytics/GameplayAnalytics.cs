@@ -126,8 +126,9 @@ public sealed partial class GameplayAnalytics : Component
             .Subscribe(StartQuest)
             .AddTo(this);
         _quests.OnQuestClosed.Where(quest => !_quests.IsClosed(quest)).Subscribe(CloseQuest).AddTo(this);
+        // A sale is reported as the store finishes it: its grant may be redone after a kill, its finish never.
         _iapService
-            .OnProductBought.Subscribe(bought => ReportPaymentSuccess(bought.Name, bought.Product, bought.HeroLevel))
+            .OnPurchaseFinished.Subscribe(bought => ReportPaymentSuccess(bought.Name, bought.Product, bought.HeroLevel))
             .AddTo(this);
         ReportABNotifications();
     }

@@ -94,7 +94,7 @@ public sealed class GameProfileBuilder(SecondStarReward secondStarReward, Profil
             foreach (var key in freshEntries.Keys)
                 savedEntries[key] = FillGaps(savedEntries[key], freshEntries[key]);
         }
-        else if (saved is not (null or ValueType) && fresh is not null)
+        else if (saved is not (null or ValueType or string) && fresh is not null)
         {
             foreach (var field in fresh.GetType().GetFields())
                 field.SetValue(saved, FillGaps(field.GetValue(saved), field.GetValue(fresh)));

@@ -15,16 +15,25 @@ public interface IGameSaver
     void Flush();
 
     /// <summary>
-    /// The name under which a save that the load found but could not read is kept, or null when there was none. A
-    /// new game starts in its place.
+    /// The name of the file that holds a save that a load found but could not read, while the player is still owed
+    /// word of it, or null. A new game starts in its place. The name is the save's own when the disk refused to move
+    /// it aside; it is moved before anything is written in its place.
     /// </summary>
     string? KeptUnreadable { get; }
+
+    /// <summary>The player has been told of the unreadable save, which no later start need tell again.</summary>
+    void ForgetUnreadable();
 }
 
 /// <inheritdoc cref="IGameSaver"/>
 public sealed class GameSaver : IGameSaver
 {
     private const string SaveFileName = "save";
+
+    /// <summary>Where the word owed of an unreadable save is kept, so that a kill before it is seen cannot lose it.</summary>
+    private const string OwedNoticeKey = "UnreadableSaveKeptAs";
+
+    public static string FileName => SaveFileName + ".dat";
 
     private readonly IFileSystem _files = FileSystem.Current;
     private readonly DiskRoom _room = DiskRoom.Current;
@@ -38,9 +47,11 @@ public sealed class GameSaver : IGameSaver
     public bool Load([NotNullWhen(true)] out GameProfile? data)
     {
         data = null;
+        KeptUnreadable = Preferences.GetString(OwedNoticeKey) is { Length: > 0 } owed ? owed : null;
         try
         {
-            if (_files.KindOf(_path) == FileKind.Missing)
+            // A link that leads nowhere is a save that cannot be read, not a first start.
+            if (_files.KindOf(_path) == FileKind.Missing && !_files.IsLink(_path))
                 return false;
             data = SavingSystem.Deserialize<GameProfile>(_files.LoadFile(_path));
         }
@@ -58,9 +69,16 @@ public sealed class GameSaver : IGameSaver
 
     public string? KeptUnreadable { get; private set; }
 
+    public void ForgetUnreadable()
+    {
+        KeptUnreadable = null;
+        Preferences.SetString(OwedNoticeKey, "");
+        Preferences.Save();
+    }
+
     /// <summary>
-    /// Moves the file aside at once, so that the player can be told where it is. A disk that refuses leaves it to the
-    /// first write.
+    /// Moves the file aside at once, so that the player can be told where it is, and notes at once that they are owed
+    /// that word. A disk that refuses the move leaves it to the first write.
     /// </summary>
     private void KeepUnreadable()
     {
@@ -71,8 +89,10 @@ public sealed class GameSaver : IGameSaver
         }
         catch (Exception exception) when (FileSystem.IsRefusal(exception))
         {
-            KeptUnreadable = Path.GetFileName(_path) + ".bad";
+            KeptUnreadable = Path.GetFileName(_path);
         }
+        Preferences.SetString(OwedNoticeKey, KeptUnreadable);
+        Preferences.Save();
     }
 
     public Task<bool> Save(GameProfile data)
@@ -99,7 +119,7 @@ public sealed class GameSaver : IGameSaver
         try
         {
             // It may hold weeks of play that a later version, or a patient person, can still recover.
-            if (_isFileUnreadable && _files.KindOf(_path) != FileKind.Missing)
+            if (_isFileUnreadable && (_files.KindOf(_path) != FileKind.Missing || _files.IsLink(_path)))
                 _files.MoveAside(_path);
             _isFileUnreadable = false;
             _files.SaveFile(_path, bytes);

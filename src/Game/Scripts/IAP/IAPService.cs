@@ -11,6 +11,13 @@ public interface IIAPService
     /// <summary>Fires after the product has been granted.</summary>
     Observable<ProductPurchase> OnProductBought { get; }
 
+    /// <summary>
+    /// Fires once for each sale, as the store finishes it, which it does once the grant is on the disk. A grant that a
+    /// kill undid before that, and that is redone at the next start, is thus heard of once, and so is a sale whose
+    /// finish waited for another start; one given back from the store's record is not heard of again.
+    /// </summary>
+    Observable<ProductPurchase> OnPurchaseFinished { get; }
+
     string GetPrice(ShopProductNames product);
 
     /// <summary>Sends the player to the store. Only a purchase that succeeds calls back.</summary>
@@ -22,7 +29,10 @@ public interface IIAPService
     /// </summary>
     void Restore(ShopProductNames product, Action grant);
 
-    /// <summary>Grants every such sale that a seller has said how to grant. Once a run, after the sellers have started.</summary>
+    /// <summary>
+    /// Grants every such sale that a seller has said how to grant, and every product bought once that the store
+    /// remembers and the profile lacks. Once a run, after the sellers have started.
+    /// </summary>
     void RestoreUnfinished();
 }
 
@@ -44,6 +54,7 @@ public sealed class IAPService(IStore store, IGameProfileManager gameProfileMana
         IDisposable
 {
     private readonly Command<ProductPurchase> _onProductBought = new();
+    private readonly Command<ProductPurchase> _onPurchaseFinished = new();
     private readonly Dictionary<ShopProductNames, Action> _restorers = [];
     private readonly CompositeDisposable _lifetimeDisposable = [];
 
@@ -53,16 +64,19 @@ public sealed class IAPService(IStore store, IGameProfileManager gameProfileMana
 
     public bool IsPurchasablePlayer => Profile.Offer.IsPurchasableUser.Value;
     public Observable<ProductPurchase> OnProductBought => _onProductBought;
+    public Observable<ProductPurchase> OnPurchaseFinished => _onPurchaseFinished;
 
     private GameProfile Profile => gameProfileManager.GameProfile;
     private Dictionary<string, string> Granted => Profile.Offer.GrantedPurchases;
 
     public void Initialize()
     {
-        store.Acknowledge(Granted.Keys);
-        // The profile was just read from the disk.
+        store.Acknowledge([
+            .. Granted.Keys,
+            .. Profile.Offer.LastGrantedSale is { Length: > 0 } last ? [last] : Array.Empty<string>(),
+        ]);
+        // The profile was just read from the disk. Their finishes wait for the restore, by when the reporters listen.
         _kept.UnionWith(Granted.Keys);
-        FinishGranted();
         FollowTheStoreOnPlans();
         Application
             .PauseChanged.Where(isPaused => !isPaused)
@@ -78,8 +92,12 @@ public sealed class IAPService(IStore store, IGameProfileManager gameProfileMana
 
     public string GetPrice(ShopProductNames product) => store.PriceOf(product);
 
-    public void Purchase(ShopProductNames product, Action onSuccess) =>
-        store.Purchase(product.ToString(), sale => Grant(product, sale, onSuccess));
+    public void Purchase(ShopProductNames product, Action onSuccess) => store.Purchase(product.ToString(), sale =>
+        {
+            // A new sale is the latest; one given back later may be older.
+            Profile.Offer.LastGrantedSale = sale.Id;
+            Grant(product, sale, onSuccess);
+        });
 
     public void Restore(ShopProductNames product, Action grant) => _restorers.TryAdd(product, grant);
 
@@ -88,10 +106,22 @@ public sealed class IAPService(IStore store, IGameProfileManager gameProfileMana
         if (_isRestored)
             return;
         _isRestored = true;
+        FinishGranted();
         foreach (var sale in store.Unfinished.Where(sale => !Granted.ContainsKey(sale.Id)))
         {
             if (
                 Enum.TryParse<ShopProductNames>(sale.Product.Id, out var product)
+                && _restorers.TryGetValue(product, out var grant)
+            )
+                Grant(product, sale, grant);
+        }
+        // Such a sale was finished once, so its grant was kept once, in a profile that has been lost since.
+        foreach (var sale in store.Owned.Where(sale => sale.Product.Type == ProductType.NonConsumable))
+        {
+            if (
+                !Granted.ContainsKey(sale.Id)
+                && Enum.TryParse<ShopProductNames>(sale.Product.Id, out var product)
+                && Profile.Owns(product) == false
                 && _restorers.TryGetValue(product, out var grant)
             )
                 Grant(product, sale, grant);
@@ -110,7 +140,7 @@ public sealed class IAPService(IStore store, IGameProfileManager gameProfileMana
             _kept.Add(sale.Id);
             FinishGranted();
         });
-        _onProductBought.Execute(new(product.ToString(), sale.Product, Profile.HeroLevel.Value));
+        _onProductBought.Execute(PurchaseOf(sale));
     }
 
     /// <summary>
@@ -124,14 +154,20 @@ public sealed class IAPService(IStore store, IGameProfileManager gameProfileMana
             .Where(sale => _kept.Contains(sale.Id) && Granted.ContainsKey(sale.Id) && store.Finish(sale))
             .ToList();
         var forgotten = Granted.Keys.Where(id => unfinished.All(sale => sale.Id != id)).ToList();
+        // What the store has finished stays finished, so this is the one moment of each sale.
+        var purchases = finished.Select(PurchaseOf).ToList();
         foreach (var id in finished.Select(sale => sale.Id).Concat(forgotten))
         {
             Granted.Remove(id);
             _kept.Remove(id);
         }
+        purchases.ForEach(_onPurchaseFinished.Execute);
         if (finished.Count + forgotten.Count > 0)
             gameProfileManager.Save();
     }
+
+    private ProductPurchase PurchaseOf(StoreTransaction sale) =>
+        new(Granted[sale.Id], sale.Product, Profile.HeroLevel.Value);
 
     private void FollowTheStoreOnPlans()
     {
@@ -143,6 +179,9 @@ public sealed class IAPService(IStore store, IGameProfileManager gameProfileMana
         var offer = Profile.Offer;
         if (isRunning is not { } runs || runs == offer.IsSubscribed.Value)
             return;
+        // The ninth day's gems count from the day the plan was bought, whichever profile it was bought in.
+        if (runs && store.Owned.LastOrDefault(sale => sale.Product.Type == ProductType.Subscription) is { } plan)
+            offer.SubscriptionPurchaseDate = Clock.ToLocal(plan.PurchasedAtUtc);
         offer.IsSubscribed.Value = runs;
         gameProfileManager.Save();
     }

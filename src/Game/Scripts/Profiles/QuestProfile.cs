@@ -1,3 +1,5 @@
+using System.Runtime.Serialization;
+
 namespace Game.Profiles;
 
 /// <summary>The state and progress of one quest.</summary>
@@ -8,5 +10,6 @@ public sealed class QuestProfile
     public readonly IntReactiveProperty Progress = new();
 
     /// <summary>This quest's share of the quest items in the hold.</summary>
+    [OptionalField]
     public int InTrunk;
 }

@@ -51,6 +51,7 @@ internal sealed class GraphReader(FromAllAssembliesDeserializationBinder binder,
     private object ReadClass(ClassRecord record, Type type, object? blank)
     {
         var layout = RecordLayout.Of(type);
+        CheckNames(record, type, layout);
         var target = _objects[record.Id] = blank?.GetType() == type ? blank : layout.Create();
         foreach (var member in layout.Members)
         {
@@ -62,6 +63,18 @@ internal sealed class GraphReader(FromAllAssembliesDeserializationBinder binder,
                 set(target, null);
         }
         return target;
+    }
+
+    /// <summary>
+    /// A name that is not the type's, or a required one that is missing, is damage: reading on would reset that member
+    /// without a word, and the next save would make the loss permanent.
+    /// </summary>
+    private static void CheckNames(ClassRecord record, Type type, RecordLayout layout)
+    {
+        if (record.MemberNames.FirstOrDefault(name => !layout.Has(name)) is { } unknown)
+            throw new SerializationException($"{type.Name} has no member {unknown}");
+        if (layout.Members.FirstOrDefault(member => member.IsRequired && !record.HasMember(member.Name)) is { } lacking)
+            throw new SerializationException($"{type.Name} lacks its member {lacking.Name}");
     }
 
     private Array ReadArray(ArrayRecord record, Type type)

@@ -6,8 +6,17 @@ using System.Runtime.Serialization;
 
 namespace Game.Utilities;
 
-/// <summary>One named value in a class record. One without a setter is written, but never read.</summary>
-internal sealed record RecordMember(string Name, Type Type, Func<object, object?> Get, Action<object, object?>? Set);
+/// <summary>
+/// One named value in a class record. One without a setter is written, but never read. One that is not
+/// <paramref name="IsRequired"/> may be missing from a file, which an older version wrote before it was added.
+/// </summary>
+internal sealed record RecordMember(
+    string Name,
+    Type Type,
+    Func<object, object?> Get,
+    Action<object, object?>? Set,
+    bool IsRequired = true
+);
 
 /// <summary>The members that a type's record holds, in order. The writer and the reader both go by it.</summary>
 internal sealed class RecordLayout
@@ -28,11 +37,19 @@ internal sealed class RecordLayout
             :
             [
                 .. Fields(type)
-                    .Select(field => new RecordMember(field.Name, field.FieldType, field.GetValue, field.SetValue)),
+                    .Select(field => new RecordMember(
+                        field.Name,
+                        field.FieldType,
+                        field.GetValue,
+                        field.SetValue,
+                        IsRequired: !field.IsDefined(typeof(OptionalFieldAttribute))
+                    )),
             ];
     }
 
     public RecordMember[] Members { get; }
+
+    public bool Has(string name) => Array.Exists(Members, member => member.Name == name);
 
     public static RecordLayout Of(Type type) => Known.GetOrAdd(type, type => new RecordLayout(type));
 
@@ -101,10 +118,11 @@ internal sealed class RecordLayout
         var add = typeof(ICollection<>).MakeGenericType(pairType).GetMethod(nameof(ICollection<>.Add))!;
         return
         [
-            new("Version", typeof(int), map => ((IDictionary)map).Count, null),
-            new("Comparer", typeof(object), _ => null, null),
-            new("HashSize", typeof(int), map => ((IDictionary)map).Count, null),
-            new("KeyValuePairs", pairType.MakeArrayType(), GetPairs, SetPairs),
+            new("Version", typeof(int), map => ((IDictionary)map).Count, null, IsRequired: false),
+            new("Comparer", typeof(object), _ => null, null, IsRequired: false),
+            new("HashSize", typeof(int), map => ((IDictionary)map).Count, null, IsRequired: false),
+            // The formatter leaves the pairs out of a map that never held any.
+            new("KeyValuePairs", pairType.MakeArrayType(), GetPairs, SetPairs, IsRequired: false),
         ];
 
         object GetPairs(object map)

@@ -28,12 +28,5 @@ public sealed class IAPCardCloserObserver : Component
     }
 
     private Observable<bool> IsOwned(ShopProductNames product) =>
-        product switch
-        {
-            ShopProductNames.SpecialOffer => _gameProfile.Offer.StarterOfferProduct,
-            ShopProductNames.InfinityMeatSkip => _gameProfile.Offer.MeatADSkipInfinity,
-            ShopProductNames.InfinityGearSkip => _gameProfile.Offer.GearADSkipInfinity,
-            ShopProductNames.InfinityLightBlueFlashSkip => _gameProfile.Offer.FlashADSkipInfinity,
-            _ => throw new ArgumentOutOfRangeException(nameof(product)),
-        };
+        _gameProfile.FlagsOf(product) is [var flag] ? flag : throw new ArgumentOutOfRangeException(nameof(product));
 }

@@ -22,6 +22,12 @@ public sealed class PromotionOfferController(
     /// <summary>The reward on the reward screen, until it is collected: a reward pays once.</summary>
     private PromoOfferReward? _uncollected;
 
+    /// <summary>
+    /// The key that takes the reward on the screen, spent when it is collected: the key and the gift go into one save,
+    /// so that a kill between the two cannot take the key and leave the gift unpaid.
+    /// </summary>
+    private CcyType _keyToSpend = CcyType.None;
+
     private GameProfile Profile => gameProfileManager.GameProfile;
 
     private IPromotionalScreenView Screen =>
@@ -101,16 +107,13 @@ public sealed class PromotionOfferController(
         var isEndless = key != CcyType.None && Profile.Offer.Endless(key).Value;
         if (key == CcyType.None || (!isEndless && Profile.Balance(key) <= 0))
             return;
-        if (!isEndless)
-            Profile.Credit(key, -1);
-        gameProfileManager.Save();
-        CloseAndShow(reward);
+        CloseAndShow(reward, isEndless ? CcyType.None : key);
     }
 
-    private void CloseAndShow(PromoOfferReward reward)
+    private void CloseAndShow(PromoOfferReward reward, CcyType keyToSpend = CcyType.None)
     {
         uiNavigator.Close(EScreen.PromotionalScreen);
-        _uncollected = reward;
+        (_uncollected, _keyToSpend) = (reward, keyToSpend);
         promotionalScreenRewardController.ShowReward(reward.Type, reward.Reward);
     }
 
@@ -138,6 +141,8 @@ public sealed class PromotionOfferController(
             default:
                 throw new ArgumentOutOfRangeException(nameof(reward), reward.Type, "The offer never draws this.");
         }
+        if (_keyToSpend != CcyType.None)
+            Profile.Credit(_keyToSpend, -1);
         if (reward.Type == CcyType.Soft)
             Profile.SoftCurrency.Add(reward.Reward);
         else
