@@ -58,7 +58,16 @@ public static class Pointing
             return true;
         }
 
-        public bool CanTap(string path) => Matching(path).Any(control => ReachablePoint(control) is not null);
+        /// <summary>
+        /// Whether a click would reach the control once the windows in view have settled: a player looks at a window
+        /// that has just opened before clicking in it.
+        /// </summary>
+        public bool CanTap(string path)
+        {
+            while (Showing<CanvasGroup>().Any(group => group.IsSettling))
+                stage.Step();
+            return Matching(path).Any(control => ReachablePoint(control) is not null);
+        }
 
         public TStage TapAt(Vector2 point)
         {

@@ -10,14 +10,13 @@ namespace Content;
 /// </summary>
 internal sealed class StoreSheetView : IStoreSheetView
 {
-    private const float DeafSeconds = 0.5f;
     private const float OutcomeSeconds = 2;
 
     public const string Sold = "Purchase complete\nThis was a test: no money was charged.";
     public const string NotSold = "Purchase failed\nYou have not been charged.";
 
     private readonly Canvas _canvas;
-    private readonly CanvasGroup _group = new();
+    private readonly CanvasGroup _group = new() { Settles = true };
     private readonly Label _title;
     private readonly Label _kind;
     private readonly Label _price;
@@ -73,7 +72,6 @@ internal sealed class StoreSheetView : IStoreSheetView
         _kind.Text = product.Type == ProductType.Subscription ? "Tendril · subscription" : "Tendril · in-game purchase";
         _price.Text = product.LocalizedPriceString;
         _canvas.Object.SetActive(true);
-        _canvas.StartRoutine(Listen());
     }
 
     public void Close() => _canvas.Object.SetActive(false);
@@ -92,12 +90,5 @@ internal sealed class StoreSheetView : IStoreSheetView
     {
         yield return Wait.RealSeconds(OutcomeSeconds);
         _outcome.Object.SetActive(false);
-    }
-
-    private IEnumerator<Wait> Listen()
-    {
-        _group.Interactable = false;
-        yield return Wait.RealSeconds(DeafSeconds);
-        _group.Interactable = true;
     }
 }

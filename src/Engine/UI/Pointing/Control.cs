@@ -4,8 +4,9 @@ namespace Engine.UI;
 public abstract class Control : Component
 {
     /// <summary>
-    /// How long a control takes no click after what it does or what it costs has changed, so that a click that was
-    /// aimed before the change cannot do what the player did not see.
+    /// How long a control takes no click after what it does or what it costs has changed, or after the window that
+    /// holds it opened (<see cref="CanvasGroup.Settles"/>), so that a click that was aimed before the change cannot do
+    /// what the player did not see.
     /// </summary>
     public const double SettlingSeconds = 0.5;
 
@@ -24,7 +25,7 @@ public abstract class Control : Component
         {
             for (var above = Transform; above is not null; above = above.Parent)
             {
-                if (above.Object.Find<CanvasGroup>() is { Interactable: false })
+                if (above.Object.Find<CanvasGroup>() is { Interactable: false } or { IsSettling: true })
                     return false;
             }
             return Interactable && IsRunning && Time.RealElapsed - _changedAt >= SettlingSeconds;
