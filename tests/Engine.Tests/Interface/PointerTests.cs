@@ -141,6 +141,31 @@ public sealed class PointerTests : IDisposable
         Assert.True(layout is { Lines.Count: > 1, FontSize: < 60, Width: <= 300.5f, Height: <= 145 });
     }
 
+    /// <summary>
+    /// In a box just too narrow for all but its last word on the first line, a paragraph does not leave that word
+    /// alone under it: the two lines share the words, and both still fit.
+    /// </summary>
+    [Theory]
+    [InlineData("Enough to bolt the big robot's core back in.\nFollow the scout and see!")]
+    [InlineData("Our star charts are flying around up there.\nSo are the thieves.")]
+    [InlineData("Milkmaids and ranchers have our rocket fuel.\nFetch it before a tractor reaches orbit.")]
+    public void A_paragraph_leaves_no_word_alone_on_its_last_line_under_one_with_room_for_it(string text)
+    {
+        const float Size = 40;
+        var first = text[..text.IndexOf('\n')];
+        var width = Fonts.Bold.Measure(first.AsSpan(0, first.LastIndexOf(' ')), Size) + 4;
+
+        var lines = new List<TextLayout.Line>();
+        foreach (var line in TextLayout.Break(text, Fonts.Bold, Size, width))
+            lines.Add(line);
+
+        var (shown, last) = (lines.Select(line => text[line.Start..line.End]).ToList(), lines[1]);
+        Assert.Equal(2, shown.TakeWhile(line => first.Contains(line)).Count());
+        Assert.Contains(' ', shown[1]);
+        Assert.All(lines, line => Assert.InRange(line.Width, 0, width));
+        Assert.True(last.Width <= lines[0].Width, string.Join(" / ", shown));
+    }
+
     [Theory]
     [InlineData("87%", 24, 140, 38, false)]
     [InlineData("one <color=#ff0000>two</color> three four five six", 60, 300, 130, true)]
