@@ -6,7 +6,8 @@ namespace Content;
 /// <summary>
 /// The local store's sheet: the product, its price, Buy and Cancel. Like a real store's, it takes no clicks for its
 /// first moments, so the second click of a double click that opened it cannot buy, and it ends with a word on how the
-/// purchase went, which the pointer passes through.
+/// purchase went, which the pointer passes through. The word stands along the bottom edge, below where a window puts
+/// its buttons, so that it hides none of the window that a purchase opens.
 /// </summary>
 internal sealed class StoreSheetView : IStoreSheetView
 {
@@ -14,6 +15,7 @@ internal sealed class StoreSheetView : IStoreSheetView
 
     public const string Sold = "Purchase complete\nThis was a test: no money was charged.";
     public const string NotSold = "Purchase failed\nYou have not been charged.";
+    public const string Cancelled = "Purchase cancelled\nYou have not been charged.";
 
     private readonly Canvas _canvas;
     private readonly CanvasGroup _group = new() { Settles = true };
@@ -53,9 +55,9 @@ internal sealed class StoreSheetView : IStoreSheetView
             .With(_group)
             .Inactive()
             .Under(Scenes.Persistent);
-        var notice = Card(ContentWidth, 190)
-            .Holding(Paragraph("", ContentWidth - 60, 150, 40).As(out _outcomeText).Filling(new Insets(30, 20)))
-            .Pinned(Anchor.Bottom, 0, 60)
+        var notice = Card(720, 116)
+            .Holding(Paragraph("", 680, 96, 34).As(out _outcomeText).Filling(new Insets(20, 10)))
+            .Pinned(Anchor.Bottom, 0, 12)
             .As(out _outcomeCard);
         _outcome = ScreenCanvas("StoreOutcome", LocalServices.StoreOrder, notice)
             .With(new CanvasGroup { BlocksPointer = false })
@@ -70,21 +72,49 @@ internal sealed class StoreSheetView : IStoreSheetView
     {
         _title.Text = product.Title;
         _kind.Text = product.Type == ProductType.Subscription ? "Tendril · subscription" : "Tendril · in-game purchase";
-        _price.Text = product.LocalizedPriceString;
+        _price.Text = PriceOf(product);
         _canvas.Object.SetActive(true);
     }
 
     public void Close() => _canvas.Object.SetActive(false);
 
-    public void Conclude(bool isSold)
+    /// <summary>What the product costs, and for a plan with a free trial, for how long it costs nothing first.</summary>
+    private static string PriceOf(StoreProduct product)
     {
-        _outcomeText.Text = isSold ? Sold : NotSold;
-        _outcomeCard.Color = isSold ? Palette.Paper : Palette.Alarm;
-        _outcomeText.Color = isSold ? Palette.Ink : Palette.Paper;
+        var price =
+            product.Period > TimeSpan.Zero
+                ? $"{product.LocalizedPriceString} {Every(product.Period)}"
+                : product.LocalizedPriceString;
+        return product.FreeTrial > TimeSpan.Zero ? $"{Days(product.FreeTrial)} free, then {price}" : price;
+    }
+
+    public void Conclude(Checkout outcome)
+    {
+        _outcomeText.Text = outcome switch
+        {
+            Checkout.Sold => Sold,
+            Checkout.Cancelled => Cancelled,
+            _ => NotSold,
+        };
+        var isBad = outcome == Checkout.Failed;
+        _outcomeCard.Color = isBad ? Palette.Alarm : Palette.Paper;
+        _outcomeText.Color = isBad ? Palette.Paper : Palette.Ink;
         _outcome.Object.SetActive(true);
         _outcome.StopAllRoutines();
         _outcome.StartRoutine(Fade());
     }
+
+    private static string Days(TimeSpan time) => time.Days == 1 ? "1 day" : $"{time.Days} days";
+
+    private static string Every(TimeSpan period) =>
+        period.Days switch
+        {
+            1 => "a day",
+            7 => "a week",
+            30 or 31 => "a month",
+            365 => "a year",
+            _ => $"every {Days(period)}",
+        };
 
     private IEnumerator<Wait> Fade()
     {
