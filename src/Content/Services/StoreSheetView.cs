@@ -55,9 +55,11 @@ internal sealed class StoreSheetView : IStoreSheetView
             .With(_group)
             .Inactive()
             .Under(Scenes.Persistent);
-        var notice = Card(720, 116)
-            .Holding(Paragraph("", 680, 96, 34).As(out _outcomeText).Filling(new Insets(20, 10)))
-            .Pinned(Anchor.Bottom, 0, 12)
+        // Low enough to stay in the margin that a window leaves below it, and narrow enough to keep clear of the
+        // buttons in the bottom corners.
+        var notice = Card(560, 84)
+            .Holding(Paragraph("", 530, 76, 30).As(out _outcomeText).Filling(new Insets(15, 4)))
+            .Pinned(Anchor.Bottom, 0, 4)
             .As(out _outcomeCard);
         _outcome = ScreenCanvas("StoreOutcome", LocalServices.StoreOrder, notice)
             .With(new CanvasGroup { BlocksPointer = false })
