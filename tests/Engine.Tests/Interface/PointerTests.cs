@@ -59,6 +59,30 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(["buy", "buy"], _clicks);
     }
 
+    [Fact]
+    public void A_window_that_has_just_opened_takes_no_click_nor_drag_until_it_has_settled()
+    {
+        var view = Kit.Scroll(Kit.Box("Rows", Key("row").CenteredOn(Anchor.Top, 0, -250)).Sized(600, 1500))
+            .Sized(600, 500);
+        var window = Kit.Layer("Window", view).Add(new CanvasGroup { Settles = true });
+        Show(Key("under"), window);
+        _stage.Run((float)Control.SettlingSeconds);
+        window.Object.SetActive(false);
+        _stage.Step();
+
+        // The window opens under a quick hand: neither its button nor its list answers at once.
+        window.Object.SetActive(true);
+        _stage.Step();
+        var top = view.Content.AnchoredPosition;
+        _stage.TapAt(Middle).Drag(Middle, Middle + new Vector2(0, 200));
+        Assert.Equal((0, top), (_clicks.Count, view.Content.AnchoredPosition));
+
+        _stage.Run((float)Control.SettlingSeconds);
+        _stage.TapAt(Middle).Drag(Middle, Middle + new Vector2(0, 200));
+        Assert.Equal(["row"], _clicks);
+        Assert.NotEqual(top, view.Content.AnchoredPosition);
+    }
+
     [Theory]
     [InlineData(540, 960)]
     [InlineData(2560, 1080)]
