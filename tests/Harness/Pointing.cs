@@ -49,9 +49,10 @@ public static class Pointing
             }
         }
 
-        /// <summary>Clicks the control if a click would reach it right now.</summary>
+        /// <summary>Clicks the control if a click would reach it once the windows in view have settled.</summary>
         public bool TryTap(string path)
         {
+            stage.AwaitSettled();
             if (Matching(path).Select(ReachablePoint).FirstOrDefault(point => point is not null) is not { } point)
                 return false;
             stage.TapAt(point);
@@ -64,9 +65,15 @@ public static class Pointing
         /// </summary>
         public bool CanTap(string path)
         {
+            stage.AwaitSettled();
+            return Matching(path).Any(control => ReachablePoint(control) is not null);
+        }
+
+        /// <summary>Lets a window that has just opened settle, as a player looks at one before clicking in it.</summary>
+        public void AwaitSettled()
+        {
             while (Showing<CanvasGroup>().Any(group => group.IsSettling))
                 stage.Step();
-            return Matching(path).Any(control => ReachablePoint(control) is not null);
         }
 
         public TStage TapAt(Vector2 point)
