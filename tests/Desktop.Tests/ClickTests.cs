@@ -104,6 +104,34 @@ public sealed class ClickTests
         clicks.Pause(1).Sighted("Close");
     }
 
+    [Fact]
+    public void A_window_that_opens_under_a_click_takes_no_click_until_it_has_settled()
+    {
+        // Without the chips for the next level, Buy opens the top-up, whose offers sell chips for gems.
+        using var clicks = Clicks.Launch(
+            OnWorkshop(),
+            Saves.Upgraded(EUpgrade.TentaclesCount, 2) + (profile => profile.HardCurrency.Value = 1000)
+        );
+        var (copy, program) = (clicks.Copy, clicks.Program);
+        clicks.Pause(1.5f);
+
+        // Where an offer stands once the top-up is open, found in the copy ahead of the window.
+        var (buy, buyPixel) = clicks.Sighted("TentaclesCount/Buy");
+        copy.TapAt(buy);
+        copy.Run((float)Control.SettlingSeconds);
+        var offer = Clicks.Pixel(copy.AwaitPoint("MediumPurpleChipSet", scrolling: false));
+        program.Click(buyPixel.X, buyPixel.Y);
+        System.Threading.Thread.Sleep(120);
+        program.Click(offer.X, offer.Y);
+        clicks.Pause(3.5f);
+        Assert.Equal((1000, 0), (program.Saved.HardCurrency.Value, program.Saved.PurpleFlash.Value));
+
+        // The same click, once the window has been in view for a moment, buys.
+        clicks.Sighted("MediumPurpleChipSet");
+        program.Click(offer.X, offer.Y);
+        Await(() => program.Saved.HardCurrency.Value < 1000, "The settled window took no click either.");
+    }
+
     /// <summary>Where the robot stands on the pad of the workshop, so that the upgrades are open.</summary>
     private static Vector2 OnWorkshop() =>
         PadOf(() => Scenes.FindAll<BuildingBase>().First(building => building.Type == EBuilding.Upgrade).Zone);
@@ -134,9 +162,17 @@ public sealed class ClickTests
         public RunningProgram Program => program;
 
         /// <summary>Starts the window and its copy with the robot standing at a place, and waits until both have loaded.</summary>
-        public static Clicks Launch(Vector2 at, params (string Name, string? Value)[] environment)
+        public static Clicks Launch(Vector2 at, params (string Name, string? Value)[] environment) =>
+            Launch(at, _ => { }, environment);
+
+        /// <inheritdoc cref="Launch(Vector2, ValueTuple{string, string}[])"/>
+        public static Clicks Launch(
+            Vector2 at,
+            Action<GameProfile> changes,
+            params (string Name, string? Value)[] environment
+        )
         {
-            var save = Player + Saves.At(at);
+            var save = Player + changes + Saves.At(at);
             var game = Headless.Start(save);
             Clicks? clicks = null;
             try

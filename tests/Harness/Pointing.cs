@@ -39,7 +39,12 @@ public static class Pointing
         {
             for (var waited = 0f; ; waited += Stage.FrameSeconds)
             {
-                if (Matching(path).Select(ReachablePoint).FirstOrDefault(point => point is not null) is { } point)
+                if (
+                    Matching(path)
+                        .Select(control => ReachablePoint(control))
+                        .FirstOrDefault(point => point is not null) is
+                    { } point
+                )
                     return point;
                 if (waited > PatienceSeconds)
                     throw new InvalidOperationException(ExplainMiss(path));
@@ -49,16 +54,23 @@ public static class Pointing
             }
         }
 
-        /// <summary>Clicks the control if a click would reach it right now.</summary>
+        /// <summary>
+        /// Clicks the control if a click would reach it, once it has settled if it has only just come into view.
+        /// </summary>
         public bool TryTap(string path)
         {
-            if (Matching(path).Select(ReachablePoint).FirstOrDefault(point => point is not null) is not { } point)
+            if (!stage.CanTap(path))
                 return false;
-            stage.TapAt(point);
+            stage.TapAt(stage.AwaitPoint(path, scrolling: false));
             return true;
         }
 
-        public bool CanTap(string path) => Matching(path).Any(control => ReachablePoint(control) is not null);
+        /// <summary>
+        /// Whether a click would reach the control once the windows in view have settled: a player looks at a window
+        /// that has just opened before clicking in it.
+        /// </summary>
+        public bool CanTap(string path) =>
+            Matching(path).Any(control => ReachablePoint(control, settled: true) is not null);
 
         public TStage TapAt(Vector2 point)
         {
@@ -111,9 +123,10 @@ public static class Pointing
         Showing<Control>().Where(control => ReachablePoint(control) is not null);
 
     /// <summary>A point on the screen at which a click reaches the control.</summary>
-    public static Vector2? ReachablePoint(Control control)
+    /// <param name="settled">Whether to answer as it will be once it has settled, if it has only just come.</param>
+    public static Vector2? ReachablePoint(Control control, bool settled = false)
     {
-        if (!control.IsListening)
+        if (!control.IsListening && !(settled && control.IsSettling))
             return null;
         var rect = control.RectTransform.ScreenRect;
         foreach (var spot in (Vector2[])[Anchor.Center, new(0.5f, 0.15f), new(0.5f, 0.85f), new(0.05f, 0.05f)])

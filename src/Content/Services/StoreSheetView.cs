@@ -6,18 +6,19 @@ namespace Content;
 /// <summary>
 /// The local store's sheet: the product, its price, Buy and Cancel. Like a real store's, it takes no clicks for its
 /// first moments, so the second click of a double click that opened it cannot buy, and it ends with a word on how the
-/// purchase went, which the pointer passes through.
+/// purchase went, which the pointer passes through. The word stands along the bottom edge, below where a window puts
+/// its buttons, so that it hides none of the window that a purchase opens.
 /// </summary>
 internal sealed class StoreSheetView : IStoreSheetView
 {
-    private const float DeafSeconds = 0.5f;
     private const float OutcomeSeconds = 2;
 
     public const string Sold = "Purchase complete\nThis was a test: no money was charged.";
     public const string NotSold = "Purchase failed\nYou have not been charged.";
+    public const string Cancelled = "Purchase cancelled\nYou have not been charged.";
 
     private readonly Canvas _canvas;
-    private readonly CanvasGroup _group = new();
+    private readonly CanvasGroup _group = new() { Settles = true };
     private readonly Label _title;
     private readonly Label _kind;
     private readonly Label _price;
@@ -54,9 +55,11 @@ internal sealed class StoreSheetView : IStoreSheetView
             .With(_group)
             .Inactive()
             .Under(Scenes.Persistent);
-        var notice = Card(ContentWidth, 190)
-            .Holding(Paragraph("", ContentWidth - 60, 150, 40).As(out _outcomeText).Filling(new Insets(30, 20)))
-            .Pinned(Anchor.Bottom, 0, 60)
+        // Low enough to stay in the margin that a window leaves below it, and narrow enough to keep clear of the
+        // buttons in the bottom corners.
+        var notice = Card(560, 84)
+            .Holding(Paragraph("", 530, 76, 30).As(out _outcomeText).Filling(new Insets(15, 4)))
+            .Pinned(Anchor.Bottom, 0, 4)
             .As(out _outcomeCard);
         _outcome = ScreenCanvas("StoreOutcome", LocalServices.StoreOrder, notice)
             .With(new CanvasGroup { BlocksPointer = false })
@@ -71,33 +74,53 @@ internal sealed class StoreSheetView : IStoreSheetView
     {
         _title.Text = product.Title;
         _kind.Text = product.Type == ProductType.Subscription ? "Tendril · subscription" : "Tendril · in-game purchase";
-        _price.Text = product.LocalizedPriceString;
+        _price.Text = PriceOf(product);
         _canvas.Object.SetActive(true);
-        _canvas.StartRoutine(Listen());
     }
 
     public void Close() => _canvas.Object.SetActive(false);
 
-    public void Conclude(bool isSold)
+    /// <summary>What the product costs, and for a plan with a free trial, for how long it costs nothing first.</summary>
+    private static string PriceOf(StoreProduct product)
     {
-        _outcomeText.Text = isSold ? Sold : NotSold;
-        _outcomeCard.Color = isSold ? Palette.Paper : Palette.Alarm;
-        _outcomeText.Color = isSold ? Palette.Ink : Palette.Paper;
+        var price =
+            product.Period > TimeSpan.Zero
+                ? $"{product.LocalizedPriceString} {Every(product.Period)}"
+                : product.LocalizedPriceString;
+        return product.FreeTrial > TimeSpan.Zero ? $"{Days(product.FreeTrial)} free, then {price}" : price;
+    }
+
+    public void Conclude(Checkout outcome)
+    {
+        _outcomeText.Text = outcome switch
+        {
+            Checkout.Sold => Sold,
+            Checkout.Cancelled => Cancelled,
+            _ => NotSold,
+        };
+        var isBad = outcome == Checkout.Failed;
+        _outcomeCard.Color = isBad ? Palette.Alarm : Palette.Paper;
+        _outcomeText.Color = isBad ? Palette.Paper : Palette.Ink;
         _outcome.Object.SetActive(true);
         _outcome.StopAllRoutines();
         _outcome.StartRoutine(Fade());
     }
 
+    private static string Days(TimeSpan time) => time.Days == 1 ? "1 day" : $"{time.Days} days";
+
+    private static string Every(TimeSpan period) =>
+        period.Days switch
+        {
+            1 => "a day",
+            7 => "a week",
+            30 or 31 => "a month",
+            365 => "a year",
+            _ => $"every {Days(period)}",
+        };
+
     private IEnumerator<Wait> Fade()
     {
         yield return Wait.RealSeconds(OutcomeSeconds);
         _outcome.Object.SetActive(false);
-    }
-
-    private IEnumerator<Wait> Listen()
-    {
-        _group.Interactable = false;
-        yield return Wait.RealSeconds(DeafSeconds);
-        _group.Interactable = true;
     }
 }

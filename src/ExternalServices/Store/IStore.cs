@@ -49,7 +49,10 @@ public enum ProductType
     Subscription,
 }
 
-/// <summary>The store's description of one product.</summary>
+/// <summary>
+/// The store's description of one product. A plan also has the time that each payment pays for, and the free trial
+/// that comes before the first one.
+/// </summary>
 public sealed record StoreProduct(
     string Id,
     string Title,
@@ -57,7 +60,9 @@ public sealed record StoreProduct(
     decimal LocalizedPrice,
     string LocalizedPriceString,
     string IsoCurrencyCode,
-    double PayoutQuantity
+    double PayoutQuantity,
+    TimeSpan Period = default,
+    TimeSpan FreeTrial = default
 );
 
 /// <summary>One sale: its own identifier, the product and when it was bought.</summary>

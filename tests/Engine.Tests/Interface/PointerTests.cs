@@ -59,6 +59,30 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(["buy", "buy"], _clicks);
     }
 
+    [Fact]
+    public void A_window_that_has_just_opened_takes_no_click_nor_drag_until_it_has_settled()
+    {
+        var view = Kit.Scroll(Kit.Box("Rows", Key("row").CenteredOn(Anchor.Top, 0, -250)).Sized(600, 1500))
+            .Sized(600, 500);
+        var window = Kit.Layer("Window", view).Add(new CanvasGroup { Settles = true });
+        Show(Key("under"), window);
+        _stage.Run((float)Control.SettlingSeconds);
+        window.Object.SetActive(false);
+        _stage.Step();
+
+        // The window opens under a quick hand: neither its button nor its list answers at once.
+        window.Object.SetActive(true);
+        _stage.Step();
+        var top = view.Content.AnchoredPosition;
+        _stage.TapAt(Middle).Drag(Middle, Middle + new Vector2(0, 200));
+        Assert.Equal((0, top), (_clicks.Count, view.Content.AnchoredPosition));
+
+        _stage.Run((float)Control.SettlingSeconds);
+        _stage.TapAt(Middle).Drag(Middle, Middle + new Vector2(0, 200));
+        Assert.Equal(["row"], _clicks);
+        Assert.NotEqual(top, view.Content.AnchoredPosition);
+    }
+
     [Theory]
     [InlineData(540, 960)]
     [InlineData(2560, 1080)]
@@ -139,6 +163,31 @@ public sealed class PointerTests : IDisposable
         Assert.Equal("one two three four five six", layout.Text.Plain);
         Assert.Equal([null, Color.Hex(0xff0000), null], new[] { 3, 4, 7 }.Select(i => layout.Text.Colors[i]));
         Assert.True(layout is { Lines.Count: > 1, FontSize: < 60, Width: <= 300.5f, Height: <= 145 });
+    }
+
+    /// <summary>
+    /// In a box just too narrow for all but its last word on the first line, a paragraph does not leave that word
+    /// alone under it: the two lines share the words, and both still fit.
+    /// </summary>
+    [Theory]
+    [InlineData("Enough to bolt the big robot's core back in.\nFollow the scout and see!")]
+    [InlineData("Our star charts are flying around up there.\nSo are the thieves.")]
+    [InlineData("Milkmaids and ranchers have our rocket fuel.\nFetch it before a tractor reaches orbit.")]
+    public void A_paragraph_leaves_no_word_alone_on_its_last_line_under_one_with_room_for_it(string text)
+    {
+        const float Size = 40;
+        var first = text[..text.IndexOf('\n')];
+        var width = Fonts.Bold.Measure(first.AsSpan(0, first.LastIndexOf(' ')), Size) + 4;
+
+        var lines = new List<TextLayout.Line>();
+        foreach (var line in TextLayout.Break(text, Fonts.Bold, Size, width))
+            lines.Add(line);
+
+        var (shown, last) = (lines.Select(line => text[line.Start..line.End]).ToList(), lines[1]);
+        Assert.Equal(2, shown.TakeWhile(line => first.Contains(line)).Count());
+        Assert.Contains(' ', shown[1]);
+        Assert.All(lines, line => Assert.InRange(line.Width, 0, width));
+        Assert.True(last.Width <= lines[0].Width, string.Join(" / ", shown));
     }
 
     [Theory]

@@ -91,4 +91,41 @@ public sealed class ClickTests
                 .FindAll<Control>()
                 .First(control => control.Object.Name == "Shop" && control.Transform.Parent?.Object.Name == "Buttons");
     }
+
+    /// <summary>
+    /// A Buy that cannot pay opens the top-up under the pointer, and its offers sell chips for gems: the clicks of a
+    /// quick hand that follow, wherever they land in it, spend nothing until it has been in view for a moment.
+    /// </summary>
+    [Fact]
+    public void A_window_that_opens_under_a_burst_of_clicks_takes_none_of_them_until_it_has_settled()
+    {
+        using var game = Headless
+            .Start(
+                Saves.AfterTutorial(meat: 2600, gems: 1000)
+                    + Saves.WithUnloadBuilding
+                    + Saves.WithoutOffers
+                    + Saves.Upgraded(EUpgrade.TentaclesCount, 2)
+            )
+            .Tap("UPGRADE");
+        game.Run(0.3f);
+        game.Tap("TentaclesCount/Buy");
+        Assert.True(game.IsOpen(EScreen.TopUpCurrencyScreen), "The top-up did not open.");
+
+        var offers = Pointing
+            .Showing<Button>()
+            .Where(button => button.Object.ToString().Contains(nameof(EScreen.TopUpCurrencyScreen)))
+            .Where(button => button.Object.Name != "Close")
+            .ToList();
+        Assert.NotEmpty(offers);
+        for (var burst = 0; burst < 3; burst++)
+        {
+            foreach (var offer in offers)
+                game.TapAt(offer.RectTransform.ScreenRect.Center);
+        }
+        Assert.Equal((1000, 0), (game.Gems, game.Profile.PurpleFlash.Value));
+
+        game.Run((float)Control.SettlingSeconds);
+        game.TapAt(offers[0].RectTransform.ScreenRect.Center);
+        Assert.NotEqual((1000, 0), (game.Gems, game.Profile.PurpleFlash.Value));
+    }
 }

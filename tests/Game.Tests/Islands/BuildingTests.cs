@@ -56,6 +56,26 @@ public sealed class BuildingTests
     }
 
     [Fact]
+    public void The_farm_and_its_upgrades_shorten_their_amounts_as_the_counters_do()
+    {
+        using var game = Headless.Start(
+            Saves.AfterTutorial(meat: 10_000_000)
+                + Saves.AtLevel(4)
+                + Saves.WithoutOffers
+                + Saves.WithQuest(EQuest.Quest_4, EQuestState.Closed)
+                + Saves.Upgraded(EUpgrade.MeatFarmLevel, 4)
+                + Saves.Upgraded(EUpgrade.MeatProduction, 31)
+                + Saves.Upgraded(EUpgrade.MeatCapacity, 31)
+        );
+        game.DriveInto(EBuilding.Farm).Tap("FARM").Run(1);
+        game.Screenshot("farm-large");
+
+        var farm = Pointing.Texts().ToList();
+        Assert.Contains(farm, text => text.EndsWith("/480.0K", StringComparison.Ordinal));
+        Assert.DoesNotContain(farm, text => System.Text.RegularExpressions.Regex.IsMatch(text, @"\d{4}"));
+    }
+
+    [Fact]
     public void A_locked_building_is_grey_and_cannot_be_entered()
     {
         using var game = Headless.Start(Saves.AfterTutorial() + Saves.WithQuest(EQuest.Quest_4, EQuestState.Closed));

@@ -64,7 +64,8 @@ public sealed class AdBreakTests
 
         game.Tap("Statistics/Close");
         game.RunUntil(() => game.IsOpen(EScreen.AdBreak), 3);
-        game.Tap("AdBreak/Close").Run(0.5f);
+        // Straight on, before the next second's look for a break finds nothing open.
+        game.Tap("AdBreak/Close");
         if (pays)
             game.Tap("Shop").Tap("TinyOfGem").Tap("StoreBuy").Tap("IAPShop/Close").Run(0.5f);
         else

@@ -45,12 +45,13 @@ public sealed class SubscriptionTests
         (profile.HardCurrency.Value, profile.MeatADSkip.Value, profile.GearADSkip.Value, profile.FlashADSkip.Value);
 
     [Theory]
-    [InlineData(WeekSubscription, "then $2.99 a Week")]
-    [InlineData(MonthSubscription, "then $7.99 a Month")]
-    [InlineData(YearSubscription, "then $49.99 a Year")]
+    [InlineData(WeekSubscription, "then $2.99 a Week", "3 days free, then $2.99 a week")]
+    [InlineData(MonthSubscription, "then $7.99 a Month", "$7.99 a month")]
+    [InlineData(YearSubscription, "then $49.99 a Year", "$49.99 a year")]
     public void Each_plan_is_sold_from_the_unload_station_and_pays_its_first_day_at_once(
         ShopProductNames plan,
-        string price
+        string price,
+        string onTheSheet
     )
     {
         using var game = Headless.Start(Saves.AfterTutorial() + Saves.WithUnloadBuilding);
@@ -63,8 +64,12 @@ public sealed class SubscriptionTests
 
         var button = game.Find<UISubscribeScreen>().Selectors.Single(view => view.Type == plan);
         Assert.Equal(plan, button.Object.Get<SubscribeButtonInstaller>().Container.Resolve<ShopProductNames>());
-        game.Tap($"{plan}").Tap("SUBSCRIBE").Tap("StoreCancel").Run(0.3f);
+        game.Tap($"{plan}").Tap("SUBSCRIBE");
+        Assert.True(game.Sees(onTheSheet), string.Join(" | ", Pointing.Texts()));
+        game.Tap("StoreCancel").Run(0.3f);
+        Assert.True(game.Sees("Purchase cancelled") && game.Sees("You have not been charged."));
         Assert.False(game.Profile.Offer.IsSubscribed.Value);
+        game.Run(2);
         Assert.Equal(
             [plan],
             game.Find<UISubscribeScreen>()
@@ -76,6 +81,18 @@ public sealed class SubscriptionTests
         Assert.True(game.Profile.Offer.IsSubscribed.Value);
         Assert.InRange(game.Profile.Offer.SubscriptionPurchaseDate, Today.AddHours(9), Today.AddHours(9).AddMinutes(1));
         Assert.Equal([EScreen.DailyReward], game.OpenScreens.Except([EScreen.Questline]));
+
+        // The store's word on the purchase covers nothing that the reward's window shows.
+        game.Run((float)Control.SettlingSeconds);
+        var word = Pointing.Showing<Label>().Single(label => label.Text.StartsWith("Purchase complete"));
+        var notice = ((RectTransform)word.Transform.Parent!).ScreenRect;
+        var covered = Pointing
+            .Showing<Label>()
+            .Where(label => label != word && label.Text.Length > 0)
+            .Select(label => label.RectTransform)
+            .Concat(Pointing.Reachable().Select(control => control.RectTransform))
+            .Where(shown => !shown.Object.ToString().Contains("Banner") && shown.ScreenRect.Overlaps(notice));
+        Assert.Empty(covered.Select(shown => shown.Object.ToString()));
 
         var rewards = Rewards(game);
         var keys = rewards.DailySkippitsCount;

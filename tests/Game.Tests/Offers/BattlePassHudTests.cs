@@ -75,9 +75,14 @@ public sealed class BattlePassHudTests
 
         game.Screenshot("battle-pass-entrance", 1.2f);
         Assert.Equal((1, 0), (entrance.AnimationGroup.Alpha, entrance.ContentGroup.Alpha));
+        Assert.False(game.Sees("Claim the free prize of every level you reach."));
 
         game.Screenshot("battle-pass-info-settled", 2);
         Assert.Equal((0, 1), (entrance.AnimationGroup.Alpha, entrance.ContentGroup.Alpha));
-        Assert.Equal(entrance.ContentGroup.RectTransform.ScreenRect.Center, entrance.Target.ScreenRect.Center);
+        var emblem = entrance.ContentGroup.Transform.Children.Single(child => child.Object.Name == "Emblem");
+        Assert.Equal(((RectTransform)emblem).ScreenRect.Center, entrance.Target.ScreenRect.Center);
+
+        // The rules were out of sight while the emblem flew over them.
+        Assert.True(game.Sees("Claim the free prize of every level you reach."));
     }
 }

@@ -24,31 +24,54 @@ public sealed class ChooseOneOfferTests
     }
 
     [Fact]
-    public void It_opens_once_the_pass_is_left_sells_packs_one_by_one_and_all_at_once()
+    public void It_opens_once_the_pass_is_left_and_sells_what_is_left_at_the_prices_it_showed()
     {
         using var game = AtThePacks();
         game.Screenshot("choose-one", 0.5f);
-        Assert.True(game.Sees("$1.99") && game.Sees("$9.99") && game.Sees("1d.14h."));
+        Assert.True(game.Sees("$1.99") && game.Sees("$9.99") && game.Sees("1d.14h.") && game.Sees("20.0K"));
 
-        var (gems, points) = (game.Gems, game.Profile.BattlePassValue.Value);
+        var (gems, points, meat) = (game.Gems, game.Profile.BattlePassValue.Value, game.Meat);
         game.Tap("ChooseOneSmallPackNPU").Tap("StoreBuy").Run(0.5f);
         Assert.Equal((gems + 80, points + 60), (game.Gems, game.Profile.BattlePassValue.Value));
-        Assert.False(game.CanTap("ChooseOneSmallPackNPU"));
         Assert.True(game.IsOpen(EScreen.ChooseOnePack) && Packs(game).IsActive.Value && !Packs(game).IsExpired.Value);
 
-        // The first purchase made a paying player, who is now offered and sold the paying packs.
-        Assert.True(game.Sees("$7.99") && game.Sees("$19.99") && game.Sees("1000"));
-        var meat = game.Meat;
-        game.Tap("BuyAll").Tap("StoreBuy").Run(0.5f);
+        // The purchase made a paying player, yet the two packs left keep the prices and contents they showed, and
+        // nothing sells the bought one again.
+        game.Screenshot("choose-one-after-one", 0.5f);
+        Assert.False(game.CanTap("ChooseOneSmallPackNPU") || game.CanTap("BuyAll") || game.Sees("ALL THREE"));
+        Assert.True(game.Sees("$3.99") && game.Sees("$6.99"));
+        Assert.False(game.Sees("$7.99") || game.Sees("$13.99") || game.Sees("$19.99"));
+
+        game.Tap("ChooseOneMediumPackNPU").Tap("StoreBuy").Run(0.5f);
+        game.Tap("ChooseOneBigPackNPU").Tap("StoreBuy").Run(0.5f);
         Assert.Equal(
-            (gems + 80 + 180 + 450 + 1000, meat + 50_000, 25),
-            (game.Gems, game.Meat, game.Profile.PurpleFlash.Value)
+            (gems + 80 + 200 + 450, meat + 20_000, 600, 10),
+            (game.Gems, game.Meat, game.Profile.GearsCurrency.Value, game.Profile.PurpleFlash.Value)
         );
         Assert.True(Packs(game).IsExpired.Value);
         Assert.False(game.IsOpen(EScreen.ChooseOnePack));
 
         game.Restart();
         game.Run(2);
+        Assert.False(game.IsOpen(EScreen.ChooseOnePack));
+    }
+
+    [Fact]
+    public void All_the_packs_at_once_are_those_of_the_players_segment_and_end_the_offer()
+    {
+        using var game = AtThePacks(profile => profile.Offer.IsPurchasableUser.Value = true);
+        game.Run(0.5f);
+        Assert.True(
+            game.Sees("$19.99") && game.Sees("1.0K") && game.Sees("50.0K") && game.Sees("1.5K"),
+            string.Join(" | ", Pointing.Texts())
+        );
+        var (gems, meat) = (game.Gems, game.Meat);
+        game.Tap("BuyAll").Tap("StoreBuy").Run(0.5f);
+        Assert.Equal(
+            (gems + 180 + 450 + 1000, meat + 50_000, 25),
+            (game.Gems, game.Meat, game.Profile.PurpleFlash.Value)
+        );
+        Assert.True(Packs(game).IsExpired.Value);
         Assert.False(game.IsOpen(EScreen.ChooseOnePack));
     }
 

@@ -62,4 +62,29 @@ public sealed class EffectTests
         stage.Run(2);
         Assert.Equal((1, 0), (reports, smoke.ParticleCount));
     }
+
+    /// <summary>Meat, gems and chips that fly to the counters pass under an open window, not over its words.</summary>
+    [Fact]
+    public void Icons_on_their_way_to_the_counters_fly_under_an_open_window()
+    {
+        using var game = Headless.Start(Saves.AfterTutorial() + Saves.WithUnloadBuilding + Saves.WithoutOffers);
+        game.Tap("Settings").Run(0.5f);
+        var flights = game.Get<IMainHUDAttractorFXService>();
+        flights.PlaySoftCurrency(10, new Vector3(Screen.Size / 2, 0));
+        flights.PlayHardCurrency(10, new Vector3(Screen.Size / 2, 0));
+        game.Run(0.1f);
+
+        var canvases = new List<Canvas>();
+        Canvas.CollectVisible(canvases);
+        var window = canvases.FindIndex(canvas =>
+            canvas.Object.FindInChildren<SettingsScreen>() is { IsRunning: true }
+        );
+        var flying = Pointing
+            .Showing<UiGetCoinEffect>()
+            .Where(flight => flight.Object.FindAllInChildren<Image>().Any(coin => coin.IsRunning))
+            .Select(flight => canvases.IndexOf(flight.Object.FindInParents<Canvas>()!))
+            .ToList();
+        Assert.Equal(2, flying.Count);
+        Assert.All(flying, canvas => Assert.True(canvas < window, "An icon flies over the window."));
+    }
 }

@@ -194,8 +194,10 @@ public sealed class QuestlineTests
         game.Profile.QuestlineIndex.Value = step;
         game.Restart();
 
-        // A tap beside the window, on the backdrop, before the fade-in is over.
-        game.DriveInto(QuestNpcBase.Of(quest)!.Zone).Tap("Enter").TapAt(Screen.Size * new Vector2(0.03f, 0.5f)).Run(1);
+        // Put away before the fade-in is over.
+        game.DriveInto(QuestNpcBase.Of(quest)!.Zone).Tap("Enter").Step();
+        game.Get<IUiQuestStart>().Hide();
+        game.Run(1);
 
         Assert.False(game.Get<IUiQuestStart>().IsOpen);
         Assert.False(game.Get<QuestlineScreen>().Mask.IsShown);

@@ -21,7 +21,12 @@ public sealed class QuestListTests
         game.Tap("Buttons/Quests").Screenshot("quest-list");
         Assert.False(game.Sees("No crew quests accepted"));
         Assert.True(game.Sees(Quests.Quests[EQuest.Quest_1_2].Title));
-        Assert.True(game.Sees($"2/{Quests.Quests[EQuest.Quest_1_2].TargetValue}"));
+        // The count stands apart from the words of the step, as on the panel at the top.
+        var listed = Pointing
+            .Showing<Label>()
+            .Where(label => label.Object.ToString().Contains(nameof(EScreen.QuestsScreen)))
+            .Select(label => label.Text);
+        Assert.Contains($"2/{Quests.Quests[EQuest.Quest_1_2].TargetValue}", listed);
 
         quests.Close(EQuest.Quest_1_2);
         game.Run(0.3f);

@@ -60,7 +60,7 @@ public sealed class UpgradeCardTests
     public void A_level_is_offered_for_an_ad_only_to_a_player_who_nearly_has_its_price(int meat, string button)
     {
         using var game = AtTheCards(Saves.AfterTutorial(meat));
-        game.Run(0.3f);
+        game.Run((float)Control.SettlingSeconds);
         Assert.True(game.CanTap($"TentaclesCount/{button}"));
         Assert.False(game.CanTap("TrunkSize/Buy"));
     }

@@ -146,4 +146,24 @@ public sealed class WorldArrowTests
             Assert.Equal(Palette.Go, reward.Needle.Paint!.Material.Color);
         game.Screenshot($"world-arrows-{away}m");
     }
+
+    /// <summary>A roof over the needle, which hides it from the camera, hides the label that says how far, too.</summary>
+    [Fact]
+    public void The_distance_shows_only_where_the_needle_can_be_seen()
+    {
+        using var game = Headless.Start(Past + Saves.WithQuest(EQuest.Quest_1_2, EQuestState.Completed));
+        var path = game.Find<TutorialPath>();
+        game.Run(0.3f);
+        var label = path.Needle.DistanceText.Object.FindInParents<Canvas>()!.Object;
+        Assert.True(path.Needle.Arrow.ActiveSelf && label.ActiveSelf, "The arrow and its distance are not out.");
+
+        var roof = game.Place(new BoxCollider { Size = new Vector3(3, 1, 3) }).At(path.Needle.Arrow.Transform.Position);
+        roof.Transform.Position += (Camera.Main!.Transform.Position - roof.Transform.Position).Normalized * 2;
+        game.Step();
+        Assert.False(label.ActiveSelf, "The distance shows over the roof.");
+
+        roof.Object.Destroy();
+        game.Run(0.1f);
+        Assert.True(label.ActiveSelf, "The distance stays hidden once nothing covers the needle.");
+    }
 }

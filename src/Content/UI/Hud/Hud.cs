@@ -12,9 +12,10 @@ internal static class Hud
     {
         var top = Kit.ScreenCanvas("Hud Top", CanvasOrder.HudTop);
         var effects = Kit.ScreenCanvas("Hud Effects", CanvasOrder.Effects);
+        var flights = Kit.ScreenCanvas("Hud Flights", CanvasOrder.Flights);
         var damage = Kit.Picture(Sprites.Named("vignette"), 0, 0, ImageFit.Stretch).Stretched().Inactive();
         var status = HeroStatus.Build(damage, effects);
-        var wallet = new WalletBar(effects, shop);
+        var wallet = new WalletBar(flights, shop);
         var upgrade = UpgradeEntry();
         var (settings, statistics) = (
             Opener("Settings", "settings", EScreen.Settings),
@@ -61,9 +62,9 @@ internal static class Hud
                 new HudInstaller { Scene = EInstallerScene.Main },
                 new HudObjectsOpener { HeroLevel = status, Hud = [statistics.Object, quests.Object] },
                 new BannerCloseButton { Button = bannerClose.Object },
-                wallet.Attractor(effects, flashesGoTo: upgrade)
+                wallet.Attractor(flights, flashesGoTo: upgrade)
             )
-            .Holding(Kit.ScreenCanvas("Hud", CanvasOrder.Hud, damage, safeArea, bannerClose), top, effects);
+            .Holding(Kit.ScreenCanvas("Hud", CanvasOrder.Hud, damage, safeArea, bannerClose), flights, top, effects);
     }
 
     /// <summary>A line of text that stays unseen until it is played.</summary>

@@ -12,11 +12,11 @@ internal sealed class WalletBar
     ];
     private readonly Dictionary<CcyType, IUiGetCoinEffectView> _flights = [];
 
-    public WalletBar(ISceneNode effects, ShopPage shop)
+    public WalletBar(ISceneNode flights, ShopPage shop)
     {
-        Meat = shop.Shortcut(CcyType.Soft, Counter(CcyType.Soft, 236, effects, out var meat));
-        Gems = shop.Shortcut(CcyType.Hard, Counter(CcyType.Hard, 200, effects, out var gems));
-        var gearsCounter = shop.Shortcut(CcyType.Gears, Counter(CcyType.Gears, 200, effects, out var gears));
+        Meat = shop.Shortcut(CcyType.Soft, Counter(CcyType.Soft, 236, flights, out var meat));
+        Gems = shop.Shortcut(CcyType.Hard, Counter(CcyType.Hard, 200, flights, out var gems));
+        var gearsCounter = shop.Shortcut(CcyType.Gears, Counter(CcyType.Gears, 200, flights, out var gears));
         var wallet = Kit.Row(Meat, Gems, gearsCounter)
             .Spaced(12)
             .Named("Wallet")
@@ -53,20 +53,20 @@ internal sealed class WalletBar
     }
 
     /// <summary>Flashes have no counter of their own, so they fly to where they are spent.</summary>
-    public MainHUDAttractorFXService Attractor(ISceneNode effects, ISceneNode flashesGoTo)
+    public MainHUDAttractorFXService Attractor(ISceneNode flights, ISceneNode flashesGoTo)
     {
         var spendingPoint = Kit.Box("Flash Target").Under(flashesGoTo);
         foreach (var flash in Flashes)
-            _flights[flash] = Flight(Sprites.Of(flash), spendingPoint).Under(effects);
-        var questPoint = Kit.Box("Quest Item Target").CenteredOn(Anchor.TopLeft, 100, -240).Under(effects);
-        _flights[CcyType.None] = Flight(null, questPoint).Under(effects);
+            _flights[flash] = Flight(Sprites.Of(flash), spendingPoint).Under(flights);
+        var questPoint = Kit.Box("Quest Item Target").CenteredOn(Anchor.TopLeft, 100, -240).Under(flights);
+        _flights[CcyType.None] = Flight(null, questPoint).Under(flights);
         return new MainHUDAttractorFXService { Effects = _flights };
     }
 
-    private SceneObject Counter(CcyType currency, float width, ISceneNode effects, out Label count)
+    private SceneObject Counter(CcyType currency, float width, ISceneNode flights, out Label count)
     {
         var counter = Kit.Counter(currency, width, out var icon, out count);
-        _flights[currency] = Flight(icon.Sprite, icon).Under(effects);
+        _flights[currency] = Flight(icon.Sprite, icon).Under(flights);
         return counter;
     }
 }

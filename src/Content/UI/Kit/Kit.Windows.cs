@@ -48,11 +48,22 @@ public static partial class Kit
             .Max(part => MathF.Abs(part.RectTransform.AnchoredPosition.Y) + part.RectTransform.Size.Y / 2);
         var stage = Box("Stage", parts).Sized(FrameWidth, 2 * reach);
         var fit = Box("Fit", stage).Add(new ShrinkToFit { Margin = WindowMargin });
-        return new ScreenFrame(Group("Spotlight", Dimmer(), fit), stage.RectTransform);
+        return new ScreenFrame(Opening("Spotlight", Dimmer(), fit), stage.RectTransform);
     }
 
     /// <summary>A screen that dims and blocks nothing: a button or a panel that comes and goes during play.</summary>
     public static ScreenFrame Overlay(params IEnumerable<ISceneNode> content) => new(Group("Overlay", content), null);
+
+    /// <summary>
+    /// The whole of a window, which fades as one and, as it opens, lets no click that was aimed at what it covers
+    /// land on its buttons.
+    /// </summary>
+    private static CanvasGroup Opening(string name, params IEnumerable<ISceneNode> children)
+    {
+        var group = Group(name, children);
+        group.Settles = true;
+        return group;
+    }
 
     private static StackLayout Fitted(IEnumerable<ISceneNode> content) =>
         Column(Column(content).Spaced(28).Named("Content"), Box("Width").Sized(FrameWidth, 0))
@@ -70,7 +81,7 @@ public static partial class Kit
             );
         frame.Named("Frame").Holding(header.Named("Header").Floating());
         var fit = Box("Fit", frame).Add(new ShrinkToFit { Margin = WindowMargin });
-        var root = dims ? Group(title, Dimmer(), fit) : Group(title, fit);
+        var root = dims ? Opening(title, Dimmer(), fit) : Opening(title, fit);
         return new ScreenFrame(root, frame.RectTransform) { Title = caption, Close = close };
     }
 }

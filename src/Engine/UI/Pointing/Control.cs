@@ -4,8 +4,9 @@ namespace Engine.UI;
 public abstract class Control : Component
 {
     /// <summary>
-    /// How long a control takes no click after what it does or what it costs has changed, so that a click that was
-    /// aimed before the change cannot do what the player did not see.
+    /// How long a control takes no click after what it does or what it costs has changed, or after the window that
+    /// holds it opened (<see cref="CanvasGroup.Settles"/>), so that a click that was aimed before the change cannot do
+    /// what the player did not see.
     /// </summary>
     public const double SettlingSeconds = 0.5;
 
@@ -18,21 +19,29 @@ public abstract class Control : Component
     public bool GreysOut { get; set; } = true;
 
     /// <summary>Whether a click would reach it if nothing were in front of it.</summary>
-    public bool IsListening
-    {
-        get
-        {
-            for (var above = Transform; above is not null; above = above.Parent)
-            {
-                if (above.Object.Find<CanvasGroup>() is { Interactable: false })
-                    return false;
-            }
-            return Interactable && IsRunning && Time.RealElapsed - _changedAt >= SettlingSeconds;
-        }
-    }
+    public bool IsListening => Listens(whenSettled: false);
+
+    /// <summary>
+    /// It takes no click only because what it does has just changed or its window has just opened, and will in a
+    /// moment.
+    /// </summary>
+    public bool IsSettling => !IsListening && Listens(whenSettled: true);
 
     /// <summary>What it does or what it costs has just changed. Taking another's place is a change too (<see cref="Swaps"/>).</summary>
     public void Changed() => _changedAt = Time.RealElapsed;
+
+    private bool Listens(bool whenSettled)
+    {
+        for (var above = Transform; above is not null; above = above.Parent)
+        {
+            if (
+                above.Object.Find<CanvasGroup>() is { } group
+                && (!group.Interactable || group.IsSettling && !whenSettled)
+            )
+                return false;
+        }
+        return Interactable && IsRunning && (whenSettled || Time.RealElapsed - _changedAt >= SettlingSeconds);
+    }
 
     internal override void OnSwitched(bool on) => World.Service<Swaps>().Switched(this, on);
 

@@ -29,7 +29,8 @@ public sealed class TextLayout
 
     /// <summary>
     /// The lines of a plain text: one for each paragraph, broken at spaces where it is wider than
-    /// <paramref name="maxWidth"/>. A word wider than that stays whole.
+    /// <paramref name="maxWidth"/>. A word wider than that stays whole. The last two lines of a paragraph share their
+    /// words as evenly as they can, so that no word is left alone on a line of its own under one that had room for it.
     /// </summary>
     public static LineBreaks Break(string text, Font font, float fontSize, float maxWidth) =>
         new(text, font, fontSize, maxWidth);
@@ -82,9 +83,28 @@ public sealed class TextLayout
                 && space > _start
             )
                 end = space;
+            if (end < paragraphEnd && Measure(end + 1, paragraphEnd) <= maxWidth)
+                end = Balanced(end, paragraphEnd);
             Current = new Line(_start, end, Measure(_start, end));
             _start = end + 1;
             return true;
+        }
+
+        /// <summary>
+        /// Where the line before the last of a paragraph ends once it has passed down to the last line whatever words
+        /// leave that one no wider than itself.
+        /// </summary>
+        private readonly int Balanced(int end, int paragraphEnd)
+        {
+            while (
+                text.LastIndexOf(' ', end - 1, end - _start) is var space
+                && space > _start
+                && Measure(space + 1, paragraphEnd) is var last
+                && last <= maxWidth
+                && last <= Measure(_start, space)
+            )
+                end = space;
+            return end;
         }
 
         private readonly float Measure(int start, int end) =>

@@ -10,8 +10,18 @@ public interface IStoreSheetView
 
     void Close();
 
-    /// <summary>Says for a moment, over the game and without holding it, whether the purchase went through.</summary>
-    void Conclude(bool isSold);
+    /// <summary>Says for a moment, over the game and without holding it, how the purchase went.</summary>
+    void Conclude(Checkout outcome);
+}
+
+/// <summary>How a purchase on the store's sheet ended.</summary>
+public enum Checkout
+{
+    Sold,
+    Failed,
+
+    /// <summary>The player turned it down; nothing was charged.</summary>
+    Cancelled,
 }
 
 /// <summary>
@@ -56,7 +66,13 @@ public sealed class LocalStore(StoreCatalogue catalogue, StoreLedger ledger, Fun
         Offering = product;
         sheet.Open(product);
         _checkout.Add(GameFreeze.Hold());
-        _checkout.Add(sheet.OnCancelClicked.Subscribe(_ => Close(sheet)));
+        _checkout.Add(
+            sheet.OnCancelClicked.Subscribe(_ =>
+            {
+                Close(sheet);
+                sheet.Conclude(Checkout.Cancelled);
+            })
+        );
         _checkout.Add(
             sheet.OnBuyClicked.Subscribe(_ =>
             {
@@ -105,10 +121,10 @@ public sealed class LocalStore(StoreCatalogue catalogue, StoreLedger ledger, Fun
         catch (Exception exception) when (FileSystem.IsRefusal(exception))
         {
             Log.Warning($"The store could not keep the sale of {product.Id}, and made none: {exception.Message}");
-            sheet.Conclude(isSold: false);
+            sheet.Conclude(Checkout.Failed);
             return;
         }
-        sheet.Conclude(isSold: true);
+        sheet.Conclude(Checkout.Sold);
         onSuccess(ToTransaction(sale, product));
     }
 

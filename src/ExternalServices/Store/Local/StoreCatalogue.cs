@@ -18,7 +18,9 @@ public sealed class StoreCatalogue
                 listing.Price,
                 PriceText(listing),
                 CurrencyCode,
-                listing.PayoutQuantity
+                listing.PayoutQuantity,
+                listing.Period,
+                listing.FreeTrial
             )
             : null;
 

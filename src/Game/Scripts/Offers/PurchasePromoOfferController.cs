@@ -31,9 +31,11 @@ public abstract class PurchasePromoOfferController(
         return (int)Math.Max(gpsService.GetGPSValueFor(currency) * factor, floor);
     }
 
-    /// <summary>The product of the player's segment, as it is now.</summary>
-    protected ShopProductNames CurrentProduct =>
-        Profile.Offer.IsPurchasableUser.Value ? productType.Paying : productType.NonPaying;
+    /// <summary>Whether the offer sells the paying player's variant: as the player is now, unless it says otherwise.</summary>
+    protected virtual bool IsForPaying => Profile.Offer.IsPurchasableUser.Value;
+
+    /// <summary>The product of the segment that the offer sells to.</summary>
+    protected ShopProductNames CurrentProduct => IsForPaying ? productType.Paying : productType.NonPaying;
 
     /// <summary>Whether the offer's products are granted by the offer; the battle pass's are the shop's.</summary>
     protected virtual bool GrantsItsProducts => true;
@@ -52,9 +54,7 @@ public abstract class PurchasePromoOfferController(
             .OnOpen.Subscribe(() => screen.SetUseButtonText(iapService.GetPrice(CurrentProduct)))
             .AddTo(LifetimeDisposable);
         Profile
-            .Offer.IsPurchasableUser.Subscribe(isPaying =>
-                screen.SetUseButtonText(iapService.GetPrice(isPaying ? productType.Paying : productType.NonPaying))
-            )
+            .Offer.IsPurchasableUser.Subscribe(_ => screen.SetUseButtonText(iapService.GetPrice(CurrentProduct)))
             .AddTo(LifetimeDisposable);
     }
 
@@ -66,6 +66,12 @@ public abstract class PurchasePromoOfferController(
     public virtual void ApproveReward()
     {
         Visit(RewardApprover);
+        End();
+    }
+
+    /// <summary>Ends the offer for good and puts its screen away.</summary>
+    protected void End()
+    {
         CurrentProfile.IsActive.Value = false;
         CurrentProfile.IsExpired.Value = true;
         UiNavigator.Close(ScreenType);

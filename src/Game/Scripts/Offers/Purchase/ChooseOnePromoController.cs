@@ -2,7 +2,8 @@ namespace Game.Offers;
 
 /// <summary>
 /// The packs that accompany the battle pass. The offer starts with the event and opens once the player has left
-/// the battle pass's screens. Single packs can be bought one after another; buying all of them at once ends the offer.
+/// the battle pass's screens. Single packs can be bought one after another; buying all of them, at once or one by one,
+/// ends the offer.
 /// </summary>
 public sealed class ChooseOnePromoController(
     EScreen screenType,
@@ -31,6 +32,9 @@ public sealed class ChooseOnePromoController(
     public override BasePromoOfferProfile CurrentProfile => Profile.PromoOfferProfile.ChooseOnePack;
 
     private ChooseOnePromoScreen? PacksScreen => Screen as ChooseOnePromoScreen;
+
+    /// <summary>All the packs are sold in the segment in which they showed.</summary>
+    protected override bool IsForPaying => PacksScreen?.IsForPaying ?? base.IsForPaying;
 
     public override void Initialize()
     {
@@ -91,6 +95,8 @@ public sealed class ChooseOnePromoController(
         CurrentReward = models;
         Visit(RewardApprover);
         PacksScreen?.HideProduct(product);
+        if (PacksScreen is { IsSoldOut: true })
+            End();
     }
 
     private void OpenOnceClear(EScreen[] blocking, double firstAfter)

@@ -47,5 +47,17 @@ public abstract class WorldArrow : Component
         Transform.Rotation = Quaternion.LookRotation(way);
         if ((int)distance != _shownDistance)
             Needle.DistanceText.Text = $"{_shownDistance = (int)distance} m";
+        // The label is drawn over the world, so it would still show where a roof or a wall hides the needle.
+        if (Needle.DistanceText.Object.FindInParents<Canvas>()?.Object is { } label)
+            label.SetActive(!IsHidden(Needle.Arrow.Transform.Position));
+    }
+
+    /// <summary>Whether a building or a wall stands between the camera and a point.</summary>
+    private static bool IsHidden(Vector3 point)
+    {
+        if (Camera.Main is not { } camera)
+            return false;
+        var way = point - camera.Transform.Position;
+        return Physics.Raycast(camera.Transform.Position, way, way.Length(), Layers.Mask(Layers.Default)) is not null;
     }
 }

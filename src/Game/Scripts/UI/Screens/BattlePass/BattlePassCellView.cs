@@ -33,7 +33,7 @@ public sealed class BattlePassCellView : Component
     {
         (_currentReward, _index) = (model, level - 1);
         LevelText.Text = $"{level}";
-        ExperienceText.Text = $"{model.NeededExperience}";
+        ExperienceText.Text = MoneyConversion.FloatConversion(model.NeededExperience);
         FreeRewardsContainer.SetIndex(_index);
         FreeRewardsContainer.SetData(model.BattlePassFreeRewards);
         PremiumRewardsContainer.SetIndex(_index);

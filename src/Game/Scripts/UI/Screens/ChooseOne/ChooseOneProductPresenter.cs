@@ -1,8 +1,7 @@
 namespace Game.UI;
 
 /// <summary>
-/// One pack of the choose-one offer: what it holds for the player's segment, its price, and its buy button. A player
-/// who turns paying sees the paying pack's lines and price at once.
+/// One pack of the choose-one offer: what it holds for the segment of its screen, its price, and its buy button.
 /// </summary>
 public sealed class ChooseOneProductPresenter : Component
 {
@@ -11,7 +10,7 @@ public sealed class ChooseOneProductPresenter : Component
 
     private readonly List<ChooseOneProductElement> _elements = [];
     private readonly Command<(ShopProductNames Product, ChooseProductElementModel[] Models)> _onBuyClicked = new();
-    private bool? _shownForPaying;
+    private bool _isShown;
 
     public required ShopProductNames ProductTypePU { get; init; }
     public required ShopProductNames ProductTypeNPU { get; init; }
@@ -34,31 +33,23 @@ public sealed class ChooseOneProductPresenter : Component
 
     public (ShopProductNames PU, ShopProductNames NPU) Type => (ProductTypePU, ProductTypeNPU);
 
-    private bool IsPaying => _iapService.IsPurchasablePlayer;
+    private bool IsPaying =>
+        Object.FindInParents<ChooseOnePromoScreen>()?.IsForPaying ?? _iapService.IsPurchasablePlayer;
 
-    protected override void OnCreate()
-    {
+    protected override void OnCreate() =>
         BuyButton.OnClick.Subscribe(() => _onBuyClicked.Execute((CurrentProduct, Data))).AddTo(this);
-        // The first purchase makes a paying player, whose packs are the paying ones from then on.
-        _iapService.OnProductBought.Subscribe(_ => Refresh()).AddTo(this);
-    }
 
-    protected override void OnEnable() => Refresh();
-
-    private void Refresh()
+    protected override void OnEnable()
     {
-        if (_shownForPaying == IsPaying)
+        if (_isShown)
             return;
-        _shownForPaying = IsPaying;
+        _isShown = true;
         Price.Text = _iapService.GetPrice(CurrentProduct);
-        foreach (var element in _elements)
-            element.Object.Destroy();
-        _elements.Clear();
         foreach (var model in Data)
         {
             var element = OneProductElementPrefab.Instantiate(BetterLayoutElement);
             element.Icon.Sprite = model.Icon;
-            element.ValueCount.Text = $"{model.Count}";
+            element.ValueCount.Text = MoneyConversion.FloatConversion(model.Count);
             _elements.Add(element);
         }
     }
