@@ -17,13 +17,23 @@ internal static class Compasses
         (-1, -0.05f)
     );
 
-    /// <summary>The places that these point at are all on the first island; the quest line's are its own.</summary>
+    /// <summary>The places that these point at are all on the first island.</summary>
     public static SceneObject OfHomeIsland()
     {
         var stages = new Dictionary<ETutorialPathStage, Vector2>
         {
             [TutorialHumans] = Places.Of(EHuman.HumanTutorial),
             [UnloadBuilding] = Places.Unload,
+            [Quest1_1] = Places.Givers[EQuest.Quest_1],
+            [Quest1_1_Target] = Places.Of(EHuman.Human1_1),
+            [Quest1_2] = Places.Givers[EQuest.Quest_1_2],
+            [Quest1_2_Target] = Places.Of(EHuman.Human1_2),
+            [Quest2_1] = Places.Givers[EQuest.Quest_2],
+            [Quest2_1_Target] = Places.Of(EHuman.Human2_1),
+            [Quest2_2] = Places.Givers[EQuest.Quest_3],
+            [Quest2_2_Target] = Places.Of(EHuman.HumanFlying),
+            [Quest2_3] = Places.Givers[EQuest.Quest_6],
+            [Quest2_3_Target] = Places.Of(EHuman.Human2_2),
         };
         var home = new SceneObject("Home").At(Places.Unload.x0y());
         var stroke = Stroke();

@@ -1,3 +1,4 @@
+using Content;
 using Content.Humans;
 using Vantrel.Master;
 
@@ -82,6 +83,40 @@ public sealed class ShelterTests
         game.Tap("Settings").Run(0.5f);
         Assert.True(game.Get<IUiNavigator>().IsAnyScreenOpened());
         StandUntilHurt(game, health);
+    }
+
+    public static TheoryData<string> FindButtons => ["the panel's Find", "the list's Find"];
+
+    /// <summary>Find is the player's own asking, so its look holds nothing back, however long it is left up.</summary>
+    [Theory]
+    [MemberData(nameof(FindButtons))]
+    public void Under_the_look_that_find_shows_play_goes_on(string find)
+    {
+        var reach = ConfigLoader
+            .Load()
+            .Questline.Actions.First(entry => entry.Value is EarnXPActionData { TargetLevel: 3 })
+            .Key;
+        using var game = Angered(
+            Saves.AtLevel(2)
+                + Saves.WithoutOffers
+                + Saves.WithQuest(EQuest.Quest_1_2, EQuestState.Opened)
+                + (profile => (profile.Analytics.IsRateAppSended, profile.QuestlineIndex.Value) = (true, reach))
+        );
+        var health = game.Profile.HeroHealthInPercent.Value;
+
+        if (find == "the panel's Find")
+            game.TapAt(game.Get<QuestlineScreen>().FindButton.RectTransform.ScreenRect.Center);
+        else
+        {
+            game.Tap("Buttons/Quests").Run(0.5f);
+            game.Tap("Quest/Find");
+        }
+        game.Run(0.2f);
+        Assert.True(game.IsOpen(EScreen.FeatureUnlock), $"{find} opens nothing.");
+        Assert.False(game.Robot.IsSheltered);
+
+        StandUntilHurt(game, health);
+        Assert.True(game.IsOpen(EScreen.FeatureUnlock), "The popup went before the blow.");
     }
 
     /// <summary>A meadow whose attackers have been hunted until one has struck, and are out for more.</summary>

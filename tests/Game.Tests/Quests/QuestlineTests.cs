@@ -1,3 +1,4 @@
+using Content;
 using Content.Islands;
 
 namespace Game.Tests;
@@ -180,6 +181,180 @@ public sealed class QuestlineTests
         var shown = look.Position - look.Position.Y / look.Forward.Y * look.Forward;
         var haunt = Places.Haunts.MinBy(haunt => Vector2.Distance(haunt.Center, shown.xz()))!;
         Assert.Equal(EHuman.Human1_3, haunt.Kind);
+    }
+
+    /// <summary>A save that stands at the step, as play leaves it there: what came before is done.</summary>
+    private static Action<GameProfile> AtStep(IReadOnlyDictionary<int, AbstractActionData> steps, int at) =>
+        profile =>
+        {
+            var level = 1;
+            foreach (var (index, step) in steps.Where(entry => entry.Key <= at).OrderBy(entry => entry.Key))
+            {
+                var isPast = index < at;
+                switch (step)
+                {
+                    case QuestActionData { TargetQuestState: var state } quest:
+                        profile.Quests[quest.TargetQuest].State.Value = (state, isPast) switch
+                        {
+                            (EQuestState.Completed, true) => EQuestState.Closed,
+                            (EQuestState.Opened, false) => EQuestState.None,
+                            _ => state,
+                        };
+                        break;
+                    case EarnXPActionData reach:
+                        level = isPast ? reach.TargetLevel : reach.TargetLevel - 1;
+                        break;
+                }
+            }
+            if (
+                steps[at] is EatHumanActionData
+                && steps.GetValueOrDefault(at + 1) is QuestActionData { TargetQuestState: EQuestState.Completed } claim
+            )
+                profile.Quests[claim.TargetQuest].State.Value = EQuestState.Opened;
+            profile.HeroLevel.Value = level;
+            profile.QuestlineIndex.Value = at;
+        };
+
+    /// <summary>What the camera follows once the panel's Find has been pressed, or nothing if no popup came.</summary>
+    private static Transform? PressFind(Headless game)
+    {
+        game.TapAt(game.Get<QuestlineScreen>().FindButton.RectTransform.ScreenRect.Center).Run(1);
+        return game.IsOpen(EScreen.FeatureUnlock)
+            ? game.Find<CameraController>().GetCamera(ECamera.GameFeatureCustom).Follow
+            : null;
+    }
+
+    [Fact]
+    public void On_the_first_island_find_shows_each_steps_giver_or_a_haunt_of_its_kinds_with_humans_about()
+    {
+        var steps = ConfigLoader.Load().Questline.Actions;
+        foreach (var (at, step) in steps.Where(entry => entry.Key >= 6 && entry.Value is not UpgradeActionData))
+        {
+            using var game = Headless.Start(Saves.AfterTutorial() + Saves.WithoutOffers + AtStep(steps, at));
+            game.Run(1.5f);
+            var what = $"\"{step.ActionDescription}\" ({at})";
+            Assert.True(game.Profile.QuestlineIndex.Value == at, $"The save is not at {what}.");
+
+            var look = PressFind(game);
+            Assert.True(look is not null, $"Find shows nothing for {what}.");
+            var spawner = look.Object.Find<HumanSpawnObject>();
+            switch (step)
+            {
+                case QuestActionData quest:
+                    Assert.True(
+                        look == QuestNpcBase.Of(quest.TargetQuest)?.Transform,
+                        $"Find shows {look} for {what}."
+                    );
+                    break;
+                case EatHumanActionData hunt:
+                    Assert.True(
+                        spawner is { SpawnedHumans.Count: > 0 } && hunt.TargetHuman.Contains(spawner.HumansType),
+                        $"Find shows {look} for {what}."
+                    );
+                    break;
+                default:
+                    Assert.True(spawner is { HumanCount: > 0 }, $"Find shows {look} for {what}.");
+                    break;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Whether Find on the panel and Find in the quest list open their popup for the step's quest, each saying where
+    /// the place is or showing one that is here, on islands where the quest's humans live or do not.
+    /// </summary>
+    [Fact]
+    public void On_any_island_both_finds_of_a_hunt_show_a_place_there_or_say_where_it_is()
+    {
+        var steps = ConfigLoader.Load().Questline.Actions;
+        var quests = ConfigLoader.Load().Quest.Quests;
+        var hunts = steps.Where(entry =>
+            entry.Value is EatHumanActionData && steps.GetValueOrDefault(entry.Key - 1) is QuestActionData
+        );
+        foreach (var (at, step) in hunts)
+        foreach (var island in (int[])[2, 3])
+        {
+            var quest = ((QuestActionData)steps[at - 1]).TargetQuest;
+            using var game = Headless.Start(
+                Saves.AfterTutorial() + Saves.WithoutOffers + Saves.AtLevel(4) + AtStep(steps, at)
+            );
+            game.SailTo(island).Run(1);
+            var what = $"\"{step.ActionDescription}\" on island {island}";
+            Assert.True(game.Profile.QuestlineIndex.Value == at, $"The save is not at {what}.");
+
+            var look = PressFind(game);
+            Assert.True(game.IsOpen(EScreen.FeatureUnlock), $"The panel's Find opens nothing for {what}.");
+            var spawner = look?.Object.Find<HumanSpawnObject>();
+            Assert.True(
+                game.Sees("Sail back to") || spawner is { HumanCount: > 0, SpawnedHumans.Count: > 0 },
+                $"The panel's Find shows {look} for {what}."
+            );
+            game.Tap("CONTINUE").Run(1);
+
+            game.Tap("Buttons/Quests").Run(0.5f);
+            var row = game.Find<QuestScreen>().Quests.First(row => row.Title.Text == quests[quest].Title);
+            game.TapAt(row.FindButton.RectTransform.ScreenRect.Center).Run(1);
+            Assert.True(
+                game.IsOpen(EScreen.FeatureUnlock) && game.Sees("Sail back to"),
+                $"The list's Find does not say where to go for {what}."
+            );
+        }
+    }
+
+    [Fact]
+    public void On_another_island_find_says_that_the_step_waits_on_the_first()
+    {
+        // The step of seeing a giver who lives on the first island.
+        using var game = Headless.Start(
+            Saves.AfterTutorial()
+                + Saves.WithoutOffers
+                + Saves.AtLevel(3)
+                + Saves.WithQuest(EQuest.Quest_1_2, EQuestState.Completed)
+                + (profile => profile.QuestlineIndex.Value = 8)
+        );
+        Assert.IsType<QuestActionData>(game.Get<QuestlinePosition>().Current);
+        game.SailTo(2).Run(1);
+        Assert.True(game.Get<QuestlineDestination>().Locate().IsElsewhere);
+
+        PressFind(game);
+        Assert.True(game.IsOpen(EScreen.FeatureUnlock) && game.Sees("Sail back to"));
+        game.Screenshot("find-elsewhere");
+        game.Tap("CONTINUE").Run(1);
+        Assert.False(game.IsOpen(EScreen.FeatureUnlock));
+    }
+
+    /// <summary>The village's errand hunts two kinds; the robot waits by the haunt of the second.</summary>
+    [Theory]
+    [InlineData(0, EHuman.Human1_2)]
+    [InlineData(8, EHuman.Human1_2_2)]
+    public void Find_shows_the_first_haunt_of_a_hunts_kinds_that_has_humans_about(int eatenOfFirst, EHuman shown)
+    {
+        var hunt = ConfigLoader
+            .Load()
+            .Questline.Actions.First(entry => entry.Value is EatHumanActionData { TargetHuman: [EHuman.Human1_2, ..] })
+            .Key;
+        using var game = Headless.Start(
+            Saves.AfterTutorial()
+                + Saves.WithoutOffers
+                + Saves.WithQuest(EQuest.Quest_1_2, EQuestState.Opened)
+                + (
+                    profile =>
+                    {
+                        profile.QuestlineIndex.Value = hunt;
+                        profile.SpawnerEatenHumans[EHuman.Human1_2] = eatenOfFirst;
+                        profile.SpawnerLastEatTime[EHuman.Human1_2] = Clock.Now;
+                    }
+                )
+        );
+        var second = game.Spawner(EHuman.Human1_2_2).Transform.Position;
+        game.PutRobotAt(Navigation.TrySample(second + new Vector3(4, 0, 0), 4, out var ground) ? ground : default);
+        game.Run(0.5f);
+        Assert.Equal(hunt, game.Profile.QuestlineIndex.Value);
+
+        game.TapAt(game.Get<QuestlineScreen>().FindButton.RectTransform.ScreenRect.Center).Run(1);
+
+        var look = game.Find<CameraController>().GetCamera(ECamera.GameFeatureCustom).Follow;
+        Assert.Equal(game.Spawner(shown).Transform, look);
     }
 
     [Fact]

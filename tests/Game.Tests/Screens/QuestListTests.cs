@@ -21,16 +21,42 @@ public sealed class QuestListTests
         game.Tap("Buttons/Quests").Screenshot("quest-list");
         Assert.False(game.Sees("No crew quests accepted"));
         Assert.True(game.Sees(Quests.Quests[EQuest.Quest_1_2].Title));
-        // The count stands apart from the words of the step, as on the panel at the top.
-        var listed = Pointing
-            .Showing<Label>()
-            .Where(label => label.Object.ToString().Contains(nameof(EScreen.QuestsScreen)))
-            .Select(label => label.Text);
-        Assert.Contains($"2/{Quests.Quests[EQuest.Quest_1_2].TargetValue}", listed);
+        // The count follows the words of the step, in the same text.
+        var quest = Quests.Quests[EQuest.Quest_1_2];
+        Assert.True(game.Sees($"{QuestData.WithLineBreaks(quest.HudText)} 2/{quest.TargetValue}"));
 
         quests.Close(EQuest.Quest_1_2);
         game.Run(0.3f);
         Assert.True(game.Sees("No crew quests accepted"));
+    }
+
+    /// <summary>The longest words with the widest count still read at the size they are set in, in any window.</summary>
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(540, 960)]
+    public void Every_quests_words_and_count_fit_its_row(int width, int height)
+    {
+        using var game = Headless.Start(Saves.AfterTutorial() + Saves.WithoutOffers);
+        Screen.Resize(width, height);
+        var quests = game.Get<IGcQuests>();
+        var listed = Quests.Quests.Keys.Except([EQuest.Quest_Main]).ToList();
+        foreach (var state in (EQuestState[])[EQuestState.Opened, EQuestState.Completed])
+        {
+            foreach (var quest in listed)
+            {
+                game.Profile.Quests[quest].State.Value = state;
+                quests.SetProgress(quest, Quests.Quests[quest].TargetValue);
+            }
+            game.Run(0.2f);
+            foreach (var row in game.Find<QuestScreen>().Quests.Where(row => row.Object.ActiveSelf))
+            {
+                var (text, box) = (row.Description.Layout, row.Description.RectTransform.Size);
+                Assert.True(
+                    text.FontSize >= 0.8f * row.Description.FontSize && text.Height <= box.Y,
+                    $"\"{row.Description.Text}\" is shrunk to {text.FontSize} or cut at {box.Y}."
+                );
+            }
+        }
     }
 
     [Theory]

@@ -15,98 +15,76 @@ public sealed class WorldArrowTests
                 Past + Saves.WithUnloadBuilding + (profile => profile.Analytics.IsFirstMeatUnloaded = false),
                 ETutorialPathStage.UnloadBuilding
             },
+            {
+                "the first quest offered",
+                Past + Saves.WithQuest(EQuest.Quest_1, EQuestState.None),
+                ETutorialPathStage.Quest1_1
+            },
+            {
+                "the first quest accepted",
+                Past + Saves.WithQuest(EQuest.Quest_1, EQuestState.Opened),
+                ETutorialPathStage.Quest1_1_Target
+            },
+            {
+                "the first quest to claim",
+                Past + Saves.WithQuest(EQuest.Quest_1, EQuestState.Completed),
+                ETutorialPathStage.Quest1_1
+            },
+            { "the second quest offered", Past, ETutorialPathStage.Quest1_2 },
+            { "the second quest accepted", Past + Hunting(EQuest.Quest_1_2), null },
+            {
+                "the second quest to claim",
+                Past + Saves.WithQuest(EQuest.Quest_1_2, EQuestState.Completed),
+                ETutorialPathStage.Quest1_2
+            },
+            { "the farmland's first quest", Past + Closed(EQuest.Quest_1_2), ETutorialPathStage.Quest2_1 },
+            {
+                "the screws hunted",
+                Past + Closed(EQuest.Quest_1_2) + Hunting(EQuest.Quest_2),
+                ETutorialPathStage.Quest2_1_Target
+            },
+            { "the flyers' giver", Past + Closed(EQuest.Quest_1_2, EQuest.Quest_2), ETutorialPathStage.Quest2_2 },
+            {
+                "the flyers hunted",
+                Past + Closed(EQuest.Quest_1_2, EQuest.Quest_2) + Hunting(EQuest.Quest_3),
+                ETutorialPathStage.Quest2_2_Target
+            },
+            {
+                "the fuel's giver",
+                Past + Closed(EQuest.Quest_1_2, EQuest.Quest_2, EQuest.Quest_3),
+                ETutorialPathStage.Quest2_3
+            },
+            {
+                "the fuel hunted",
+                Past + Closed(EQuest.Quest_1_2, EQuest.Quest_2, EQuest.Quest_3) + Hunting(EQuest.Quest_6),
+                ETutorialPathStage.Quest2_3_Target
+            },
+            {
+                "all the early quests done",
+                Past + Closed(EQuest.Quest_1_2, EQuest.Quest_2, EQuest.Quest_3, EQuest.Quest_6),
+                null
+            },
         };
 
-    /// <summary>A save that stands at the step, as play leaves it there: what came before is done.</summary>
-    private static Action<GameProfile> AtStep(IReadOnlyDictionary<int, AbstractActionData> steps, int at) =>
+    /// <summary>The quest accepted, and the quest line at its hunt, as play leaves it.</summary>
+    private static Action<GameProfile> Hunting(EQuest quest)
+    {
+        var steps = ConfigLoader.Load().Questline.Actions;
+        var accept = steps.First(entry =>
+            entry.Value is QuestActionData { TargetQuestState: EQuestState.Opened } step && step.TargetQuest == quest
+        );
+        return Saves.WithQuest(quest, EQuestState.Opened) + (profile => profile.QuestlineIndex.Value = accept.Key + 1);
+    }
+
+    private static Action<GameProfile> Closed(params EQuest[] quests) =>
         profile =>
         {
-            var level = 1;
-            foreach (var (index, step) in steps.Where(entry => entry.Key <= at).OrderBy(entry => entry.Key))
-            {
-                var isPast = index < at;
-                switch (step)
-                {
-                    case QuestActionData { TargetQuestState: var state } quest:
-                        profile.Quests[quest.TargetQuest].State.Value = (state, isPast) switch
-                        {
-                            (EQuestState.Completed, true) => EQuestState.Closed,
-                            (EQuestState.Opened, false) => EQuestState.None,
-                            _ => state,
-                        };
-                        break;
-                    case EarnXPActionData reach:
-                        level = isPast ? reach.TargetLevel : reach.TargetLevel - 1;
-                        break;
-                }
-            }
-            if (
-                steps[at] is EatHumanActionData
-                && steps.GetValueOrDefault(at + 1) is QuestActionData { TargetQuestState: EQuestState.Completed } claim
-            )
-                profile.Quests[claim.TargetQuest].State.Value = EQuestState.Opened;
-            profile.HeroLevel.Value = level;
-            profile.QuestlineIndex.Value = at;
+            foreach (var quest in quests)
+                profile.Quests[quest].State.Value = EQuestState.Closed;
         };
 
-    [Fact]
-    public void Every_step_that_sends_the_player_somewhere_has_the_ground_arrow_point_where_find_looks()
-    {
-        IReadOnlyDictionary<int, AbstractActionData> steps;
-        using (var first = Headless.Start(Past))
-            steps = first.Get<QuestlineConfig>().Actions;
-        var sending = steps
-            .Where(entry => entry.Value is not UpgradeActionData && entry.Key >= 6)
-            .Select(entry => entry.Key);
-
-        foreach (var at in sending)
-        {
-            using var game = Headless.Start(Saves.AfterTutorial() + Saves.WithoutOffers + AtStep(steps, at));
-            game.Run(1.5f);
-            var what = $"\"{steps[at].ActionDescription}\"";
-            Assert.True(
-                game.Profile.QuestlineIndex.Value == at,
-                $"The save is not at {what} ({at}) but at {game.Profile.QuestlineIndex.Value}: {steps.GetValueOrDefault(game.Profile.QuestlineIndex.Value)?.ActionDescription}."
-            );
-            var (path, place) = (game.Find<TutorialPath>(), game.Get<QuestlineDestination>().Place);
-            Assert.True(place is not null, $"{what} sends the player nowhere.");
-            Assert.True(path.Target == place.Transform.Position.WithY(0), $"The arrow points elsewhere than {what}.");
-            var robot = game.Robot.Transform.Position;
-            if (Vector3.Distance(robot.WithY(0), place.Transform.Position.WithY(0)) > 6)
-                Assert.Matches(@"^\d+ m$", Assert.IsType<string>(path.Needle.DistanceText.Text));
-            Assert.True(
-                path.Needle.Arrow.ActiveSelf || Vector3.Distance(robot.WithY(0), path.Target.Value) <= 6,
-                $"No arrow for {what}."
-            );
-
-            game.Tap("Find").Run(1);
-            var look = game.Find<CameraController>().GetCamera(ECamera.GameFeatureCustom).Follow;
-            Assert.True(look == place.Transform, $"Find shows {look?.Object.Name} for {what}.");
-        }
-    }
-
-    [Fact]
-    public void On_another_island_find_says_that_the_step_waits_on_the_first()
-    {
-        // The step of seeing a giver who lives on the first island.
-        using var game = Headless.Start(
-            Past
-                + Saves.WithQuest(EQuest.Quest_1_2, EQuestState.Completed)
-                + (profile => profile.QuestlineIndex.Value = 8)
-        );
-        Assert.IsType<QuestActionData>(game.Get<QuestlinePosition>().Current);
-        game.SailTo(2).Run(1);
-        Assert.True(game.Get<QuestlineDestination>().IsElsewhere);
-
-        game.Tap("Find").Run(1);
-        Assert.True(game.IsOpen(EScreen.FeatureUnlock) && game.Sees("Sail back to"));
-        game.Screenshot("find-elsewhere");
-        game.Tap("CONTINUE").Run(1);
-        Assert.False(game.IsOpen(EScreen.FeatureUnlock));
-    }
-
     [Theory, MemberData(nameof(Stages))]
-    public void Before_the_quest_line_the_tutorial_arrow_leads_to_its_stage(
+    public void The_tutorial_arrow_leads_to_the_stage_of_the_earliest_quest_not_yet_closed(
         string player,
         Action<GameProfile> save,
         ETutorialPathStage? stage
@@ -115,9 +93,55 @@ public sealed class WorldArrowTests
         using var game = Headless.Start(save);
         var path = game.Find<TutorialPath>();
         var expected = stage is { } known ? path.Stages.GetStage(known)?.x0y() : null;
+        Assert.True(stage is null || expected is not null, $"The stage {stage} has no place.");
+        game.Run(1);
 
         Assert.True(expected == path.Target, $"For {player} it points at {path.Target}, not {expected}.");
         Assert.Equal(expected is not null, path.PathRenderer!.Object.ActiveSelf);
+        if (expected is null)
+            Assert.False(path.Needle.Arrow.ActiveSelf, $"For {player} the arrow shows.");
+    }
+
+    [Fact]
+    public void With_an_unload_building_the_arrow_leads_from_the_first_unload_to_where_the_first_givers_stand_there()
+    {
+        using var game = Headless.Start(
+            Past
+                + Saves.WithUnloadBuilding
+                + Saves.WithQuest(EQuest.Quest_1, EQuestState.Completed)
+                + (profile => profile.Analytics.IsFirstMeatUnloaded = false)
+        );
+        var (path, givers) = (game.Find<TutorialPath>(), game.Get<CloseQuestPositionConfig>());
+        Assert.Equal(path.Stages.GetStage(ETutorialPathStage.UnloadBuilding)?.x0y(), path.Target);
+
+        game.Profile.Analytics.IsFirstMeatUnloaded = true;
+        game.Get<GameEvents>().OnHeroEndMeatUnload.Execute();
+        game.Run(0.2f);
+        Assert.Equal(givers.GetPositionForABTestingObjects(EQuest.Quest_1).WithY(0), path.Target);
+
+        game.Get<IGcQuests>().Close(EQuest.Quest_1);
+        game.Run(0.2f);
+        Assert.Equal(givers.GetPositionForABTestingObjects(EQuest.Quest_1_2).WithY(0), path.Target);
+    }
+
+    [Fact]
+    public void On_a_step_of_buying_an_upgrade_the_tutorial_arrow_hides_however_far_its_stage_is()
+    {
+        var upgrade = ConfigLoader
+            .Load()
+            .Questline.Actions.First(entry => entry.Value is UpgradeActionData { IsTutorial: false })
+            .Key;
+        using var game = Headless.Start(
+            Past
+                + Saves.WithQuest(EQuest.Quest_1_2, EQuestState.Completed)
+                + (profile => profile.QuestlineIndex.Value = upgrade)
+        );
+        var path = game.Find<TutorialPath>();
+        game.Run(0.3f);
+        Assert.IsType<UpgradeActionData>(game.Get<QuestlinePosition>().Current);
+        Assert.True(Vector3.Distance(game.Robot.Transform.Position.WithY(0), path.Target!.Value) > 20);
+
+        Assert.False(path.Needle.Arrow.ActiveSelf);
     }
 
     [Theory]
@@ -145,6 +169,65 @@ public sealed class WorldArrowTests
         if (isRewardShown)
             Assert.Equal(Palette.Go, reward.Needle.Paint!.Material.Color);
         game.Screenshot($"world-arrows-{away}m");
+    }
+
+    /// <summary>
+    /// The robot waits at a few places short of the giver that Find shows, so that the camera, on the giver, has the
+    /// arrows' distances between it and the bottom of the screen, where the popup has its button.
+    /// </summary>
+    [Fact]
+    public void The_arrows_distances_give_way_to_finds_popup()
+    {
+        using var game = Headless.Start(Past);
+        var giver = QuestNpcBase.Of(EQuest.Quest_1_2)!.Transform.Position;
+        var popup = game.Find<UiFeatureUnlockScreen>();
+        var (frame, covered, met) = (0, new Dictionary<GivesWay, int>(), 0);
+        var seen = new List<string>();
+
+        foreach (var away in (float[])[10, 14, 18, 22, 26])
+        foreach (var aside in (float[])[-4, 0, 4])
+        {
+            var stand = giver + new Vector3(aside, 0, -away);
+            game.PutRobotAt(Navigation.TrySample(stand, 3, out var ground) ? ground : stand).Run(0.5f);
+            game.TapAt(game.Get<QuestlineScreen>().FindButton.RectTransform.ScreenRect.Center);
+            // A building on the way may have opened its screen instead.
+            if (!game.IsOpen(EScreen.FeatureUnlock))
+            {
+                game.Get<IUiNavigator>().Close();
+                continue;
+            }
+            for (var step = 0; step < 90; step++)
+            {
+                game.Step();
+                Watch();
+            }
+            game.Tap("CONTINUE").Run(1.2f);
+        }
+        Assert.True(met > 0, "No distance came near the popup's words or button.");
+        Assert.True(seen.Count == 0, string.Join("\n", seen.Distinct().Take(10)));
+
+        void Watch()
+        {
+            frame++;
+            var panels = ((Component[])[popup.Desc, popup.ContinueButton])
+                .Where(panel => panel.Object.ActiveInHierarchy)
+                .Select(panel => ((RectTransform)panel.Transform).ScreenRect)
+                .ToList();
+            foreach (var label in Scenes.FindAll<GivesWay>().Where(label => label.IsRunning))
+            {
+                var words = label
+                    .Object.FindAllInChildren<Label>()
+                    .Where(part => part is { IsRunning: true, Text.Length: > 0 })
+                    .Select(part => part.RectTransform.ScreenRect);
+                var under = panels.Where(panel => words.Any(rect => rect.Overlaps(panel))).ToList();
+                met += under.Count > 0 ? 1 : 0;
+                // A panel that comes over a label is seen the frame after.
+                var isShown = label.Object.Get<Canvas>().Opacity >= 1;
+                if (isShown && under.Count > 0 && covered.GetValueOrDefault(label) == frame - 1)
+                    seen.Add($"{label.Object} under {under[0]}");
+                covered[label] = isShown && under.Count > 0 ? frame : -10;
+            }
+        }
     }
 
     /// <summary>A roof over the needle, which hides it from the camera, hides the label that says how far, too.</summary>

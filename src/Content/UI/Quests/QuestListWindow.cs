@@ -26,13 +26,7 @@ internal static class QuestListWindow
         Kit.Well(Kit.ContentWidth, 190)
             .Holding(
                 Kit.Icon(null, 140).Pinned(Anchor.Left, 22).As(out var icon),
-                Kit.Text("", 42).Within(350).Justified(Anchor.Left).Pinned(Anchor.TopLeft, 180, -20).As(out var title),
-                Kit.Text("", 38)
-                    .Within(120)
-                    .Justified(Anchor.Right)
-                    .Tinted(Palette.Info)
-                    .Pinned(Anchor.TopLeft, 540, -22)
-                    .As(out var progress),
+                Kit.Text("", 42).Within(480).Justified(Anchor.Left).Pinned(Anchor.TopLeft, 180, -20).As(out var title),
                 Kit.Paragraph("", 480, 96, 34)
                     .Tinted(Palette.Slate)
                     .Justified(Anchor.TopLeft)
@@ -48,7 +42,6 @@ internal static class QuestListWindow
                     Icon = icon,
                     Title = title,
                     Description = description,
-                    Progress = progress,
                     FindButton = find,
                 }
             );

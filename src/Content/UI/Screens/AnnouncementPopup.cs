@@ -11,6 +11,9 @@ internal static class AnnouncementPopup
         description.Wraps = true;
         var button = Kit.Button("CONTINUE", Palette.Go, 480, 150).CenteredOn(Anchor.Bottom, 0, 330);
         button.GreysOut = false;
+        // The camera may show the robot's arrows under the popup, whose distances must not read through its words.
+        description.With(new ScreenPanel());
+        button.With(new ScreenPanel());
         return Kit.Overlay(Kit.Layer("Touch Guard").Add(new Touchable()), shadow, title, description, button)
             .Hosting(
                 EScreen.FeatureUnlock,

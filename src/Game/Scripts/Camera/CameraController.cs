@@ -20,6 +20,7 @@ public sealed class CameraController : Component, ICameraController, IInitializa
     private readonly CameraBrain _cameraBrain = null!;
 
     private readonly ReactiveProperty<ECamera> _current = new();
+    private bool _isLookAsked;
 
     /// <summary>How far the island camera leads the robot: x sideways, y along the view.</summary>
     public required Vector2 LookDirOffset { get; init; }
@@ -31,7 +32,12 @@ public sealed class CameraController : Component, ICameraController, IInitializa
     public ReadOnlyReactiveProperty<ECamera> Current => _current;
 
     public bool IsTouring =>
-        _current.Value is ECamera.GameFeature or ECamera.GameFeatureCustom or ECamera.Door_Level2 or ECamera.Door_Tutor;
+        !_isLookAsked
+        && _current.Value
+            is ECamera.GameFeature
+                or ECamera.GameFeatureCustom
+                or ECamera.Door_Level2
+                or ECamera.Door_Tutor;
     public VirtualCamera IslandCamera => field ??= GetCamera(ECamera.Island);
     public CameraFraming IslandFraming => IslandCamera.Framing;
 
@@ -51,7 +57,12 @@ public sealed class CameraController : Component, ICameraController, IInitializa
 
     public void SetPrevStateInvalid() => ForAllCameras(camera => camera.PreviousStateIsValid = false);
 
-    public void ActivateCamera(ECamera type) => SetPriority(type, ActivePriority);
+    public void ActivateCamera(ECamera type)
+    {
+        // Whatever the game shows next is its own, until the player asks for a look again.
+        _isLookAsked = false;
+        SetPriority(type, ActivePriority);
+    }
 
     public void ActivateCamera(ECamera type, Transform target, float distance, Action onComplete)
     {
@@ -95,11 +106,13 @@ public sealed class CameraController : Component, ICameraController, IInitializa
         ECamera type,
         Transform target,
         float duration,
-        Observable<Unit>? action = null
+        Observable<Unit>? action = null,
+        bool isAsked = false
     )
     {
         _joystickController.SetActive(false);
         ActivateCamera(type, target, true);
+        _isLookAsked = isAsked;
         if (action is not null)
         {
             action.Take(1).Subscribe(() => GiveBackControl(type)).AddTo(this);

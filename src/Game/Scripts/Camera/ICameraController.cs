@@ -6,7 +6,10 @@ public interface ICameraController
     /// <summary>The live camera as of the last activation or deactivation; <c>None</c> before the first.</summary>
     ReadOnlyReactiveProperty<ECamera> Current { get; }
 
-    /// <summary>Whether the camera has left the robot to show the player something else: a gate, a quest's target.</summary>
+    /// <summary>
+    /// Whether the game has taken the camera from the robot by itself to show something else: a gate, a quest's
+    /// target. A look that the player asked for is no tour.
+    /// </summary>
     bool IsTouring { get; }
     VirtualCamera IslandCamera { get; }
     CameraFraming IslandFraming { get; }
@@ -32,10 +35,12 @@ public interface ICameraController
     /// A routine that shows the target with the joystick hidden. Given an <paramref name="action"/>, it ends at once
     /// and the view stays until that fires; otherwise both last for the duration.
     /// </summary>
+    /// <param name="isAsked">Whether the player asked for the look, which then is no tour.</param>
     IEnumerator<Wait> ActivateCameraWithJoystickLock(
         ECamera type,
         Transform target,
         float duration,
-        Observable<Unit>? action = null
+        Observable<Unit>? action = null,
+        bool isAsked = false
     );
 }

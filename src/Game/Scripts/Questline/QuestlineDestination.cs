@@ -1,76 +1,53 @@
 namespace Game.ChainActions;
 
+/// <summary>Where the quest line's current step sends the player, as the panel's Find shows it.</summary>
+/// <param name="Place">The giver to see, or the haunt to hunt in, on the island that is loaded.</param>
+/// <param name="IsElsewhere">Whether the step's place is on another island, where no camera can show it.</param>
+public readonly record struct Destination(Component? Place, bool IsElsewhere);
+
 /// <summary>
-/// Where the quest line's current step sends the player: the giver to see, or the nearest humans of the kinds to
-/// catch. Find shows this place and the ground arrow points at it, so the two never disagree.
+/// Finds where the quest line's current step sends the player: the giver to see, the first haunt of the kinds to catch
+/// that has some about, or the haunt nearest the robot for experience. A haunt that no path reaches from the robot,
+/// behind a gate still shut, is passed over.
 /// </summary>
 public sealed class QuestlineDestination(QuestlinePosition position, IHeroFacade hero)
 {
-    /// <summary>How long a place found stands before it is looked for again, as the robot and the humans move.</summary>
-    private const double RefreshSeconds = 1;
-
     private readonly NavigationPath _way = new();
-    private (int Step, double At) _found = (-1, double.NegativeInfinity);
-    private Component? _place;
-    private bool _isElsewhere;
 
-    /// <summary>The place on this island, if the step sends the player somewhere and it can be reached now.</summary>
-    public Component? Place
-    {
-        get
+    public Destination Locate() =>
+        position.Current switch
         {
-            Refresh();
-            return _place;
-        }
-    }
-
-    /// <summary>Whether the step's place is on another island than the one loaded.</summary>
-    public bool IsElsewhere
-    {
-        get
-        {
-            Refresh();
-            return _isElsewhere;
-        }
-    }
-
-    private static IEnumerable<HumanSpawnObject> Spawners => Scenes.FindAll<HumanSpawnObject>();
-
-    /// <summary>Looks for the place afresh, as Find does when it is pressed.</summary>
-    public void Locate()
-    {
-        _found = (position.Index.Value, Time.RealElapsed);
-        (_place, _isElsewhere) = position.Current switch
-        {
-            QuestActionData step => QuestNpcBase.Of(step.TargetQuest) is { } giver ? (giver, false) : (null, true),
-            EatHumanActionData step => Haunt(step.TargetHuman.Contains),
-            EarnXPActionData => Haunt(_ => true),
-            _ => (null, false),
+            QuestActionData step => QuestNpcBase.Of(step.TargetQuest) is { } giver
+                ? new(giver, false)
+                : new(null, true),
+            EatHumanActionData step => FirstHaunt(step.TargetHuman),
+            EarnXPActionData => NearestHaunt(),
+            _ => default,
         };
-    }
 
-    private void Refresh()
-    {
-        // A place left with its island is gone at once, not a second later.
-        if (
-            _found.Step != position.Index.Value
-            || Time.RealElapsed - _found.At >= RefreshSeconds
-            || _place is { Object.IsDestroyed: true }
-        )
-            Locate();
-    }
+    /// <summary>
+    /// An island has a spawner of every kind, and those of the kinds that live elsewhere keep none: they are no
+    /// place to go. The control panel's thieves come one at a time to spawners that keep none of their own.
+    /// </summary>
+    private static IEnumerable<HumanSpawnObject> Haunts =>
+        Scenes.FindAll<HumanSpawnObject>().Where(spawner => spawner.HumanCount > 0 || spawner.SpawnedHumans.Count > 0);
 
-    /// <summary>The nearest haunt of such humans with some about that a path reaches: none behind a gate still shut.</summary>
-    private (Component?, bool) Haunt(Func<EHuman, bool> isWanted)
+    /// <summary>With none of these kinds living here, they are to be caught on the first island.</summary>
+    private Destination FirstHaunt(IReadOnlyCollection<EHuman> kinds)
     {
-        var haunts = Spawners.Where(spawner => isWanted(spawner.HumansType)).ToList();
+        var haunts = Haunts.Where(spawner => kinds.Contains(spawner.HumansType)).ToList();
         if (haunts.Count == 0)
-            return (null, true);
-        var robot = hero.Transform.Position;
-        var nearest = haunts
-            .Where(spawner => spawner.SpawnedHumans.Count > 0)
-            .Where(spawner => Navigation.FindPath(robot, spawner.Transform.Position, _way))
-            .MinBy(spawner => Vector3.Distance(spawner.Transform.Position, robot));
-        return (nearest, false);
+            return new(null, true);
+        return new(haunts.Find(spawner => spawner.SpawnedHumans.Count > 0 && IsReached(spawner)), false);
     }
+
+    private Destination NearestHaunt()
+    {
+        var robot = hero.Transform.Position;
+        var nearest = Haunts.Where(IsReached).MinBy(spawner => Vector3.Distance(spawner.Transform.Position, robot));
+        return new(nearest, false);
+    }
+
+    private bool IsReached(HumanSpawnObject spawner) =>
+        Navigation.FindPath(hero.Transform.Position, spawner.Transform.Position, _way);
 }

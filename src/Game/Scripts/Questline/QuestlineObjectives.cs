@@ -126,11 +126,11 @@ public sealed class QuestlineObjectives(
 
     private void ShowDestination()
     {
-        destination.Locate();
-        if (destination.IsElsewhere)
+        var (place, isElsewhere) = destination.Locate();
+        if (isElsewhere)
             targetFinder.ShowElsewhere();
         else
-            targetFinder.Show(destination.Place);
+            targetFinder.Show(place);
     }
 
     /// <summary>Starts a step that is done in one go.</summary>

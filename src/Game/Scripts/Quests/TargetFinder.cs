@@ -1,6 +1,9 @@
 namespace Game.Quests;
 
-/// <summary>Shows the player where to go: a camera on the place, under a popup whose button ends the look.</summary>
+/// <summary>
+/// Shows the player where to go: a camera on the place, under a popup whose button ends the look. A look that the
+/// game takes by itself holds play back; one that the player asks for, with a Find button, does not.
+/// </summary>
 public sealed class TargetFinder(
     IUiFeatureUnlockController featureUnlockController,
     IUiFeatureUnlockScreen featureUnlockScreen,
@@ -10,22 +13,23 @@ public sealed class TargetFinder(
 {
     private const float LookSeconds = 3;
 
-    /// <summary>Shows where a spawner or a giver stands. Without one, nothing happens.</summary>
-    public void Show(Component? place) => place?.StartRoutine(Reveal(ECamera.GameFeatureCustom, [place.Transform]));
+    /// <summary>Shows the player, who asked, where a spawner or a giver stands. Without one, nothing happens.</summary>
+    public void Show(Component? place) =>
+        place?.StartRoutine(Reveal(ECamera.GameFeatureCustom, [place.Transform], isAsked: true));
 
-    /// <summary>Says that the place is not on this island, where no camera could show it.</summary>
-    public void ShowElsewhere() => Say("Sail back to\nthe first island");
+    /// <summary>Tells the player, who asked, that the place is not on this island, where no camera could show it.</summary>
+    public void ShowElsewhere() => Say("Sail back to\nthe first island", isAsked: true);
 
     /// <summary>A routine that opens the popup and looks at the targets, if there are any.</summary>
-    public IEnumerator<Wait> Reveal(ECamera camera, IReadOnlyList<Transform> targets)
+    public IEnumerator<Wait> Reveal(ECamera camera, IReadOnlyList<Transform> targets, bool isAsked = false)
     {
         if (targets.Count > 0)
-            Say("Target\ndetected");
-        return Visit(camera, targets);
+            Say("Target\ndetected", isAsked);
+        return Visit(camera, targets, isAsked);
     }
 
     /// <summary>A routine that leaves the camera on the last target until the popup is dismissed.</summary>
-    private IEnumerator<Wait> Visit(ECamera camera, IReadOnlyList<Transform> targets)
+    private IEnumerator<Wait> Visit(ECamera camera, IReadOnlyList<Transform> targets, bool isAsked)
     {
         foreach (var target in targets)
         {
@@ -33,16 +37,17 @@ public sealed class TargetFinder(
                 camera,
                 target,
                 LookSeconds,
-                featureUnlockScreen.OnContinue
+                featureUnlockScreen.OnContinue,
+                isAsked
             );
             while (look.MoveNext())
                 yield return look.Current;
         }
     }
 
-    private void Say(string text)
+    private void Say(string text, bool isAsked)
     {
-        featureUnlockController.Show(() => uiNavigator.Close(EScreen.FeatureUnlock));
+        featureUnlockController.Show(() => uiNavigator.Close(EScreen.FeatureUnlock), isAsked: isAsked);
         featureUnlockScreen.SetTexts("", text);
     }
 }

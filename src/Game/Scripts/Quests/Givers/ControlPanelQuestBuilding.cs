@@ -55,12 +55,12 @@ public sealed class ControlPanelQuestBuilding : QuestNpcBase
         _cargo.Unload(Quest);
     }
 
-    protected override IEnumerator<Wait> CameraTransitionCor()
+    protected override IEnumerator<Wait> CameraTransitionCor(bool isAsked = false)
     {
         if (Thieves.FirstOrDefault() is not { } thief)
             yield break;
         Navigator.Close();
-        yield return Wait.For(StartRoutine(Finder.Reveal(CameraType, [thief.Transform])));
+        yield return Wait.For(StartRoutine(Finder.Reveal(CameraType, [thief.Transform], isAsked)));
     }
 
     private void Subscribe()

@@ -86,12 +86,13 @@ public abstract class QuestNpcBase : BuildingBase
     public static QuestNpcBase? Of(EQuest quest) =>
         Scenes.FindAll<QuestNpcBase>().FirstOrDefault(giver => giver.Quest == quest);
 
+    /// <summary>Shows the player, who asked for it with a Find button, where the quest is done.</summary>
     public void ShowQuestTarget()
     {
         _uiQuestStart.Hide();
         _uiNavigator.Close(EScreen.EnterBuildingButton);
         Click();
-        StartRoutine(CameraTransitionCor());
+        StartRoutine(CameraTransitionCor(isAsked: true));
     }
 
     protected override void OnFirstFrame()
@@ -152,10 +153,13 @@ public abstract class QuestNpcBase : BuildingBase
         _gcQuests.Close(Quest);
     }
 
-    protected virtual IEnumerator<Wait> CameraTransitionCor()
+    /// <param name="isAsked">Whether the player asked for the look, or the quest's change brought it.</param>
+    protected virtual IEnumerator<Wait> CameraTransitionCor(bool isAsked = false)
     {
         if (IsQuestClosed || IsQuestOpened)
-            yield return Wait.For(StartRoutine(IsQuestClosed ? ClosingTransition() : FindTargetCameraTransition()));
+            yield return Wait.For(
+                StartRoutine(IsQuestClosed ? ClosingTransition() : FindTargetCameraTransition(isAsked))
+            );
         LeaveIfDone();
         _onCameraTransitionsEnd.Execute();
     }
@@ -235,10 +239,10 @@ public abstract class QuestNpcBase : BuildingBase
             Object.SetActive(!IsQuestClosed);
     }
 
-    private IEnumerator<Wait> FindTargetCameraTransition()
+    private IEnumerator<Wait> FindTargetCameraTransition(bool isAsked)
     {
         _uiNavigator.Close(EScreen.EnterBuildingButton);
-        return _targetFinder.Reveal(CameraType, CameraTargetsOpened);
+        return _targetFinder.Reveal(CameraType, CameraTargetsOpened, isAsked);
     }
 
     private IEnumerator<Wait> ClosingTransition()

@@ -7,16 +7,30 @@ public sealed record TutorialPathStages(IReadOnlyDictionary<ETutorialPathStage, 
 }
 
 /// <summary>
-/// Points the way through the game: to the first humans, then wherever the quest line's step sends the player, which
-/// is the place that Find shows.
+/// Points the way through the early game: to the first humans, then to each of the first givers and its quarry in
+/// turn. Once these are done, the reward arrow and the battle pass's take over.
 /// </summary>
 public sealed class TutorialPath : WorldArrow
 {
-    [Inject]
-    private readonly QuestlinePosition _questline = null!;
+    /// <summary>The early quests in order, with the stage of their giver and of their quarry.</summary>
+    /// <remarks>
+    /// The village's errand has no quarry stage: its humans live in two haunts at once, so the arrow leaves the hunt
+    /// to the player and comes back for the giver.
+    /// </remarks>
+    private static readonly (EQuest Quest, ETutorialPathStage Giver, ETutorialPathStage? Quarry)[] Legs =
+    [
+        (EQuest.Quest_1, ETutorialPathStage.Quest1_1, ETutorialPathStage.Quest1_1_Target),
+        (EQuest.Quest_1_2, ETutorialPathStage.Quest1_2, null),
+        (EQuest.Quest_2, ETutorialPathStage.Quest2_1, ETutorialPathStage.Quest2_1_Target),
+        (EQuest.Quest_3, ETutorialPathStage.Quest2_2, ETutorialPathStage.Quest2_2_Target),
+        (EQuest.Quest_6, ETutorialPathStage.Quest2_3, ETutorialPathStage.Quest2_3_Target),
+    ];
 
     [Inject]
-    private readonly QuestlineDestination _destination = null!;
+    private readonly CloseQuestPositionConfig _closeConfig = null!;
+
+    [Inject]
+    private readonly QuestlinePosition _questline = null!;
 
     private static readonly Color Paint = new(1, 235 / 255f, 4 / 255f);
 
@@ -48,6 +62,18 @@ public sealed class TutorialPath : WorldArrow
             return Stages.GetStage(ETutorialPathStage.TutorialHumans);
         if (HasUnloadBuilding && !Profile.Analytics.IsFirstMeatUnloaded)
             return Stages.GetStage(ETutorialPathStage.UnloadBuilding);
-        return _destination.Place?.Transform.Position.xz();
+        foreach (var (quest, giver, quarry) in Legs)
+        {
+            var state = Quests.StateOf(quest);
+            if (state == EQuestState.Closed)
+                continue;
+            if (state == EQuestState.Opened)
+                return quarry is { } hunt ? Stages.GetStage(hunt) : null;
+            // The first two givers stand elsewhere in a game with an unload building.
+            return HasUnloadBuilding && quest is EQuest.Quest_1 or EQuest.Quest_1_2
+                ? _closeConfig.GetPositionForABTestingObjects(quest).xz()
+                : Stages.GetStage(giver);
+        }
+        return null;
     }
 }

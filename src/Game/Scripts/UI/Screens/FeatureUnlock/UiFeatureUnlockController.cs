@@ -4,7 +4,16 @@ namespace Game.UI;
 public interface IUiFeatureUnlockController
 {
     /// <summary>The caller sets the texts, and closes the popup in its continuation.</summary>
-    void Show(Action? onContinue, float startDelay = 0, Action? onStart = null, float appearDelay = 0);
+    /// <param name="isAsked">
+    /// Whether the player asked for it, as with Find: then it is no announcement, and play goes on under it.
+    /// </param>
+    void Show(
+        Action? onContinue,
+        float startDelay = 0,
+        Action? onStart = null,
+        float appearDelay = 0,
+        bool isAsked = false
+    );
 }
 
 /// <inheritdoc cref="IUiFeatureUnlockController"/>
@@ -36,13 +45,22 @@ public sealed class UiFeatureUnlockController(
         _lifetimeDisposables.Dispose();
     }
 
-    public void Show(Action? onContinue, float startDelay = 0, Action? onStart = null, float appearDelay = 0)
+    public void Show(
+        Action? onContinue,
+        float startDelay = 0,
+        Action? onStart = null,
+        float appearDelay = 0,
+        bool isAsked = false
+    )
     {
         // There is one popup, so a showing that comes before the press replaces the one that waits for it; and
         // each showing has watchers of its own, so that a continuation may start the next one.
         var showing = new CompositeDisposable();
         _showing.Disposable = showing;
-        Navigator.Announce(EScreen.FeatureUnlock);
+        if (isAsked)
+            Navigator.Open(EScreen.FeatureUnlock);
+        else
+            Navigator.Announce(EScreen.FeatureUnlock);
         Navigator.SetScreenLock(true);
         Timers.After(appearDelay).Subscribe(() => screen.PlayAnim(onStart, startDelay)).AddTo(showing);
         screen

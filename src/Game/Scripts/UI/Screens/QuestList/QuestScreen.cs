@@ -20,8 +20,7 @@ public sealed class QuestScreen : UiScreen, IHudQuestView
     {
         var row = Quests[index];
         row.SetData(icon, title);
-        row.SetDescription(desc);
-        row.Progress.Text = progress;
+        row.SetDescription($"{desc} {progress}");
         row.Find = callback;
     }
 }
@@ -32,9 +31,6 @@ public sealed class QuestItem : Component
     public required Image Icon { get; init; }
     public required Label Title { get; init; }
     public required Label Description { get; init; }
-
-    /// <summary>How far the quest has come, apart from the words of its step.</summary>
-    public required Label Progress { get; init; }
     public required Button FindButton { get; init; }
     public Action? Find { get; set; }
 
