@@ -14,7 +14,7 @@ try
     var services = Task.Run(() => LocalServices.Read());
     using var folderLock = DataFolderLock.TryAcquire(DataFolder());
     if (folderLock is null)
-        return Refuse("Tendril is already running.", inWindow: true);
+        return Refuse("Tendril is already running.");
     using var signals = new QuitSignals();
     using var window = new GlWindow();
     using var world = new World(
@@ -29,22 +29,17 @@ try
     new GameLoop(world, window, renderer, signals, folderLock).Run();
     return 0;
 }
-catch (Exception refusal) when (refusal is UnfitMachineException or ConfigException)
+catch (Exception refusal) when (refusal is UnfitMachineException or ConfigException or DataFolderException)
 {
     return Refuse(refusal.Message);
 }
-catch (DataFolderException refusal)
-{
-    return Refuse(refusal.Message, inWindow: true);
-}
 
-static int Refuse(string reason, bool inWindow = false)
+static int Refuse(string reason)
 {
     Console.Error.WriteLine(reason);
     // A player who started it from the desktop sees no console. Without a display the box cannot show, and the line
     // above is all there is.
-    if (inWindow)
-        MessageBox.Show(reason);
+    MessageBox.Show(reason);
     return 1;
 }
 

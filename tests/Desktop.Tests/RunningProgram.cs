@@ -16,12 +16,13 @@ public sealed class RunningProgram : IDisposable
         : this(null, environment) { }
 
     /// <summary>Starts it on a saved game made out of a new profile (see <see cref="Saves"/>).</summary>
-    private RunningProgram(Action<GameProfile>? save, (string Name, string? Value)[] environment)
+    /// <param name="folder">Where the program and what ships beside it lie, when not beside the tests.</param>
+    private RunningProgram(Action<GameProfile>? save, (string Name, string? Value)[] environment, string? folder = null)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The window is driven through X11.");
         if (save is not null)
             Saves.Write(DataHome[Path.Combine("Tendril", "save.dat")], save);
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Tendril.dll")])
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(folder ?? AppContext.BaseDirectory, "Tendril.dll")])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -79,6 +80,28 @@ public sealed class RunningProgram : IDisposable
             program.Dispose();
             throw;
         }
+    }
+
+    /// <summary>
+    /// Starts a copy of the program whose tuning has one file changed. The copy links to what it shares with the
+    /// original; the program itself is copied, since the host finds what ships beside it from where it really lies.
+    /// </summary>
+    public static RunningProgram Tuned(TemporaryFolder copy, string file, Func<string, string> change)
+    {
+        var shipped = AppContext.BaseDirectory;
+        foreach (var entry in Directory.EnumerateFileSystemEntries(shipped).Where(e => Path.GetFileName(e) != "Config"))
+        {
+            if (Path.GetFileName(entry).StartsWith("Tendril.", StringComparison.Ordinal))
+                File.Copy(entry, copy[Path.GetFileName(entry)]);
+            else
+                File.CreateSymbolicLink(copy[Path.GetFileName(entry)], entry);
+        }
+        Directory.CreateDirectory(copy["Config"]);
+        foreach (var config in Directory.GetFiles(Path.Combine(shipped, "Config")))
+            File.Copy(config, copy[Path.Combine("Config", Path.GetFileName(config))]);
+        var changed = copy[Path.Combine("Config", file)];
+        File.WriteAllText(changed, change(File.ReadAllText(changed)));
+        return new RunningProgram(null, [], copy.Path);
     }
 
     public static void SkipWithoutDisplay()
@@ -153,6 +176,28 @@ public sealed class RunningProgram : IDisposable
                 return (window, Xdotool("getwindowname", window), ReadSize(geometry.Split(' ')[^1].Split('x')));
         }
         throw new TimeoutException("Nothing took the focus.");
+    }
+
+    /// <summary>
+    /// Presses Return in the desktop's small window with the program's word until the program ends. The game's own
+    /// window may show for a moment before the fault is found, and the small one may take a moment to heed keys.
+    /// </summary>
+    public void DismissMessage()
+    {
+        const int TallestMessage = 400;
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < Patience; )
+        {
+            if (
+                Xdotool("getactivewindow") is { Length: > 0 } window
+                && Xdotool("getwindowgeometry", window) is { Length: > 0 } geometry
+                && ReadSize(geometry.Split(' ')[^1].Split('x')).Y < TallestMessage
+                && Xdotool("getwindowname", window) == "Tendril"
+            )
+                Press(window, "Return");
+            if (_process.WaitForExit(200))
+                return;
+        }
+        throw new TimeoutException("No message could be dismissed.");
     }
 
     public void Press(string window, string key) => Xdotool("key", "--window", window, key);

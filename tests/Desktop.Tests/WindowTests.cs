@@ -51,7 +51,22 @@ public sealed class WindowTests
             ("MESA_GL_VERSION_OVERRIDE", "2.1")
         );
 
+        program.DismissMessage();
         Assert.Equal((1, "Tendril needs OpenGL 3.3, which this display does not offer."), program.AwaitExit());
+    }
+
+    /// <summary>A player who starts the game from the desktop sees no console, so the fault is said in a window too.</summary>
+    [Fact]
+    public void A_tuning_value_out_of_its_range_is_said_in_a_small_window_and_the_program_ends()
+    {
+        RunningProgram.SkipWithoutDisplay();
+        using var copy = new TemporaryFolder();
+        using var program = RunningProgram.Tuned(copy, "Upgrades.json", json =>
+            json.Replace("\"TrunkSize\": { \"MaxLevel\": 50 }", "\"TrunkSize\": { \"MaxLevel\": -1 }")
+        );
+
+        program.DismissMessage();
+        Assert.Equal((1, "Config/Upgrades.json: TrunkSize.MaxLevel: -1 is not from 2 to 1000"), program.AwaitExit());
     }
 
     [Fact]

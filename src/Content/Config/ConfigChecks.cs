@@ -22,6 +22,8 @@ internal static class ConfigChecks
             ShopProductNames.ChooseOneMediumPackNPU,
             ShopProductNames.ChooseOneBigPackNPU,
         ];
+        foreach (var (upgrade, table) in root.Upgrades.Upgrades)
+            PricesFit("Upgrades", $"{upgrade}.MaxLevel", table);
         Covers("ChooseOne", "Packs", root.ChooseOne.Packs, packs);
         foreach (var pack in packs)
             Covers("ChooseOne", $"Packs.{pack}", root.ChooseOne.Packs[pack], Every<ESegmentationType>());
@@ -78,6 +80,23 @@ internal static class ConfigChecks
             throw new ConfigException(file, field, "at least one entry is needed");
         if (sorted.Select((number, index) => number - index).Any(offset => offset != 1))
             throw new ConfigException(file, field, "the levels must be numbered 1, 2, 3 and so on without gaps");
+    }
+
+    /// <summary>A price that no whole number holds would come out as the largest one, or below nothing.</summary>
+    private static void PricesFit(string file, string field, UpgradeConfigBase table)
+    {
+        for (var level = 0; level <= table.MaxLevel; level++)
+        {
+            foreach (var currency in UpgradeConfigBase.PriceCurrencies)
+            {
+                if (table.GetCostByLevel(currency, level) is < 0 or int.MaxValue)
+                    throw new ConfigException(
+                        file,
+                        field,
+                        $"{table.MaxLevel} levels are too many: level {level} costs more {currency} than a price can hold"
+                    );
+            }
+        }
     }
 
     private static void NotEmpty<T>(string file, string field, List<T> list)

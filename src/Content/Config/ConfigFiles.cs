@@ -37,7 +37,10 @@ internal sealed class ConfigFiles(string folder)
         try
         {
             var json = File.ReadAllText(Path.Combine(folder, $"{name}.json"));
-            return JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("the file holds nothing");
+            var record = JsonSerializer.Deserialize<T>(json, Options)
+                ?? throw new JsonException("the file holds nothing");
+            ConfigRanges.Check(name, record);
+            return record;
         }
         catch (JsonException fault)
         {

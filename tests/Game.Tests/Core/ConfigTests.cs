@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
 using Content;
 
 namespace Game.Tests;
@@ -50,6 +52,52 @@ public sealed class ConfigTests
         Assert.StartsWith($"Config/{file}.json: ", message);
         Assert.Contains(expected, message);
         Assert.DoesNotContain('\n', message);
+    }
+
+    /// <summary>Each entry at the ends of its range, and just past them; the ranges come with the records.</summary>
+    [Theory]
+    [InlineData("Upgrades", "TrunkSize.MaxLevel", -1, "TrunkSize.MaxLevel: -1 is not from 2 to 1000")]
+    [InlineData("Upgrades", "TrunkSize.MaxLevel", 1, "TrunkSize.MaxLevel: 1 is not from 2 to 1000")]
+    [InlineData("Upgrades", "TrunkSize.MaxLevel", 2, null)]
+    [InlineData("Upgrades", "TentaclesCount.MaxLevel", 20, "TentaclesCount.MaxLevel: 20 levels are too many: level 17")]
+    [InlineData("Upgrades", "TentaclesCount.MaxLevel", 16, null)]
+    [InlineData("Physics", "Gravity", 0.5, "Gravity: 0.5 is not from -100 to 0")]
+    [InlineData("Physics", "Gravity", 0, null)]
+    [InlineData("Physics", "Gravity", -100, null)]
+    [InlineData("Physics", "Gravity", -101, "Gravity: -101 is not from -100 to 0")]
+    [InlineData("Hero", "LaserWidth", -0.01, "LaserWidth: -0.01 is not 0 or more")]
+    [InlineData("Hero", "LaserWidth", 0, null)]
+    [InlineData("HeroLevels", "LevelExp.1", -3, "LevelExp[1]: -3 is not 0 or more")]
+    [InlineData("Humans", "HumanTypes.Human1_1.MoveSpeed", -1, "HumanTypes.Human1_1.MoveSpeed: -1 is not 0 or more")]
+    public void A_number_outside_its_range_is_refused_in_one_line_that_says_the_range(
+        string file,
+        string entry,
+        double value,
+        string? expected
+    )
+    {
+        using var folder = new TemporaryFolder();
+        foreach (var shipped in Directory.GetFiles(ConfigLoader.ShippedFolder))
+            File.Copy(shipped, folder[Path.GetFileName(shipped)]);
+        var json = JsonNode.Parse(File.ReadAllText(folder[$"{file}.json"]))!;
+        var names = entry.Split('.');
+        var owner = names[..^1].Aggregate(json, (node, name) => Within(node, name));
+        if (owner is JsonArray list)
+            list[int.Parse(names[^1], CultureInfo.InvariantCulture)] = value;
+        else
+            owner[names[^1]] = value;
+        File.WriteAllText(folder[$"{file}.json"], json.ToJsonString());
+
+        if (expected is null)
+            ConfigLoader.Load(folder.Path);
+        else
+            Assert.StartsWith(
+                $"Config/{file}.json: {expected}",
+                Assert.Throws<ConfigException>(() => ConfigLoader.Load(folder.Path)).Message
+            );
+
+        static JsonNode Within(JsonNode node, string name) =>
+            node is JsonArray list ? list[int.Parse(name, CultureInfo.InvariantCulture)]! : node[name]!;
     }
 
     [Theory]

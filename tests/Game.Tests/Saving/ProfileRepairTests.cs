@@ -1,3 +1,5 @@
+using System.Formats.Nrbf;
+
 namespace Game.Tests;
 
 public sealed class ProfileRepairTests : IDisposable
@@ -45,10 +47,65 @@ public sealed class ProfileRepairTests : IDisposable
     public void A_battle_pass_added_to_an_older_save_runs_for_one_day()
     {
         var saved = SampleProfiles.New();
+        var withoutPass = GraphWriter.Write(saved, (type, member) => Is<PromoOfferProfile>(type, member, "BionicPass"));
         saved.PromoOfferProfile.BionicPass = null!;
 
         Assert.Equal(TimeSpan.FromHours(24), Reload(saved).PromoOfferProfile.BionicPass.Duration);
+        Assert.Equal(TimeSpan.FromHours(24), Repaired(Read(withoutPass)).PromoOfferProfile.BionicPass.Duration);
     }
+
+    /// <summary>Every member that a file of an earlier version may lack, found by walking the profile's types.</summary>
+    public static TheoryData<string, string> OptionalMembers =>
+        [
+            .. SavedTypes()
+                .SelectMany(type => Layout(type).Where(m => !m.IsRequired).Select(m => (type.ToString(), m.Name))),
+        ];
+
+    [Theory, MemberData(nameof(OptionalMembers))]
+    public void A_file_from_before_a_member_was_added_loads_and_saves_whole(string owner, string member)
+    {
+        var bytes = GraphWriter.Write(SampleProfiles.WellPlayed(), (t, m) => t.ToString() == owner && m.Name == member);
+        Assert.InRange(bytes.Length, 0, SavingSystem.SerializeToBytes(SampleProfiles.WellPlayed()).Length - 1);
+
+        var profile = Repaired(Read(bytes));
+
+        NrbfDecoder.Decode(new MemoryStream(SavingSystem.SerializeToBytes(profile)), out var records);
+        Assert.All(
+            records.Values.OfType<ClassRecord>().Where(record => record.TypeName.FullName.StartsWith("Game.")),
+            record => Assert.DoesNotContain(null, record.MemberNames.Select(record.GetRawValue))
+        );
+    }
+
+    private static bool Is<T>(Type type, RecordMember member, string name) => type == typeof(T) && member.Name == name;
+
+    private static RecordMember[] Layout(Type type) => RecordLayout.Of(type).Members;
+
+    /// <summary>The types of every record that a save holds.</summary>
+    private static HashSet<Type> SavedTypes()
+    {
+        var found = new HashSet<Type>();
+        var unseen = new Stack<Type>([typeof(GameProfile)]);
+        while (unseen.TryPop(out var type))
+        {
+            if (Primitive.Of(type) is not null || type == typeof(string) || type == typeof(object) || !found.Add(type))
+                continue;
+            if (type.IsArray)
+                unseen.Push(type.GetElementType()!);
+            else
+            {
+                foreach (var member in Layout(type))
+                    unseen.Push(Nullable.GetUnderlyingType(member.Type) ?? member.Type);
+            }
+        }
+        found.RemoveWhere(type => type.IsArray);
+        return found;
+    }
+
+    private static GameProfile Read(byte[] bytes) =>
+        SavingSystem.Deserialize<GameProfile>(bytes) ?? throw new InvalidDataException("The file is unreadable");
+
+    private static GameProfile Repaired(GameProfile loaded) =>
+        SampleProfiles.Builder().SetProduct(loaded).AddMissing().SetABVibro().OnAfterDeserialize().GetProfile();
 
     [Fact]
     public void Settled_switches_are_forced_and_an_island_below_one_is_read_as_the_first()
@@ -116,7 +173,6 @@ public sealed class ProfileRepairTests : IDisposable
 
     private static GameProfile Reload(GameProfile saved)
     {
-        var loaded = SavingSystem.Deserialize<GameProfile>(SavingSystem.SerializeToBytes(saved))!;
-        return SampleProfiles.Builder().SetProduct(loaded).AddMissing().SetABVibro().OnAfterDeserialize().GetProfile();
+        return Repaired(Read(SavingSystem.SerializeToBytes(saved)));
     }
 }

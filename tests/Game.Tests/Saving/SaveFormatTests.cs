@@ -1,4 +1,6 @@
+using System.Collections;
 using System.Formats.Nrbf;
+using System.Reflection;
 using System.Runtime.Serialization;
 using System.Text;
 using CsCheck;
@@ -109,6 +111,78 @@ public sealed class SaveFormatTests : IDisposable
             copy[at] ^= (byte)(1 << bit);
             return copy;
         }
+    }
+
+    /// <summary>
+    /// A bit in a reference's number can point it at an object read already, which would tie two counters into one
+    /// (the gems and the gears, the hero's level and a cargo counter) and write the tie back at every save.
+    /// </summary>
+    [Fact]
+    public void No_single_flipped_bit_in_a_save_ties_two_of_its_members()
+    {
+        var bytes = SavingSystem.SerializeToBytes(SampleProfiles.WellPlayed());
+        NrbfDecoder.Decode(new MemoryStream(bytes), out var records);
+        // Records are numbered from 1, and the libraries that name their types take numbers too.
+        var lastId = 2 * records.Count;
+
+        // A reference, and a record that takes a layout from an earlier one, is a tag and then a record's number.
+        // Only the number's two low bytes can turn it into another that the file has.
+        var numbers = Enumerable
+            .Range(0, bytes.Length - 4)
+            .Where(at => bytes[at] is 1 or 9 && BitConverter.ToInt32(bytes, at + 1) is > 0 and var id && id <= lastId)
+            .SelectMany(at => new[] { at + 1, at + 2 })
+            .ToList();
+        Assert.InRange(lastId, 300, ushort.MaxValue);
+        Assert.InRange(numbers.Count, lastId, bytes.Length);
+
+        var tied = new List<string>();
+        foreach (var at in numbers)
+        {
+            for (var bit = 0; bit < 8; bit++)
+            {
+                var damaged = bytes.ToArray();
+                damaged[at] ^= (byte)(1 << bit);
+                if (SavingSystem.Deserialize<GameProfile>(damaged) is { } loaded && SharedPlace(loaded) is { } place)
+                    tied.Add($"bit {bit} at {at}: {place}");
+            }
+        }
+
+        Assert.Empty(tied);
+        // The cycles of a clone are its own, and only a clone may have them.
+        var node = new Node();
+        node.Children.Add(node);
+        Assert.Null(SavingSystem.Deserialize<Node>(SavingSystem.SerializeToBytes(node)));
+    }
+
+    /// <summary>The path of the first object that the profile reaches a second time, if any.</summary>
+    private static string? SharedPlace(GameProfile profile)
+    {
+        var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
+        var unseen = new Stack<(object Value, string Path)>([(profile, "profile")]);
+        while (unseen.TryPop(out var next))
+        {
+            var (value, path) = next;
+            var type = value.GetType();
+            if (value is string || type.IsPrimitive || type.IsEnum || value is DateTime or TimeSpan)
+                continue;
+            if (!type.IsValueType && !seen.Add(value))
+                return path;
+
+            IEnumerable<(object?, string)> within = value switch
+            {
+                IDictionary map => map.Keys.Cast<object>().Select(key => (map[key], $"{path}[{key}]")),
+                IEnumerable items => items.Cast<object?>().Select((item, i) => (item, $"{path}[{i}]")),
+                _ when type.GetProperty("CurrentValue") is { } reactive => [(reactive.GetValue(value), path)],
+                _ => type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+                    .Select(field => (field.GetValue(value), $"{path}.{field.Name}")),
+            };
+            foreach (var (item, at) in within)
+            {
+                if (item is not null)
+                    unseen.Push((item, at));
+            }
+        }
+        return null;
     }
 
     [Fact]

@@ -53,7 +53,10 @@ public static partial class Utils
         return taken;
     }
 
-    /// <summary>A copy that shares nothing with the original, made by saving it to memory and reading it back.</summary>
+    /// <summary>
+    /// A copy that shares nothing with the original, made by saving it to memory and reading it back. What the
+    /// original refers to twice, the copy does too.
+    /// </summary>
     public static T DeepClone<T>(T obj)
-        where T : notnull => (T)GraphReader.Read(GraphWriter.Write(obj), obj.GetType());
+        where T : notnull => (T)GraphReader.Read(GraphWriter.Write(obj), obj.GetType(), sharing: true);
 }

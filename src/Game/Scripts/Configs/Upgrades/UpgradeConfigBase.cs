@@ -1,8 +1,12 @@
+using System.ComponentModel.DataAnnotations;
+
 namespace Game.Configs;
 
 /// <summary>What one upgrade is worth at each level, and what each level costs.</summary>
 public abstract class UpgradeConfigBase
 {
+    /// <summary>How many levels there are: a price is worked out for each, and progress runs from the first to the last.</summary>
+    [Range(2, 1000)]
     public required int MaxLevel { get; init; }
 
     public abstract float GetValueByLevel(int level);

@@ -8,11 +8,15 @@ namespace Game.Utilities;
 /// Builds an object graph from MS-NRBF records, trusting nothing in them. A member that the records lack stays
 /// empty if it is an object, and keeps its constructor's value if it is a plain value.
 /// </summary>
-internal sealed class GraphReader(FromAllAssembliesDeserializationBinder binder, long elementBudget)
+internal sealed class GraphReader(FromAllAssembliesDeserializationBinder binder, long elementBudget, bool sharing)
 {
     private readonly Dictionary<SerializationRecordId, object> _objects = [];
 
-    public static object Read(byte[] bytes, Type rootType)
+    /// <param name="sharing">
+    /// Whether an object may be referred to more than once, as in a graph with cycles. A saved game never does: each
+    /// of its values has one owner, so a second reference there is damage that would tie two counters into one.
+    /// </param>
+    public static object Read(byte[] bytes, Type rootType, bool sharing = false)
     {
         using var stream = new MemoryStream(bytes);
         var root = NrbfDecoder.Decode(stream, out var records);
@@ -22,7 +26,7 @@ internal sealed class GraphReader(FromAllAssembliesDeserializationBinder binder,
             binder.BindToType(record);
 
         // Every array element that we write takes at least a byte, so a file that claims more than that is lying.
-        return new GraphReader(binder, elementBudget: bytes.Length).ReadValue(root, rootType)!;
+        return new GraphReader(binder, elementBudget: bytes.Length, sharing).ReadValue(root, rootType)!;
     }
 
     private object? ReadValue(object? raw, Type expected, object? blank = null)
@@ -31,7 +35,9 @@ internal sealed class GraphReader(FromAllAssembliesDeserializationBinder binder,
         var value = raw switch
         {
             PrimitiveTypeRecord primitive => primitive.Value,
-            SerializationRecord record when _objects.TryGetValue(record.Id, out var known) => known,
+            SerializationRecord record when _objects.TryGetValue(record.Id, out var known) => sharing
+                ? known
+                : throw new SerializationException($"A {known.GetType().Name} is referred to twice"),
             ClassRecord record => ReadClass(record, TypeOf(record, expected), blank),
             ArrayRecord record => ReadArray(record, TypeOf(record, expected)),
             _ => raw,

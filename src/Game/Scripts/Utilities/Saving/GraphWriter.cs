@@ -17,6 +17,7 @@ internal sealed class GraphWriter
     private readonly Dictionary<Assembly, int> _libraryIds = [];
     private readonly Dictionary<Type, int> _firstRecordIds = [];
     private readonly Queue<object> _unwritten = [];
+    private Func<Type, RecordMember, bool> _isLeftOut = (_, _) => false;
     private int _lastId;
 
     private enum MemberKind : byte
@@ -32,10 +33,14 @@ internal sealed class GraphWriter
 
     private GraphWriter() => _output = new BinaryWriter(_stream);
 
-    public static byte[] Write(object root)
+    /// <param name="isLeftOut">
+    /// Members of a type to leave out, as a version of the game from before they were added did.
+    /// </param>
+    public static byte[] Write(object root, Func<Type, RecordMember, bool>? isLeftOut = null)
     {
         var writer = _reused ??= new GraphWriter();
         writer.Clear();
+        writer._isLeftOut = isLeftOut ?? ((_, _) => false);
         writer.WriteGraph(root);
         return writer._stream.ToArray();
     }
@@ -104,7 +109,7 @@ internal sealed class GraphWriter
     private void WriteClass(object value, int id)
     {
         var type = value.GetType();
-        var members = RecordLayout.Of(type).Members;
+        var members = Array.FindAll(RecordLayout.Of(type).Members, member => !_isLeftOut(type, member));
         if (_firstRecordIds.TryAdd(type, id))
             DescribeClass(type, members, id);
         else
