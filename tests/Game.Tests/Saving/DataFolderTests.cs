@@ -173,7 +173,7 @@ public sealed class DataFolderTests : IDisposable
                     Preferences.Save();
                     return count == 3;
                 case StoreLedger.FileName:
-                    var ledger = new StoreLedger(Folder);
+                    var ledger = new StoreLedger(Folder, TimeSpan.Zero);
                     var isComplete = ledger.IsComplete;
                     foreach (var product in (string[])["NoAds", "TinyOfGem"])
                     {
@@ -201,7 +201,7 @@ public sealed class DataFolderTests : IDisposable
                     == Written,
                 Preferences.FileName => File.ReadAllText(path)
                     .Contains($"\"count\": {Written}", StringComparison.Ordinal),
-                StoreLedger.FileName => new StoreLedger(Folder).Entries.Count == 2,
+                StoreLedger.FileName => new StoreLedger(Folder, TimeSpan.Zero).Entries.Count == 2,
                 _ => File.ReadAllLines(path) is [.., var first, var second]
                     && first.Contains("first", StringComparison.Ordinal)
                     && second.Contains("second", StringComparison.Ordinal),
