@@ -14,10 +14,16 @@ public interface IFileSystem
 
     void CreateFolder(string path);
 
-    /// <summary>Creates or overwrites a file. The bytes may stay in the system's cache until <see cref="Flush"/>.</summary>
+    /// <summary>
+    /// Creates or overwrites a file. The bytes may stay in the system's cache until <see cref="Flush"/>. A file longer
+    /// than <see cref="Read"/> takes is refused.
+    /// </summary>
     void Write(string path, ReadOnlySpan<byte> bytes);
 
-    /// <summary>Adds the bytes at the end of a file, which it creates if need be.</summary>
+    /// <summary>
+    /// Adds the bytes at the end of a file, which it creates if need be. A file that would grow longer than
+    /// <see cref="Read"/> takes is refused.
+    /// </summary>
     void Append(string path, ReadOnlySpan<byte> bytes);
 
     /// <summary>Returns once the file's bytes are on the disk.</summary>
@@ -82,9 +88,19 @@ public sealed class FileSystem : IFileSystem
 
     public void CreateFolder(string path) => Directory.CreateDirectory(path);
 
-    public void Write(string path, ReadOnlySpan<byte> bytes) => File.WriteAllBytes(path, bytes);
+    public void Write(string path, ReadOnlySpan<byte> bytes) => File.WriteAllBytes(Readable(path, bytes.Length), bytes);
 
-    public void Append(string path, ReadOnlySpan<byte> bytes) => File.AppendAllBytes(path, bytes);
+    public void Append(string path, ReadOnlySpan<byte> bytes) =>
+        File.AppendAllBytes(
+            Readable(path, (FileKinds.Of(path, out var length) == FileKind.Regular ? length : 0) + bytes.Length),
+            bytes
+        );
+
+    /// <summary>A file that would be too long to be read back is refused, since the next start would refuse it.</summary>
+    private static string Readable(string path, long length) =>
+        length <= MostBytesRead
+            ? path
+            : throw new IOException($"{path} would be too long to be read back, at {length} bytes");
 
     public void Flush(string path)
     {
