@@ -15,6 +15,8 @@ public sealed class FaultyFileSystem : IFileSystem
 
     public bool IsLink(string path) => _disk.IsLink(path);
 
+    public int NamesOf(string path) => _disk.NamesOf(path);
+
     public byte[] Read(string path) => _disk.Read(Check(nameof(Read), path));
 
     public void CreateFolder(string path) => _disk.CreateFolder(Check(nameof(CreateFolder), path));

@@ -9,6 +9,12 @@ public interface IFileSystem
     /// <summary>Whether the path itself is a link, whether or not what it leads to exists.</summary>
     bool IsLink(string path);
 
+    /// <summary>
+    /// How many names the file that the path leads to has: more than one when it is linked from elsewhere too, so
+    /// that writing it in place writes there as well.
+    /// </summary>
+    int NamesOf(string path);
+
     /// <summary>All of a regular file. Anything else at the path, or a file too long to be data, is refused.</summary>
     byte[] Read(string path);
 
@@ -62,6 +68,8 @@ public sealed class FileSystem : IFileSystem
     public FileKind KindOf(string path) => FileKinds.Of(path);
 
     public bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
+
+    public int NamesOf(string path) => FileKinds.NamesOf(path);
 
     public byte[] Read(string path)
     {

@@ -10,6 +10,8 @@ internal sealed class HeldFolderFiles(IFileSystem files, DataFolderLock folderLo
 
     public bool IsLink(string path) => files.IsLink(path);
 
+    public int NamesOf(string path) => files.NamesOf(path);
+
     public byte[] Read(string path) => files.Read(path);
 
     public void CreateFolder(string path) => files.CreateFolder(Checked(path));
