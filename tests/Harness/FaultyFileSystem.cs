@@ -28,6 +28,9 @@ public sealed class FaultyFileSystem : IFileSystem
         _disk.Write(Check(nameof(Write), path), bytes);
     }
 
+    public void CreateNew(string path, ReadOnlySpan<byte> bytes) =>
+        _disk.CreateNew(Check(nameof(CreateNew), path), bytes);
+
     public void Append(string path, ReadOnlySpan<byte> bytes) => _disk.Append(Check(nameof(Append), path), bytes);
 
     public void Flush(string path) => _disk.Flush(Check(nameof(Flush), path));
@@ -40,7 +43,11 @@ public sealed class FaultyFileSystem : IFileSystem
 
     public FileIdentity? IdentityOf(string path) => _disk.IdentityOf(path);
 
-    public FileHold? Hold(string path) => _disk.Hold(Check(nameof(Hold), path));
+    public FileHold? Hold(string path) =>
+        RefusesLocks ? FileHold.OpenOnly(Check(nameof(Hold), path)) : _disk.Hold(Check(nameof(Hold), path));
+
+    /// <summary>Whether the file system refuses every lock, as some network and user-space ones do.</summary>
+    public bool RefusesLocks { get; set; }
 
     /// <summary>Whether a refusal is for want of room, as the system reports a full disk.</summary>
     public bool IsFull { get; set; }

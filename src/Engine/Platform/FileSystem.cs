@@ -26,6 +26,9 @@ public interface IFileSystem
     /// </summary>
     void Write(string path, ReadOnlySpan<byte> bytes);
 
+    /// <summary>Makes a file where nothing stands, not even a link; throws when anything does.</summary>
+    void CreateNew(string path, ReadOnlySpan<byte> bytes);
+
     /// <summary>
     /// Adds the bytes at the end of a file, which it creates if need be. A file that would grow longer than
     /// <see cref="Read"/> takes is refused.
@@ -48,7 +51,7 @@ public interface IFileSystem
 
     /// <summary>
     /// Opens the plain file at the path, made if there is none, or the folder, for this process alone. Null when
-    /// another process holds it.
+    /// another process holds it; where the disk refuses locks, it is only opened (<see cref="FileHold.IsLocked"/>).
     /// </summary>
     FileHold? Hold(string path);
 }
@@ -97,6 +100,12 @@ public sealed class FileSystem : IFileSystem
     public void CreateFolder(string path) => Directory.CreateDirectory(path);
 
     public void Write(string path, ReadOnlySpan<byte> bytes) => File.WriteAllBytes(Readable(path, bytes.Length), bytes);
+
+    public void CreateNew(string path, ReadOnlySpan<byte> bytes)
+    {
+        using var file = new FileStream(Readable(path, bytes.Length), FileMode.CreateNew, FileAccess.Write);
+        file.Write(bytes);
+    }
 
     public void Append(string path, ReadOnlySpan<byte> bytes) =>
         File.AppendAllBytes(

@@ -18,6 +18,8 @@ internal sealed class HeldFolderFiles(IFileSystem files, DataFolderLock folderLo
 
     public void Write(string path, ReadOnlySpan<byte> bytes) => files.Write(Checked(path), bytes);
 
+    public void CreateNew(string path, ReadOnlySpan<byte> bytes) => files.CreateNew(Checked(path), bytes);
+
     public void Append(string path, ReadOnlySpan<byte> bytes) => files.Append(Checked(path), bytes);
 
     public void Flush(string path) => files.Flush(path);
