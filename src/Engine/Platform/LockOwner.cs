@@ -35,10 +35,11 @@ public readonly record struct LockOwner(int Process, long Started)
             return StartElsewhere(process);
         try
         {
-            // Its start is the 22nd field, counting from the process number; the name in parentheses may hold spaces.
+            // Its state is the 3rd field and its start the 22nd, counting from the process number; the name in
+            // parentheses before them may hold spaces. One that has ended but not yet been waited for runs no more.
             var status = File.ReadAllText($"/proc/{process}/stat");
             var fields = status[(status.LastIndexOf(')') + 2)..].Split(' ');
-            return long.Parse(fields[19], CultureInfo.InvariantCulture);
+            return fields[0] is "Z" or "X" ? null : long.Parse(fields[19], CultureInfo.InvariantCulture);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or FormatException)
         {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Engine.Tests;
 
@@ -90,6 +91,7 @@ public sealed class DataFolderLockTests : IDisposable
             { "nothing", true },
             { "a running copy's", false },
             { "a stopped copy's", true },
+            { "a killed copy's, not yet waited for by its parent", true },
             { "a later process's of the same number", true },
             { "an empty one, from a disk that took locks", true },
         };
@@ -107,8 +109,24 @@ public sealed class DataFolderLockTests : IDisposable
         var disk = new FaultyFileSystem { RefusesLocks = true };
         Directory.CreateDirectory(Folder);
         using var running = found == "a running copy's" ? DataFolderLock.TryAcquire(Folder, disk) : null;
+        using var parent = found.StartsWith("a killed copy's", StringComparison.Ordinal)
+            ? Process.Start(
+                new ProcessStartInfo("sh", ["-c", "true & echo $!; exec sleep 10"]) { RedirectStandardOutput = true }
+            )
+            : null;
         switch (found)
         {
+            case "a killed copy's, not yet waited for by its parent":
+                var ended = int.Parse(parent!.StandardOutput.ReadLine()!, CultureInfo.InvariantCulture);
+                string[] fields;
+                do
+                {
+                    var status = File.ReadAllText($"/proc/{ended}/stat");
+                    fields = status[(status.LastIndexOf(')') + 2)..].Split(' ');
+                } while (fields[0] != "Z");
+                var started = long.Parse(fields[19], CultureInfo.InvariantCulture);
+                File.WriteAllBytes(LockPath, new LockOwner(ended, started).ToBytes());
+                break;
             case "a stopped copy's":
                 using (var stopped = Process.Start("true"))
                 {
@@ -136,6 +154,7 @@ public sealed class DataFolderLockTests : IDisposable
         Assert.False(File.Exists(LockPath));
         using var next = DataFolderLock.TryAcquire(Folder, disk);
         Assert.NotNull(next);
+        parent?.Kill();
     }
 
     [Theory]
