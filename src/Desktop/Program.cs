@@ -22,6 +22,9 @@ try
     );
     // Every write of the game's goes through the lock, which refuses them once another copy has the folder.
     World.Provide(folderLock.Files);
+    // The game starts afresh in a folder made where something else stood, and says where that is.
+    if (folderLock.KeptAside is { } kept)
+        Game.Core.GameSaver.OweWordOf(Path.GetFileName(kept));
     using var renderer = new FrameRenderer(window.Gl);
     GameLoop.FitScreen(window);
     renderer.Prepare(Screen.PixelSize);

@@ -96,6 +96,42 @@ public sealed class WindowTests
         Assert.True(File.Exists(home[Path.Combine("Tendril", "lock")]));
     }
 
+    /// <summary>
+    /// A data folder moved to another disk and linked back is the game's folder, save and all; a link that leads
+    /// nowhere is kept aside, and the player is owed word of it on the screen as of an unreadable save.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_linked_data_folder_is_used_and_a_link_to_nothing_is_kept_aside_with_word_to_the_player(
+        bool leadsToAFolder
+    )
+    {
+        using var stage = new Stage();
+        using var home = new TemporaryFolder();
+        using var elsewhere = new TemporaryFolder();
+        var moved = elsewhere["Tendril"];
+        if (leadsToAFolder)
+            Saves.Write(
+                Path.Combine(Directory.CreateDirectory(moved).FullName, "save.dat"),
+                Saves.AfterTutorial(gems: 7)
+            );
+        File.CreateSymbolicLink(home["Tendril"], moved);
+
+        using var program = RunningProgram.OnScreen(("XDG_DATA_HOME", home.Path));
+
+        Assert.Equal("Tendril", program.Title);
+        Assert.Equal(leadsToAFolder, new FileInfo(home["Tendril"]).LinkTarget is not null);
+        Assert.Equal(!leadsToAFolder, new FileInfo(home["Tendril.bad"]).LinkTarget is not null);
+        Assert.True(File.Exists(home[Path.Combine("Tendril", "lock")]));
+        var save = home[Path.Combine("Tendril", "save.dat")];
+        Assert.Equal(leadsToAFolder, File.Exists(save));
+        if (leadsToAFolder)
+            Assert.Equal(7, SavingSystem.Deserialize<GameProfile>(File.ReadAllBytes(save))!.HardCurrency.Value);
+        var owed = home[Path.Combine("Tendril", Preferences.FileName)];
+        Assert.Equal(!leadsToAFolder, File.Exists(owed) && File.ReadAllText(owed).Contains("Tendril.bad"));
+    }
+
     [Fact]
     public void A_data_folder_that_cannot_be_made_is_said_in_a_small_window_and_the_program_ends()
     {

@@ -15,6 +15,8 @@ public sealed class FaultyFileSystem : IFileSystem
 
     public bool IsLink(string path) => _disk.IsLink(path);
 
+    public int NamesOf(string path) => _disk.NamesOf(path);
+
     public byte[] Read(string path) => _disk.Read(Check(nameof(Read), path));
 
     public void CreateFolder(string path) => _disk.CreateFolder(Check(nameof(CreateFolder), path));
@@ -25,6 +27,9 @@ public sealed class FaultyFileSystem : IFileSystem
         _disk.Write(path, bytes[..(bytes.Length / 2)]);
         _disk.Write(Check(nameof(Write), path), bytes);
     }
+
+    public void CreateNew(string path, ReadOnlySpan<byte> bytes) =>
+        _disk.CreateNew(Check(nameof(CreateNew), path), bytes);
 
     public void Append(string path, ReadOnlySpan<byte> bytes) => _disk.Append(Check(nameof(Append), path), bytes);
 
@@ -38,7 +43,11 @@ public sealed class FaultyFileSystem : IFileSystem
 
     public FileIdentity? IdentityOf(string path) => _disk.IdentityOf(path);
 
-    public FileHold? Hold(string path) => _disk.Hold(Check(nameof(Hold), path));
+    public FileHold? Hold(string path) =>
+        RefusesLocks ? FileHold.OpenOnly(Check(nameof(Hold), path)) : _disk.Hold(Check(nameof(Hold), path));
+
+    /// <summary>Whether the file system refuses every lock, as some network and user-space ones do.</summary>
+    public bool RefusesLocks { get; set; }
 
     /// <summary>Whether a refusal is for want of room, as the system reports a full disk.</summary>
     public bool IsFull { get; set; }

@@ -43,7 +43,7 @@ public sealed class Headless : Stage
         {
             if (save is not null)
                 Saves.Write(game.Folder["save.dat"], save);
-            sold?.Invoke(new StoreLedger(game.Folder.Path));
+            sold?.Invoke(new StoreLedger(game.Folder.Path, LocalServices.Read().Catalogue.LongestPlan));
             game.Disk = disk;
             game.Launch();
             return game;

@@ -37,7 +37,9 @@ public sealed record LocalServices(Settings Settings, StoreCatalogue Catalogue)
         World.Provide<IFirebaseSdk>(new LocalFirebase(journal));
         World.Provide<ITenjinSdk>(new LocalTenjin(journal, mediation));
         World.Provide<IStore>(
-            new LocalStore(Catalogue, new StoreLedger(Application.DataFolder), () => new StoreSheetView())
+            new LocalStore(Catalogue, new StoreLedger(Application.DataFolder, Catalogue.LongestPlan), () =>
+                new StoreSheetView()
+            )
         );
         World.Provide<IReviewFlow>(new LocalReviewFlow());
         World.Provide<ILocalNotifications>(new LocalNotifications());

@@ -15,44 +15,68 @@ public sealed class FileHold : IDisposable
     private const int LockAlone = 2;
     private const int WithoutWaiting = 4;
     private const int WouldWait = 11;
+    private const int NoLocksAvailable = 37;
+    private const int NotImplemented = 38;
+    private const int NotSupported = 95;
     private const int NotPermitted = 1;
     private const int PermissionDenied = 13;
 
     private readonly IDisposable? _handle;
 
-    private FileHold(IDisposable? handle, FileIdentity identity) => (_handle, Identity) = (handle, identity);
+    private FileHold(IDisposable? handle, FileIdentity identity, bool isLocked) =>
+        (_handle, Identity, IsLocked) = (handle, identity, isLocked);
 
     /// <summary>Who was opened: still the one held when its name has gone, or has gone to another.</summary>
     public FileIdentity Identity { get; }
+
+    /// <summary>
+    /// Whether other processes are kept off it. Where the disk refuses locks it is only open, which keeps who it is
+    /// from being given to a file made later.
+    /// </summary>
+    public bool IsLocked { get; }
 
     public void Dispose() => _handle?.Dispose();
 
     /// <summary>
     /// Opens the file at the path, made if there is none, or the folder, and takes it for this process alone, as
-    /// every other copy that asks in the same way is refused it. Gives null when another process holds it.
+    /// every other copy that asks in the same way is refused it. Gives null when another process holds it, and a hold
+    /// that is not locked where the disk refuses locks.
     /// </summary>
     public static FileHold? Take(string path)
     {
         if (!OperatingSystem.IsLinux())
             return TakeElsewhere(path);
+        var handle = OpenHandle(path);
+        if (Lock(handle, LockAlone | WithoutWaiting) >= 0)
+            return Held(handle, path, isLocked: true);
+        var error = Marshal.GetLastPInvokeError();
+        if (error is NoLocksAvailable or NotImplemented or NotSupported)
+            return Held(handle, path, isLocked: false);
+        handle.Dispose();
+        return error == WouldWait ? null : throw Failure("lock", path, error);
+    }
+
+    /// <summary>Opens as <see cref="Take"/> does, without locking, as on a disk that refuses locks.</summary>
+    public static FileHold OpenOnly(string path) =>
+        OperatingSystem.IsLinux()
+            ? Held(OpenHandle(path), path, isLocked: false)
+            : new FileHold(null, FileIdentity.Unknown, isLocked: false);
+
+    private static SafeFileHandle OpenHandle(string path)
+    {
         var isFolder = Of(path) == FileKind.Folder;
         var flags = OpenForReading | CloseOnExec | (isFolder ? OnlyAFolder : CreateIfMissing | NoLinks);
         var handle = new SafeFileHandle(Open(path, flags, OwnerMayReadAndWrite), ownsHandle: true);
-        if (handle.IsInvalid)
-            throw Refusal("open", path);
-        if (Lock(handle, LockAlone | WithoutWaiting) < 0)
-        {
-            var error = Marshal.GetLastPInvokeError();
-            handle.Dispose();
-            return error == WouldWait ? null : throw Failure("lock", path, error);
-        }
+        return handle.IsInvalid ? throw Refusal("open", path) : handle;
+    }
+
+    private static FileHold Held(SafeFileHandle handle, string path, bool isLocked)
+    {
         var status = new byte[256];
-        if (StatxOf(handle, "", OfTheHandle, FileIdentity.NodeNumber, status) < 0)
-        {
-            handle.Dispose();
-            throw Failure("look at", path);
-        }
-        return new FileHold(handle, FileIdentity.Read(status));
+        if (StatxOf(handle, "", OfTheHandle, FileIdentity.NodeNumber, status) >= 0)
+            return new FileHold(handle, FileIdentity.Read(status), isLocked);
+        handle.Dispose();
+        throw Failure("look at", path);
     }
 
     /// <summary>
@@ -62,12 +86,13 @@ public sealed class FileHold : IDisposable
     private static FileHold? TakeElsewhere(string path)
     {
         if (Directory.Exists(path))
-            return new FileHold(null, FileIdentity.Unknown);
+            return new FileHold(null, FileIdentity.Unknown, isLocked: true);
         try
         {
             return new FileHold(
                 new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None),
-                FileIdentity.Unknown
+                FileIdentity.Unknown,
+                isLocked: true
             );
         }
         catch (IOException) when (File.Exists(path))

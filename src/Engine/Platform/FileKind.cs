@@ -22,8 +22,10 @@ public static class FileKinds
 {
     internal const int CurrentFolder = -100;
     private const uint TypeAndSize = 0x1 | 0x200;
+    private const uint LinkCount = 0x4;
     internal const int NoSuchFile = 2;
     internal const int NotAFolder = 20;
+    private const int LinkCountOffset = 16;
     private const int ModeOffset = 28;
     private const int SizeOffset = 40;
     private const int TypeBits = 0xF000;
@@ -50,6 +52,21 @@ public static class FileKinds
             return FileKind.Missing;
         length = file.Length;
         return FileKind.Regular;
+    }
+
+    /// <summary>
+    /// How many names the file that the path leads to has, one where the system cannot be asked; none when there is
+    /// nothing there.
+    /// </summary>
+    public static int NamesOf(string path)
+    {
+        var status = new byte[256];
+        if (!_isSystemAsked)
+            return Path.Exists(path) ? 1 : 0;
+        if (Statx(CurrentFolder, path, 0, LinkCount, status) >= 0)
+            return (int)Math.Min(BitConverter.ToUInt32(status, LinkCountOffset), int.MaxValue);
+        var error = Marshal.GetLastPInvokeError();
+        return error is NoSuchFile or NotAFolder ? 0 : throw Failure("look at", path, error);
     }
 
     /// <summary>

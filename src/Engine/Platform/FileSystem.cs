@@ -9,15 +9,30 @@ public interface IFileSystem
     /// <summary>Whether the path itself is a link, whether or not what it leads to exists.</summary>
     bool IsLink(string path);
 
+    /// <summary>
+    /// How many names the file that the path leads to has: more than one when it is linked from elsewhere too, so
+    /// that writing it in place writes there as well.
+    /// </summary>
+    int NamesOf(string path);
+
     /// <summary>All of a regular file. Anything else at the path, or a file too long to be data, is refused.</summary>
     byte[] Read(string path);
 
     void CreateFolder(string path);
 
-    /// <summary>Creates or overwrites a file. The bytes may stay in the system's cache until <see cref="Flush"/>.</summary>
+    /// <summary>
+    /// Creates or overwrites a file. The bytes may stay in the system's cache until <see cref="Flush"/>. A file longer
+    /// than <see cref="Read"/> takes is refused.
+    /// </summary>
     void Write(string path, ReadOnlySpan<byte> bytes);
 
-    /// <summary>Adds the bytes at the end of a file, which it creates if need be.</summary>
+    /// <summary>Makes a file where nothing stands, not even a link; throws when anything does.</summary>
+    void CreateNew(string path, ReadOnlySpan<byte> bytes);
+
+    /// <summary>
+    /// Adds the bytes at the end of a file, which it creates if need be. A file that would grow longer than
+    /// <see cref="Read"/> takes is refused.
+    /// </summary>
     void Append(string path, ReadOnlySpan<byte> bytes);
 
     /// <summary>Returns once the file's bytes are on the disk.</summary>
@@ -36,7 +51,7 @@ public interface IFileSystem
 
     /// <summary>
     /// Opens the plain file at the path, made if there is none, or the folder, for this process alone. Null when
-    /// another process holds it.
+    /// another process holds it; where the disk refuses locks, it is only opened (<see cref="FileHold.IsLocked"/>).
     /// </summary>
     FileHold? Hold(string path);
 }
@@ -56,6 +71,8 @@ public sealed class FileSystem : IFileSystem
     public FileKind KindOf(string path) => FileKinds.Of(path);
 
     public bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
+
+    public int NamesOf(string path) => FileKinds.NamesOf(path);
 
     public byte[] Read(string path)
     {
@@ -82,9 +99,25 @@ public sealed class FileSystem : IFileSystem
 
     public void CreateFolder(string path) => Directory.CreateDirectory(path);
 
-    public void Write(string path, ReadOnlySpan<byte> bytes) => File.WriteAllBytes(path, bytes);
+    public void Write(string path, ReadOnlySpan<byte> bytes) => File.WriteAllBytes(Readable(path, bytes.Length), bytes);
 
-    public void Append(string path, ReadOnlySpan<byte> bytes) => File.AppendAllBytes(path, bytes);
+    public void CreateNew(string path, ReadOnlySpan<byte> bytes)
+    {
+        using var file = new FileStream(Readable(path, bytes.Length), FileMode.CreateNew, FileAccess.Write);
+        file.Write(bytes);
+    }
+
+    public void Append(string path, ReadOnlySpan<byte> bytes) =>
+        File.AppendAllBytes(
+            Readable(path, (FileKinds.Of(path, out var length) == FileKind.Regular ? length : 0) + bytes.Length),
+            bytes
+        );
+
+    /// <summary>A file that would be too long to be read back is refused, since the next start would refuse it.</summary>
+    private static string Readable(string path, long length) =>
+        length <= MostBytesRead
+            ? path
+            : throw new IOException($"{path} would be too long to be read back, at {length} bytes");
 
     public void Flush(string path)
     {

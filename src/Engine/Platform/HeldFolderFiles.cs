@@ -10,11 +10,15 @@ internal sealed class HeldFolderFiles(IFileSystem files, DataFolderLock folderLo
 
     public bool IsLink(string path) => files.IsLink(path);
 
+    public int NamesOf(string path) => files.NamesOf(path);
+
     public byte[] Read(string path) => files.Read(path);
 
     public void CreateFolder(string path) => files.CreateFolder(Checked(path));
 
     public void Write(string path, ReadOnlySpan<byte> bytes) => files.Write(Checked(path), bytes);
+
+    public void CreateNew(string path, ReadOnlySpan<byte> bytes) => files.CreateNew(Checked(path), bytes);
 
     public void Append(string path, ReadOnlySpan<byte> bytes) => files.Append(Checked(path), bytes);
 

@@ -18,27 +18,32 @@ public static class SetAside
 
     /// <summary>
     /// Moves aside, with a warning that says what it stood in the way of, a link or anything else than what belongs
-    /// at the path, or whatever the caller finds unfit there. A link would have a write land wherever it leads, a
-    /// folder in place of a file blocks every write for good, and merely opening a pipe waits for a writer; nothing
-    /// of the game's makes one, so it may be the player's and is kept. Gives whether anything was moved; throws when
-    /// the disk refuses.
+    /// at the path, a file that has other names too, or whatever the caller finds unfit there. A link would have a
+    /// write land wherever it leads, and so would a file's other name (a hard link) a write in place; a folder in
+    /// place of a file blocks every write for good, and merely opening a pipe waits for a writer. Nothing of the
+    /// game's makes one, so it may be the player's and is kept. Gives where it was moved, or null when nothing was;
+    /// throws when the disk refuses.
     /// </summary>
-    public static bool ClearTheWay(
+    /// <param name="mayBeLinked">A link that leads to what belongs at the path is taken for it.</param>
+    public static string? ClearTheWay(
         this IFileSystem files,
         string path,
         string of,
         FileKind belongs = FileKind.Regular,
-        bool isUnfit = false
+        bool isUnfit = false,
+        bool mayBeLinked = false
     )
     {
-        if (
-            !isUnfit
-            && !files.IsLink(path)
-            && files.KindOf(path) is var kind
-            && (kind == belongs || kind == FileKind.Missing)
-        )
-            return false;
-        Log.Warning($"Moved {files.MoveAside(path)} out of the way of {of}");
-        return true;
+        var kind = files.KindOf(path);
+        var isInTheWay =
+            isUnfit
+            || files.IsLink(path) && !(mayBeLinked && kind == belongs)
+            || kind != belongs && kind != FileKind.Missing
+            || kind == FileKind.Regular && files.NamesOf(path) > 1;
+        if (!isInTheWay)
+            return null;
+        var aside = files.MoveAside(path);
+        Log.Warning($"Moved {aside} out of the way of {of}");
+        return aside;
     }
 }

@@ -22,6 +22,25 @@ public class AtomicFileTests
         Assert.Equal("new", File.ReadAllText(path));
     }
 
+    /// <summary>Whatever writes it, no file is made longer than a read takes.</summary>
+    [Fact]
+    public void A_file_too_long_to_be_read_back_is_never_written()
+    {
+        using var folder = new TemporaryFolder();
+        var files = new FileSystem();
+        var (path, journal) = (folder["notes.txt"], folder["journal.txt"]);
+        files.WriteAtomically(path, "old"u8);
+        files.Append(journal, new byte[FileSystem.MostBytesRead - 1]);
+
+        Assert.Throws<IOException>(() => files.WriteAtomically(path, new byte[FileSystem.MostBytesRead + 1]));
+        Assert.Throws<IOException>(() => files.Append(journal, "ab"u8));
+
+        files.Append(journal, "a"u8);
+        Assert.Equal("old", File.ReadAllText(path));
+        Assert.Equal(FileSystem.MostBytesRead, files.Read(journal).Length);
+        Assert.Equal([journal, path], Directory.GetFiles(folder.Path).Order());
+    }
+
     [Fact]
     public void The_folder_is_flushed_after_the_rename_so_that_a_power_cut_cannot_bring_back_the_old_file()
     {

@@ -48,6 +48,29 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(1, Preferences.GetInt("count"));
     }
 
+    /// <summary>
+    /// A file of many values, within what is read, that would be written back, indented, longer than that: the write is
+    /// refused, and the file stays readable.
+    /// </summary>
+    [Fact]
+    public void Values_that_would_make_a_file_too_long_to_read_back_are_not_written()
+    {
+        var path = _stage.Folder[Preferences.FileName];
+        var many = $"{{\"many\":[{string.Join(',', Enumerable.Repeat('0', 12_000_000))}]}}";
+        File.WriteAllText(path, many);
+        Assert.True(Preferences.HasKey("many"));
+
+        Preferences.SetInt("count", 1);
+        Preferences.Save();
+        Assert.Equal(LogLevel.Warning, Assert.Single(_stage.Logged).Level);
+        Assert.Equal(many, File.ReadAllText(path));
+        Assert.Equal([path], Directory.GetFiles(_stage.Folder.Path));
+
+        _stage.RestartWorld();
+        Assert.True(Preferences.HasKey("many"));
+        Assert.Empty(_stage.Logged.Skip(1));
+    }
+
     [Fact]
     public void A_full_disk_gives_a_warning_and_the_value_holds_for_the_run()
     {

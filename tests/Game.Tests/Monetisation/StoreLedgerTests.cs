@@ -1,3 +1,4 @@
+using System.Globalization;
 using ExternalServices;
 using static Game.Configs.ShopProductNames;
 
@@ -112,6 +113,79 @@ public sealed class StoreLedgerTests
         game.Tap("COLLECT").Run(4);
         var plan = (ShopSubscriptionModel)game.Get<ShopConfig>().Offers[MonthSubscription];
         Assert.Equal(plan.DailyGemReward + plan.PermanentGemReward, game.Gems - gems);
+    }
+
+    /// <summary>
+    /// A plan sold at the end of time, or decades ahead, is damage that no clock moved by hand explains: the start goes
+    /// through, no plan runs on it, and the file is kept aside at the next sale. One a few days ahead is what a clock
+    /// set back gives, and runs.
+    /// </summary>
+    [Theory]
+    [InlineData("9999-12-31T23:59:59.9999999Z", false)]
+    [InlineData("2066-03-10T09:00:00Z", false)]
+    [InlineData("2027-03-19T09:00:00Z", true)]
+    public void A_plan_sold_where_no_clock_could_be_runs_no_plan_and_is_kept_aside(string soldAt, bool runs)
+    {
+        var at = DateTime.Parse(soldAt, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal);
+        using var game = Headless.Start(Customer + SubscribedAnHourAgo, sold: ledger =>
+            ledger.Finish(ledger.Record(nameof(MonthSubscription), at).Id, true)
+        );
+        var path = game.Folder[StoreLedger.FileName];
+        Assert.Equal(runs, game.Profile.Offer.IsSubscribed.Value);
+
+        // The store is followed when the game comes back, so the start went all the way.
+        game.Profile.Offer.IsSubscribed.Value = !runs;
+        Application.IsPaused = true;
+        Application.IsPaused = false;
+        Assert.Equal(runs, game.Profile.Offer.IsSubscribed.Value);
+
+        game.Tap("Shop").Tap("TinyOfGem").Tap("StoreBuy").Run(4);
+        Assert.Equal(TinyGems, game.Gems);
+        Assert.Equal(!runs, File.Exists(path + ".bad") && File.ReadAllText(path + ".bad").Contains(soldAt[..10]));
+        Assert.Equal(runs, File.ReadAllText(path).Contains(nameof(MonthSubscription)));
+        Assert.Contains("\"nextNumber\": 3", File.ReadAllText(path));
+
+        foreach (var away in (double[])[-3, 3])
+        {
+            game.CrashRestart(TimeSpan.FromDays(away)).Run(4);
+            Assert.Equal(runs, game.Profile.Offer.IsSubscribed.Value);
+            Assert.Equal(TinyGems, game.Gems);
+        }
+    }
+
+    /// <summary>
+    /// Sales numbered from the end of a 32-bit and of a 64-bit count, and after a number longer than either that a
+    /// damaged file still shows, across a crash.
+    /// </summary>
+    [Theory]
+    [InlineData("""{ "nextNumber": 2147483646, "sales": [] }""", "T2147483646 T2147483647 T2147483648")]
+    [InlineData(
+        """{ "nextNumber": 1, "sales": [{ "id": "T9223372036854775807", "productId": "PouchOfGem", "purchasedAtUtc": "2027-03-01T00:00:00Z", "isFinished": true }] }""",
+        "T9223372036854775808 T9223372036854775809 T9223372036854775810"
+    )]
+    [InlineData(
+        """{ "nextNumber": 9999999999999999999999, "sales": [""",
+        "T9999999999999999999999 T10000000000000000000000 T10000000000000000000001"
+    )]
+    public void Sale_numbers_never_repeat_at_any_number(string text, string numbers)
+    {
+        using var game = Headless.Start(Customer, sold: _ =>
+            File.WriteAllText(Path.Combine(Application.DataFolder, StoreLedger.FileName), text)
+        );
+        List<string> sold = [];
+        void Buy(bool inTheShop)
+        {
+            (inTheShop ? game : game.Tap("Shop")).Tap("TinyOfGem").Tap("StoreBuy").Run(4);
+            sold.Add(game.Profile.Offer.LastGrantedSale!);
+        }
+
+        Buy(inTheShop: false);
+        Buy(inTheShop: true);
+        game.CrashRestart().Run(4);
+        Buy(inTheShop: false);
+
+        Assert.Equal(numbers.Split(' '), sold);
+        Assert.Equal(3 * TinyGems, game.Gems);
     }
 
     [Theory]

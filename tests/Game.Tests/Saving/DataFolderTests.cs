@@ -22,12 +22,13 @@ public sealed class DataFolderTests : IDisposable
         )
         {
             foreach (
-                var kind in (string[])["link", "link to nothing", "folder", "pipe", "device", "unreadable", "read-only"]
+                var kind in (string[])
+                    ["link", "hard link", "link to nothing", "folder", "pipe", "device", "unreadable", "read-only"]
             )
                 table.Add(file, kind);
             // Where a file replaced whole is written first, before it takes the old one's place.
             if (file != AnalyticsJournal.FileName)
-                foreach (var kind in (string[])["folder", "pipe", "link"])
+                foreach (var kind in (string[])["folder", "pipe", "link", "hard link"])
                     table.Add(file, $"{kind} at .tmp");
         }
         return table;
@@ -35,8 +36,8 @@ public sealed class DataFolderTests : IDisposable
 
     /// <summary>
     /// What the game makes of each kind of thing under the name of each of its files, as it starts and then writes
-    /// twice: a link to a file of the player's is read and replaced, where the file is replaced whole, by a plain file
-    /// of the game's own; anything else in the way is moved aside with one warning, and a file that the disk will not
+    /// twice: a link to a file of the player's, or another name of one, is read and replaced, where the file is
+    /// replaced whole, by a plain file of the game's own; anything else in the way is moved aside with one warning, and a file that the disk will not
     /// let the game write keeps what it held. Nothing outside the folder is written, created or moved. Beside a file
     /// of the game's own, the same at the temporary file is moved aside, and the file still written.
     /// </summary>
@@ -63,6 +64,10 @@ public sealed class DataFolderTests : IDisposable
             case "link":
                 File.WriteAllBytes(outside["theirs"], data.Valid);
                 File.CreateSymbolicLink(at, outside["theirs"]);
+                break;
+            case "hard link":
+                File.WriteAllBytes(outside["theirs"], data.Valid);
+                Process.Start("ln", [outside["theirs"], at]).WaitForExit();
                 break;
             case "link to nothing":
                 File.CreateSymbolicLink(at, outside["nothing"]);
@@ -91,7 +96,7 @@ public sealed class DataFolderTests : IDisposable
 
         Assert.Equal(before, outside.Snapshot());
         Assert.False(File.Exists(outside["nothing"]));
-        var isLinkReplaced = kind == "link" && isReplacedWhole;
+        var isLinkReplaced = kind is "link" or "hard link" && isReplacedWhole;
         Assert.Equal(isLinkReplaced || kind == "read-only" || isAtTemporary, isRead);
         Assert.Equal(isLinkReplaced ? 0 : 1, Warnings.Count());
         if (kind == "read-only")
@@ -118,6 +123,9 @@ public sealed class DataFolderTests : IDisposable
                 break;
             case "unreadable":
                 Assert.Equal("not what the game wrote\n", File.ReadAllText(kept));
+                break;
+            case "hard link":
+                Assert.Equal(data.Valid, File.ReadAllBytes(kept));
                 break;
         }
     }
@@ -173,7 +181,7 @@ public sealed class DataFolderTests : IDisposable
                     Preferences.Save();
                     return count == 3;
                 case StoreLedger.FileName:
-                    var ledger = new StoreLedger(Folder);
+                    var ledger = new StoreLedger(Folder, TimeSpan.Zero);
                     var isComplete = ledger.IsComplete;
                     foreach (var product in (string[])["NoAds", "TinyOfGem"])
                     {
@@ -201,7 +209,7 @@ public sealed class DataFolderTests : IDisposable
                     == Written,
                 Preferences.FileName => File.ReadAllText(path)
                     .Contains($"\"count\": {Written}", StringComparison.Ordinal),
-                StoreLedger.FileName => new StoreLedger(Folder).Entries.Count == 2,
+                StoreLedger.FileName => new StoreLedger(Folder, TimeSpan.Zero).Entries.Count == 2,
                 _ => File.ReadAllLines(path) is [.., var first, var second]
                     && first.Contains("first", StringComparison.Ordinal)
                     && second.Contains("second", StringComparison.Ordinal),

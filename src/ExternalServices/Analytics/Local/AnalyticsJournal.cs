@@ -61,7 +61,9 @@ public sealed class AnalyticsJournal(string folder, int maxBytes = 1 << 20)
     {
         var files = Files;
         var kind = files.KindOf(_path);
-        if (files.ClearTheWay(_path, of: "the analytics journal", isUnfit: !_isLookedAt && !IsJournal(kind)))
+        if (
+            files.ClearTheWay(_path, of: "the analytics journal", isUnfit: !_isLookedAt && !IsJournal(kind)) is not null
+        )
             kind = FileKind.Missing;
         _isLookedAt = true;
         if (kind == FileKind.Missing)

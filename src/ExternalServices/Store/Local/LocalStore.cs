@@ -96,7 +96,7 @@ public sealed class LocalStore(StoreCatalogue catalogue, StoreLedger ledger, Fun
             return false;
         if (
             ledger.Entries.Any(entry =>
-                entry.ProductId == id && Clock.UtcNow < entry.PurchasedAtUtc + listing.FreeTrial + listing.Period
+                entry.ProductId == id && Clock.UtcNow - entry.PurchasedAtUtc < listing.FreeTrial + listing.Period
             )
         )
             return true;

@@ -24,6 +24,14 @@ public sealed class StoreCatalogue
             )
             : null;
 
+    /// <summary>How long the longest plan runs, its free trial and all.</summary>
+    public TimeSpan LongestPlan =>
+        Products
+            .Values.Where(listing => listing.Type == ProductType.Subscription)
+            .Select(listing => listing.FreeTrial + listing.Period)
+            .DefaultIfEmpty(TimeSpan.Zero)
+            .Max();
+
     private string PriceText(Listing listing) =>
         CurrencySymbol + listing.Price.ToString("0.00", CultureInfo.InvariantCulture);
 

@@ -69,6 +69,16 @@ public sealed class GameSaver : IGameSaver
 
     public string? KeptUnreadable { get; private set; }
 
+    /// <summary>
+    /// Notes, before the game is loaded, that the player is owed word of a saved game kept under this name, as what
+    /// stood in place of the data folder is: the next load tells of it as of an unreadable save.
+    /// </summary>
+    public static void OweWordOf(string keptAs)
+    {
+        Preferences.SetString(OwedNoticeKey, keptAs);
+        Preferences.Save();
+    }
+
     public void ForgetUnreadable()
     {
         KeptUnreadable = null;
@@ -91,8 +101,7 @@ public sealed class GameSaver : IGameSaver
         {
             KeptUnreadable = Path.GetFileName(_path);
         }
-        Preferences.SetString(OwedNoticeKey, KeptUnreadable);
-        Preferences.Save();
+        OweWordOf(KeptUnreadable);
     }
 
     public Task<bool> Save(GameProfile data)

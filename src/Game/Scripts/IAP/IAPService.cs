@@ -77,7 +77,6 @@ public sealed class IAPService(IStore store, IGameProfileManager gameProfileMana
         ]);
         // The profile was just read from the disk. Their finishes wait for the restore, by when the reporters listen.
         _kept.UnionWith(Granted.Keys);
-        FollowTheStoreOnPlans();
         Application
             .PauseChanged.Where(isPaused => !isPaused)
             .Subscribe(_ =>
@@ -86,6 +85,7 @@ public sealed class IAPService(IStore store, IGameProfileManager gameProfileMana
                 FollowTheStoreOnPlans();
             })
             .AddTo(_lifetimeDisposable);
+        FollowTheStoreOnPlans();
     }
 
     public void Dispose() => _lifetimeDisposable.Dispose();
