@@ -16,6 +16,9 @@ public sealed class RigidBody : Component
     /// <summary>The speed along a wall, in units a second, from which a body counts as sliding along it.</summary>
     private const float Sliding = 0.5f;
 
+    /// <summary>How far a body pushed square into a wall near its end slides to get past it.</summary>
+    private const float NudgeReach = 3;
+
     private Pose _pose;
     private Pose _previous;
     private Pose _shown;
@@ -24,8 +27,11 @@ public sealed class RigidBody : Component
     /// <summary>Which way out of each wall that the last step backed it out of.</summary>
     private readonly List<Vector3> _walls = [];
 
-    /// <summary>Whether every wall that the last step backed it out of was round, as a post is.</summary>
-    private bool _isOnRound;
+    /// <summary>
+    /// For each wall that the last step backed it out of, how far the body must slide along it to its right and to
+    /// its left to get past its end; none for a round wall, which it may roll off either way.
+    /// </summary>
+    private readonly List<(float Right, float Left)?> _waysRound = [];
 
     /// <summary>Keeps its height, and slides along what it runs into.</summary>
     public bool StaysOnGround { get; init; }
@@ -73,10 +79,18 @@ public sealed class RigidBody : Component
             return along;
         if (going.Length() > Sliding)
             return going.Normalized * keptSpeed;
-        // Pressed dead onto a post, a body does not balance there: it rolls off one side, here its right.
-        return _isOnRound && along.Length() < Sliding
-            ? Vector3.Cross(Vector3.Up, velocity).Normalized * keptSpeed
-            : along;
+        if (along.Length() >= Sliding || !_walls.TrueForAll(wayOut => Vector3.Dot(wayOut, _walls[0]) > 0.99f))
+            return along;
+        // Pressed dead onto a post, a body does not balance there: it rolls off one side, here its right. Pressed
+        // square into a wall near its end, it slides past the end, as a player who pushes at something behind
+        // the wall means it to.
+        var right = Vector3.Cross(Vector3.Up, _walls[0]).Normalized;
+        if (_waysRound.TrueForAll(way => way is null))
+            return right * keptSpeed;
+        var (toRight, toLeft) = (_waysRound.Max(way => way?.Right ?? 0), _waysRound.Max(way => way?.Left ?? 0));
+        return MathF.Min(toRight, toLeft) > NudgeReach ? along
+            : toRight <= toLeft ? right * keptSpeed
+            : -right * keptSpeed;
     }
 
     /// <summary>The part of a velocity that runs along the walls leant on; none if it runs into a corner.</summary>
@@ -98,7 +112,7 @@ public sealed class RigidBody : Component
     internal void Advance(Vector3 gravity, float deltaTime)
     {
         _walls.Clear();
-        _isOnRound = true;
+        _waysRound.Clear();
         _previous = new Pose(Position, Rotation);
         Velocity += (StaysOnGround ? _acceleration : _acceleration + gravity) * deltaTime;
         _acceleration = Vector3.Zero;
@@ -111,15 +125,28 @@ public sealed class RigidBody : Component
         Show(_pose);
     }
 
-    /// <summary>Moves out of a wall and loses the speed that it had towards it.</summary>
-    internal void BackOut(Vector3 wayOut, bool isRound)
+    /// <summary>
+    /// Moves out of a wall and loses the speed that it had towards it. The wall's shape tells the shortest way round
+    /// it, when it is not round.
+    /// </summary>
+    internal void BackOut(Vector3 wayOut, in Shape shape, in Shape wall)
     {
-        _isOnRound &= isRound;
         var normal = (StaysOnGround ? wayOut with { Y = 0 } : wayOut).Normalized;
         Velocity -= normal * MathF.Min(Vector3.Dot(Velocity, normal), 0);
         if (normal != Vector3.Zero)
+        {
             _walls.Add(normal);
+            _waysRound.Add(wall.Radius > 0 ? null : WaysRound(normal, shape, wall));
+        }
         Shift(normal * wayOut.Length());
+    }
+
+    /// <summary>How far a shape must slide to the right and to the left of a way out of a wall to clear its side.</summary>
+    private static (float Right, float Left) WaysRound(Vector3 wayOut, in Shape shape, in Shape wall)
+    {
+        var right = Vector3.Cross(Vector3.Up, wayOut).Normalized;
+        var own = shape.ReachAlong(right);
+        return (wall.Reach(shape.Center, right) + own, wall.Reach(shape.Center, -right) + own);
     }
 
     /// <summary>Goes back to where the step began, and stands.</summary>
