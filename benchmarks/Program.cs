@@ -4,11 +4,19 @@ using BenchmarkDotNet.Jobs;
 using BenchmarkDotNet.Running;
 using BenchmarkDotNet.Toolchains.InProcess.Emit;
 
-// Runs every benchmark, or those picked with --filter; "pushes" measures how straight pushes get on over the islands.
-if (args is ["pushes", ..])
+// Runs every benchmark, or those picked with --filter; "pushes" measures how straight pushes get on over the islands,
+// and "start" how long the game takes to start to the home island.
+switch (args)
 {
-    Benchmarks.PushMeasure.Run(args.Length > 1 ? int.Parse(args[1]) : 60);
-    return;
+    case ["pushes", ..]:
+        Benchmarks.PushMeasure.Run(args.Length > 1 ? int.Parse(args[1]) : 60);
+        return;
+    case ["start", ..]:
+        Benchmarks.StartMeasure.Run(args.Length > 1 ? int.Parse(args[1]) : 5);
+        return;
+    case ["start-once"]:
+        Benchmarks.StartMeasure.Once();
+        return;
 }
 var config = DefaultConfig
     .Instance.AddJob(Job.ShortRun.WithToolchain(InProcessEmitToolchain.Instance))

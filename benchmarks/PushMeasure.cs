@@ -4,7 +4,7 @@ using Harness;
 namespace Benchmarks;
 
 /// <summary>
-/// How often a push held straight at a place gets there, on every island and in both bands, and what stops those
+/// How often a push held straight at a place gets there, on every island and in each band, and what stops those
 /// that do not. Run with <c>pushes [count]</c>; it plays the game, so it measures the ground and not the machine.
 /// </summary>
 public static class PushMeasure
@@ -23,7 +23,7 @@ public static class PushMeasure
             );
             var outcomes = StraightPushes.Pick(game, count).Select(game.Try).ToList();
             var solids = Solids.OnGround();
-            foreach (var band in Enum.GetValues<StraightPushes.Band>())
+            foreach (var band in Enum.GetValues<StraightPushes.Band>().Except([StraightPushes.Band.Other]))
             {
                 var inBand = outcomes.Where(outcome => outcome.Push.Band == band).ToList();
                 Console.WriteLine(

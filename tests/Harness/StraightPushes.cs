@@ -2,8 +2,8 @@ namespace Harness;
 
 /// <summary>
 /// Pushes the stick straight at a place, from many places on an island, as a player does who trusts the robot to
-/// slide round what stands in between: in two bands, ways with nothing in between, and ways over the ground 5 to 35 %
-/// longer than the straight line.
+/// slide round what stands in between: in three bands, ways with nothing in between, ways over the ground 5 to 20 %
+/// longer than the straight line, and ways 20 to 35 % longer.
 /// </summary>
 public static class StraightPushes
 {
@@ -13,13 +13,28 @@ public static class StraightPushes
     public enum Band
     {
         Clear,
-        Blocked,
+
+        /// <summary>Something stands in between, and the way round it is 5 to 20 % longer than the line.</summary>
+        Bent,
+
+        /// <summary>The way round is 20 to 35 % longer than the line.</summary>
+        Winding,
+
+        /// <summary>In none of the bands: the way is a little longer than clear, or far longer.</summary>
+        Other,
     }
 
     /// <summary>One push: where from, where to, and how much longer than the line its way over the ground is.</summary>
     public readonly record struct Push(Vector3 From, Vector3 To, float Detour)
     {
-        public Band Band => Detour < 1.01f ? Band.Clear : Band.Blocked;
+        public Band Band =>
+            Detour switch
+            {
+                < 1.01f => Band.Clear,
+                > 1.05f and < 1.2f => Band.Bent,
+                >= 1.2f and < 1.35f => Band.Winding,
+                _ => Band.Other,
+            };
     }
 
     /// <summary>Where a push ended, and whether it got there.</summary>
@@ -35,9 +50,14 @@ public static class StraightPushes
         var (min, max) = Solids.Bounds(solids);
         return Solids.OnRobotGround(game, solids, () =>
         {
-            var (rng, path, pushes) = (new Random(seed), new NavigationPath(), new List<Push>());
-            var (clear, blocked) = (0, 0);
-            for (var tries = 0; (clear < count || blocked < count) && tries < 200_000; tries++)
+            var (rng, pushes) = (new Random(seed), new List<Push>());
+            var picked = new Dictionary<Band, int>
+            {
+                [Band.Clear] = 0,
+                [Band.Bent] = 0,
+                [Band.Winding] = 0,
+            };
+            for (var tries = 0; picked.Values.Any(n => n < count) && tries < 200_000; tries++)
             {
                 var from = new Vector3(
                     min.X + (max.X - min.X) * rng.NextSingle(),
@@ -47,24 +67,32 @@ public static class StraightPushes
                 var to =
                     from
                     + Quaternion.Euler(0, 360 * rng.NextSingle(), 0) * Vector3.Forward * (8 + 14 * rng.NextSingle());
-                if (
-                    !Navigation.TrySample(from, 0.1f, out _)
-                    || !Navigation.TrySample(to, 0.1f, out _)
-                    || !Navigation.FindPath(from, to, path)
-                )
+                if (WayRound(from, to) is not { } detour)
                     continue;
-                var detour =
-                    path.Corners.Zip(path.Corners.Skip(1), Vector3.Distance).Sum() / Vector3.Distance(from, to);
-                if (detour < 1.01f && clear < count)
-                    clear++;
-                else if (detour is > 1.05f and < 1.35f && blocked < count)
-                    blocked++;
-                else
+                var push = new Push(from, to, detour);
+                if (!picked.TryGetValue(push.Band, out var inBand) || inBand >= count)
                     continue;
-                pushes.Add(new Push(from, to, detour));
+                picked[push.Band] = inBand + 1;
+                pushes.Add(push);
             }
             return pushes;
         });
+    }
+
+    /// <summary>
+    /// How much longer than the line the way between two places is over the ground laid now; none where either
+    /// place is off the ground or no way joins them.
+    /// </summary>
+    public static float? WayRound(Vector3 from, Vector3 to)
+    {
+        var path = new NavigationPath();
+        if (
+            !Navigation.TrySample(from, 0.1f, out _)
+            || !Navigation.TrySample(to, 0.1f, out _)
+            || !Navigation.FindPath(from, to, path)
+        )
+            return null;
+        return path.Corners.Zip(path.Corners.Skip(1), Vector3.Distance).Sum() / Vector3.Distance(from, to);
     }
 
     extension(Headless game)

@@ -50,6 +50,7 @@ public sealed class DrivingTests
         );
         var (clear, blocked, sunk) = (new Tally(), new Tally(), new List<Vector3>());
         var solids = Solids.OnGround();
+        // Sixty pushes in each band: the two bands of ways round make a hundred and twenty blocked ones.
         foreach (var push in StraightPushes.Pick(game, count: 60))
         {
             var outcome = game.Try(push);
@@ -61,7 +62,7 @@ public sealed class DrivingTests
         }
         Assert.Empty(sunk);
         Assert.True(
-            clear.Reached >= 55 && blocked.Reached >= 27,
+            clear.Reached >= 55 && blocked.Reached >= 54,
             $"reached {clear} clear ways and {blocked} with something in between"
         );
     }

@@ -52,5 +52,10 @@ public readonly record struct Footprint(Vector2 Center, Vector2 Size, float Yaw,
 
     private Vector2 Corner(int x, int z) => Center + Turn(Size * new Vector2(x, z) / 2, Yaw);
 
-    private static Vector2 Turn(Vector2 point, float yaw) => (Quaternion.Euler(0, yaw, 0) * point.x0y()).xz();
+    /// <summary>Turns a point about the origin as a yaw turns the world about y.</summary>
+    private static Vector2 Turn(Vector2 point, float yaw)
+    {
+        var (sin, cos) = MathF.SinCos(yaw * Scalar.DegreesToRadians);
+        return new Vector2(point.X * cos + point.Y * sin, point.Y * cos - point.X * sin);
+    }
 }

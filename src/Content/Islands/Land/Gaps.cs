@@ -6,6 +6,20 @@ namespace Content.Islands;
 /// </summary>
 public static class Gaps
 {
+    /// <summary>
+    /// The solids that shut one gap; the outline round the pair near it, where no other gap is left to shut; and the
+    /// ground between the pair and the join's facings, which nobody can stand on.
+    /// </summary>
+    public sealed record Join(Footprint A, Footprint B, List<Footprint> Solids, Vector2[] Hull, Vector2[] Pocket)
+    {
+        /// <summary>Whether the pocket lies within a distance of the pair, by the middles of its sides.</summary>
+        public bool IsWithin(float distance) =>
+            Pocket
+                .Zip(Pocket.Skip(1).Append(Pocket[0]), (from, to) => (from + to) / 2)
+                .Append(Pocket.Aggregate(Vector2.Zero, (sum, at) => sum + at) / Pocket.Length)
+                .All(point => A.IsWithin(distance, point) || B.IsWithin(distance, point));
+    }
+
     /// <summary>The narrowest gap that stays open: the robot's width, and room to turn in it.</summary>
     public const float Open = 2 * 1.3f + 0.3f;
 
@@ -29,36 +43,32 @@ public static class Gaps
     /// stands as one rounded solid, which the robot slides along, and not as two with a corner between them. A join
     /// may leave a narrow gap of its own to a third solid, which is shut in turn.
     /// </summary>
-    public static List<Footprint> Joins(
-        IReadOnlyList<Footprint> solids,
-        IReadOnlyList<(Vector2 From, Vector2 To)> doors
-    )
+    public static List<Join> Joins(IReadOnlyList<Footprint> solids, IReadOnlyList<(Vector2 From, Vector2 To)> doors)
     {
-        var (all, joins, hulls) = (solids.ToList(), new List<Footprint>(), new List<Vector2[]>());
+        var (near, joins) = (new Neighbourhood(Open / 2), new List<Join>());
+        foreach (var solid in solids)
+            near.Add(solid);
         for (var (from, added) = (0, solids.Count); added > 0; )
         {
-            var count = all.Count;
-            for (var i = 0; i < count; i++)
+            var count = near.Solids.Count;
+            foreach (var (i, j) in near.Pairs(from, count))
             {
-                for (var j = Math.Max(i + 1, from); j < count; j++)
-                {
-                    if (Join(all[i], all[j], all, hulls, doors) is not { } join)
-                        continue;
-                    (all, joins) = ([.. all, .. join.Solids], [.. joins, .. join.Solids]);
-                    hulls.Add(join.Hull);
-                }
+                if (Shut(near.Solids[i], near.Solids[j], near, doors) is not { } join)
+                    continue;
+                join.Solids.ForEach(near.Add);
+                joins.Add(join);
+                near.Fill(join.Hull);
             }
-            (from, added) = (count, all.Count - count);
+            (from, added) = (count, near.Solids.Count - count);
         }
         return joins;
     }
 
     /// <summary>What shuts one gap, and the outline round the two that it fills, where no gap is left to shut.</summary>
-    private static (List<Footprint> Solids, Vector2[] Hull)? Join(
+    private static Join? Shut(
         Footprint a,
         Footprint b,
-        List<Footprint> solids,
-        List<Vector2[]> filled,
+        Neighbourhood near,
         IReadOnlyList<(Vector2 From, Vector2 To)> doors
     )
     {
@@ -68,7 +78,10 @@ public static class Gaps
         if (gap is 0 or >= Open || doors.Any(door => Crosses(door, (onA, onB))))
             return null;
         var half = (onA + onB) / 2;
-        if (solids.Any(solid => solid.IsWithin(0, half)) || filled.Any(hull => IsInside(hull, half)))
+        if (
+            near.Near(half).Any(solid => solid.IsWithin(0, half))
+            || near.FilledNear(half).Any(hull => IsInside(hull, half))
+        )
             return null;
         var along = (onB - onA).Normalized;
         var thickness = MathF.Min(a.IsRound ? a.Size.X : 1, b.IsRound ? b.Size.X : 1);
@@ -82,17 +95,19 @@ public static class Gaps
             .. Outline(a, edgeA).Select(at => (at, true)),
             .. Outline(b, edgeB).Select(at => (at, false)),
         ]);
+        var pocket = new List<Vector2>();
         foreach (var (from, to) in hull.Zip(hull.Skip(1).Append(hull[0])))
         {
             if (from.IsA == to.IsA)
                 continue;
+            pocket.AddRange([from.At, to.At]);
             var way = (to.At - from.At).Normalized;
             var inward = new Vector2(-way.Y, way.X);
             inward *= MathF.Sign(Vector2.Dot(middle - from.At, inward));
             var skin = Skin / 2 * inward;
             join.Add(Footprint.Between(from.At - way * Sink + skin, to.At + way * Sink + skin, Skin));
         }
-        return (join, [.. hull.Select(point => point.At)]);
+        return new Join(a, b, join, [.. hull.Select(point => point.At)], [.. pocket]);
     }
 
     /// <summary>Whether a point is inside a convex outline that runs anticlockwise.</summary>
@@ -155,21 +170,17 @@ public static class Gaps
         if (a.IsRound || b.IsRound)
         {
             var (round, box) = a.IsRound ? (a, b) : (b, a);
-            var onBox = box.IsWithin(0, round.Center) ? round.Center : NearestOnOutline(box, round.Center);
+            var onBox = box.IsWithin(0, round.Center) ? round.Center : NearestOnOutline(box.Corners, round.Center);
             return a.IsRound ? (round.Center, onBox) : (onBox, round.Center);
         }
         var (ca, cb) = (a.Corners, b.Corners);
-        if (
-            ca.Any(corner => b.IsWithin(0, corner))
-            || cb.Any(corner => a.IsWithin(0, corner))
-            || Edges(ca).Any(edge => Edges(cb).Any(other => Crosses(edge, other)))
-        )
+        if (Overlap(a, ca, b, cb))
             return (a.Center, a.Center);
         var (best, nearest) = (float.MaxValue, (a.Center, b.Center));
         foreach (var corner in ca)
-            Closer(corner, NearestOnOutline(b, corner));
+            Closer(corner, NearestOnOutline(cb, corner));
         foreach (var corner in cb)
-            Closer(NearestOnOutline(a, corner), corner);
+            Closer(NearestOnOutline(ca, corner), corner);
         return nearest;
 
         void Closer(Vector2 onA, Vector2 onB)
@@ -179,8 +190,36 @@ public static class Gaps
         }
     }
 
-    private static Vector2 NearestOnOutline(Footprint box, Vector2 point) =>
-        Edges(box.Corners).Select(edge => NearestOn(edge, point)).MinBy(nearest => Vector2.Distance(nearest, point));
+    /// <summary>Whether two boxes overlap: a corner of one is in the other, or their edges cross.</summary>
+    private static bool Overlap(Footprint a, Vector2[] ca, Footprint b, Vector2[] cb)
+    {
+        for (var i = 0; i < ca.Length; i++)
+        {
+            if (b.IsWithin(0, ca[i]) || a.IsWithin(0, cb[i]))
+                return true;
+        }
+        for (var i = 0; i < ca.Length; i++)
+        {
+            for (var j = 0; j < cb.Length; j++)
+            {
+                if (Crosses((ca[i], ca[(i + 1) % ca.Length]), (cb[j], cb[(j + 1) % cb.Length])))
+                    return true;
+            }
+        }
+        return false;
+    }
+
+    private static Vector2 NearestOnOutline(Vector2[] corners, Vector2 point)
+    {
+        var (best, nearest) = (float.MaxValue, point);
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var on = NearestOn((corners[i], corners[(i + 1) % corners.Length]), point);
+            if (Vector2.DistanceSquared(on, point) < best)
+                (best, nearest) = (Vector2.DistanceSquared(on, point), on);
+        }
+        return nearest;
+    }
 
     private static IEnumerable<(Vector2 From, Vector2 To)> Edges(Vector2[] corners) =>
         corners.Select((corner, i) => (corner, corners[(i + 1) % corners.Length]));

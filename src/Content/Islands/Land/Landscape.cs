@@ -20,6 +20,7 @@ public sealed class Landscape(Shore shore, Climate climate, IEnumerable<Haunt> h
     private readonly List<Mesh> _scenery = [];
     private readonly List<Mesh> _details = [];
     private readonly List<Footprint> _solids = [];
+    private readonly List<Gaps.Join> _joins = [];
     private readonly List<(Vector2 From, Vector2 To)> _doors = [];
     private readonly Claims _claims = new(haunts.Select(haunt => Footprint.Circle(haunt.Center, 0.8f * haunt.Radius)));
     private readonly List<Func<ISceneNode>> _props = [];
@@ -88,7 +89,7 @@ public sealed class Landscape(Shore shore, Climate climate, IEnumerable<Haunt> h
     public Terrain Finish()
     {
         var cliffs = shore.Cliffs().ToList();
-        _solids.AddRange(Gaps.Joins([.. _solids, .. cliffs], _doors));
+        _joins.AddRange(Gaps.Joins([.. _solids, .. cliffs], _doors));
         var navigation = Task.Run(BakeNavigation);
         return new Terrain(
             [
@@ -98,7 +99,7 @@ public sealed class Landscape(Shore shore, Climate climate, IEnumerable<Haunt> h
                 new("Ground", Mesh.Combine(_ground), new Material { Dapple = 1 }),
                 new("Sea", shore.Water(climate.Shallows, climate.Deep), Sea.Material),
             ],
-            _solids,
+            [.. _solids, .. _joins.SelectMany(join => join.Solids)],
             cliffs,
             _props,
             navigation.Result,
@@ -110,6 +111,10 @@ public sealed class Landscape(Shore shore, Climate climate, IEnumerable<Haunt> h
     {
         var baker = new NavigationBaker(Clearance).Land(shore.Edge);
         _solids.ForEach(solid => solid.Block(baker));
+        // A join's solids lie in its pocket and in the pair that it joins, so the pocket stands for them; one that
+        // lies within the clearance of the pair is shut already.
+        foreach (var join in _joins.Where(join => !join.IsWithin(Clearance)))
+            baker.Block(join.Pocket);
         _doors.ForEach(door => baker.Door(door.From, door.To));
         return baker.Bake();
     }
