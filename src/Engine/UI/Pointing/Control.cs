@@ -12,6 +12,9 @@ public abstract class Control : Component
 
     private double _changedAt = double.NegativeInfinity;
 
+    /// <summary>The last change was its coming into view in another's place.</summary>
+    private bool _hasCome;
+
     /// <summary>When false it still stands in the pointer's way, and is painted grey.</summary>
     public bool Interactable { get; set; } = true;
 
@@ -27,8 +30,28 @@ public abstract class Control : Component
     /// </summary>
     public bool IsSettling => !IsListening && Listens(whenSettled: true);
 
-    /// <summary>What it does or what it costs has just changed. Taking another's place is a change too (<see cref="Swaps"/>).</summary>
-    public void Changed() => _changedAt = Time.RealElapsed;
+    /// <summary>
+    /// It takes no click yet because it has just come under the pointer, in another's place or with its window, so
+    /// that a press on it now was aimed at what was there before.
+    /// </summary>
+    internal bool HasJustCome =>
+        IsSettling && (_hasCome && Time.RealElapsed - _changedAt < SettlingSeconds || IsInSettlingWindow());
+
+    /// <summary>What it does or what it costs has just changed.</summary>
+    public void Changed() => (_changedAt, _hasCome) = (Time.RealElapsed, false);
+
+    /// <summary>It has just taken another's place in view (<see cref="Swaps"/>), which is a change too.</summary>
+    internal void Came() => (_changedAt, _hasCome) = (Time.RealElapsed, true);
+
+    private bool IsInSettlingWindow()
+    {
+        for (var above = Transform; above is not null; above = above.Parent)
+        {
+            if (above.Object.Find<CanvasGroup>() is { IsSettling: true })
+                return true;
+        }
+        return false;
+    }
 
     private bool Listens(bool whenSettled)
     {

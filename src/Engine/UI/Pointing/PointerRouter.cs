@@ -21,6 +21,10 @@ internal sealed class PointerRouter
     public void Press(Vector2 point)
     {
         LetGo();
+        // A press on a control that has just come under the pointer was aimed at what was there before, by a hand
+        // that has not stopped to look yet: it waits on, so that a rhythm of clicks never runs on into it.
+        if (HitTest.ControlAt(point) is { HasJustCome: true } newcomer)
+            newcomer.Came();
         _isFollowUpHeld = IsFollowUp(point);
         if (_isFollowUpHeld)
             return;
