@@ -192,9 +192,8 @@ public sealed class BattlePassTests
         ScrollTo(game, 12);
         game.Screenshot("battle-pass-list-scrolled").Tap("Level 12/ClaimFree").Tap("COLLECT");
         ScrollTo(game, levels.GetBattlePassRewardModels().Count);
-        Assert.True(
-            game.Sees(MoneyConversion.FloatConversion(levels.GetBattlePassRewardModels()[^1].NeededExperience))
-        );
+        Assert.True(game.Sees($"{levels.GetBattlePassRewardModels()[^1].NeededExperience}"));
+        Legibility.AssertNumbersFit(game, EScreen.BattlePassMain);
 
         game.Restart();
         var pass = Pass(game);

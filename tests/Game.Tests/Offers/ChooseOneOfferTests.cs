@@ -77,6 +77,7 @@ public sealed class ChooseOneOfferTests
             game.Sees("$19.99") && game.Sees("1000") && game.Sees("50000") && game.Sees("1500"),
             string.Join(" | ", Pointing.Texts())
         );
+        Legibility.AssertNumbersFit(game, EScreen.ChooseOnePack);
         var (gems, meat) = (game.Gems, game.Meat);
         game.Tap("BuyAll").Tap("StoreBuy").Run(0.5f);
         Assert.Equal(

@@ -130,6 +130,36 @@ public sealed class UpgradeCardTests
         Assert.False(hint.ActiveSelf);
     }
 
+    /// <summary>Where a price or an amount is a whole number, it is written out in full, not shortened.</summary>
+    [Fact]
+    public void Whole_prices_and_costs_are_written_in_plain_digits()
+    {
+        using var game = Headless.Start(Saves.AfterTutorial() + Saves.WithoutOffers);
+        var card = game.Find<UiUpgradeElementView>();
+        var extra = game.Find<AdditionalFlashUpgradeCostLabel>();
+        var level = game.Find<UIBuildingLevelView>();
+        var buy = new BuyButton
+        {
+            Button = Content.Kit.Button("Buy"),
+            SoftCcySign = new SceneObject("Meat"),
+            HardCcySign = new SceneObject("Gem"),
+            EnabledBuyButtonTextColor = Color.White,
+            DisabledBuyButtonTextColor = Color.Black,
+            PriceText = Content.Kit.Label(""),
+        };
+        card.SetPrice(12345);
+        extra.SetCost(12345);
+        level.SetCost(12345);
+        buy.SetPrice(12345);
+        Assert.All([card.PriceText, extra.Cost, level.BuyButtonCost, buy.PriceText], label =>
+            Assert.Equal("12345", label.Text)
+        );
+
+        // A robot card's price is shortened, as the counters are.
+        card.SetPrice([new UpgradeCost(CcyType.Soft, 12345)]);
+        Assert.Equal("12.35K", card.PriceText.Text);
+    }
+
     [Fact]
     public void No_price_overflows_before_the_top_level()
     {
