@@ -59,10 +59,11 @@ internal static class Legibility
     /// Where the label's letters are drawn on the screen: as wide as its words, and as tall as their capitals, so
     /// that lines set one under the other do not count as lying over each other.
     /// </summary>
-    private static Rect Drawn(Label label)
+    public static Rect Drawn(Label label)
     {
         var (box, layout) = (label.RectTransform.ScreenRect, label.Layout);
-        var scale = box.Width / MathF.Max(label.RectTransform.Size.X, 1e-3f);
+        var toScreen = label.RectTransform.ToScreen;
+        var scale = new Vector2(toScreen.M11, toScreen.M12).Length();
         var lines = new Vector2(layout.Width, layout.Height) * scale;
         var letters = lines with { Y = lines.Y - (layout.LineHeight - CapitalHeight * layout.FontSize) * scale };
         var min = box.Min + (box.Size - lines) * label.Alignment + (lines - letters) / 2;
