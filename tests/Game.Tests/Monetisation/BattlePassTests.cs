@@ -124,7 +124,8 @@ public sealed class BattlePassTests
     [Theory, InlineData(true), InlineData(false)]
     public void A_kill_or_a_quit_during_the_gates_announcement_starts_the_event_at_the_next_start(bool killed)
     {
-        using var game = Headless.Start(Saves.AfterTutorial() + Saves.AtLevel(2) + OnlyThePass);
+        var packs = (Action<GameProfile>)(profile => profile.PromoOfferProfile.ChooseOnePack.IsExpired.Value = false);
+        using var game = Headless.Start(Saves.AfterTutorial() + Saves.AtLevel(2) + OnlyThePass + packs);
         game.Profile.HeroLevel.Value = 3;
         game.RunUntil(() => game.CanTap("CONTINUE"));
         game.Run(4);
@@ -133,10 +134,18 @@ public sealed class BattlePassTests
         _ = killed ? game.CrashRestart() : game.Restart();
         game.RunUntil(() => game.IsOpen(EScreen.BattlePassInfo));
         Assert.True(Pass(game).IsRunning && game.Sees("3d. 14h."));
-        game.Tap("LET'S GO").RunUntil(() => game.IsOpen(EScreen.BattlePassMain));
 
-        game.Restart(TimeSpan.FromHours(1)).Run(1);
+        // The packs that come with the event wait until the player has left its screens.
+        game.Run(2);
+        Assert.False(game.IsOpen(EScreen.ChooseOnePack));
+        game.Tap("LET'S GO").RunUntil(() => game.IsOpen(EScreen.BattlePassMain));
+        game.Tap("BattlePassMain/Close").RunUntil(() => game.IsOpen(EScreen.ChooseOnePack));
+        game.Tap("ChooseOnePack/Close").Run(0.5f);
+
+        // At the next start the event goes on, and only its packs show again.
+        game.Restart(TimeSpan.FromHours(1)).RunUntil(() => game.IsOpen(EScreen.ChooseOnePack));
         Assert.False(game.IsOpen(EScreen.BattlePassInfo));
+        game.Tap("ChooseOnePack/Close").Run(0.5f);
         Assert.True(Pass(game).IsRunning && game.CanTap("BattlePassMain Icon"));
     }
 

@@ -23,8 +23,16 @@ public sealed class ChooseOnePromoController(
         EScreen.BattlePassIAP,
     ];
 
-    /// <summary>Shown again at each start while it runs, once the ad-funded offer and the daily reward are closed.</summary>
-    private static readonly EScreen[] AfterTheStartScreens = [EScreen.HorrorMovieNight, EScreen.DailyReward];
+    /// <summary>
+    /// Shown again at each start while it runs, once the ad-funded offer and the daily reward are closed, and the
+    /// battle pass's screens too: an event that starts with the game shows them first.
+    /// </summary>
+    private static readonly EScreen[] AfterTheStartScreens =
+    [
+        EScreen.HorrorMovieNight,
+        EScreen.DailyReward,
+        .. AfterTheBattlePass,
+    ];
 
     /// <summary>What the next grant pays: one pack's lines, or every pack's.</summary>
     public IReadOnlyList<ChooseProductElementModel> CurrentReward { get; private set; } = [];
