@@ -143,15 +143,7 @@ public sealed class ClickTests
         var program = clicks.Program;
         clicks.Pause(1.5f);
         var (_, buy) = clicks.Sighted("AttackSpeed/Buy");
-        var spent = Stopwatch.StartNew();
-        while (spent.Elapsed < TimeSpan.FromSeconds(doubled ? 12 : 9))
-        {
-            if (doubled)
-                program.DoubleClick(buy.X, buy.Y);
-            else
-                program.Click(buy.X, buy.Y);
-            System.Threading.Thread.Sleep(300);
-        }
+        program.ClickInRhythm(buy.X, buy.Y, beats: doubled ? 36 : 30, secondsApart: doubled ? 0.35 : 0.3, doubled);
         clicks.Pause(3.5f);
         Assert.False(program.HasReported("video_ads_started"), "A click of the rhythm started an ad.");
         var saved = program.Saved;

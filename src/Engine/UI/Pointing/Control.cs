@@ -31,27 +31,30 @@ public abstract class Control : Component
     public bool IsSettling => !IsListening && Listens(whenSettled: true);
 
     /// <summary>
-    /// It takes no click yet because it has just come under the pointer, in another's place or with its window, so
-    /// that a press on it now was aimed at what was there before.
+    /// When it came under the pointer, in another's place or with its window, while it takes no click yet for that;
+    /// otherwise none.
     /// </summary>
-    internal bool HasJustCome =>
-        IsSettling && (_hasCome && Time.RealElapsed - _changedAt < SettlingSeconds || IsInSettlingWindow());
+    internal double? CameAt
+    {
+        get
+        {
+            if (!IsSettling)
+                return null;
+            var cameAt = _hasCome && Time.RealElapsed - _changedAt < SettlingSeconds ? _changedAt : (double?)null;
+            for (var above = Transform; above is not null; above = above.Parent)
+            {
+                if (above.Object.Find<CanvasGroup>() is { IsSettling: true } window)
+                    cameAt = Math.Max(cameAt ?? double.NegativeInfinity, window.OpenedAt);
+            }
+            return cameAt;
+        }
+    }
 
     /// <summary>What it does or what it costs has just changed.</summary>
     public void Changed() => (_changedAt, _hasCome) = (Time.RealElapsed, false);
 
     /// <summary>It has just taken another's place in view (<see cref="Swaps"/>), which is a change too.</summary>
     internal void Came() => (_changedAt, _hasCome) = (Time.RealElapsed, true);
-
-    private bool IsInSettlingWindow()
-    {
-        for (var above = Transform; above is not null; above = above.Parent)
-        {
-            if (above.Object.Find<CanvasGroup>() is { IsSettling: true })
-                return true;
-        }
-        return false;
-    }
 
     private bool Listens(bool whenSettled)
     {

@@ -17,13 +17,21 @@ internal sealed class PointerRouter
     private Vector2 _pressPoint;
     private (Vector2 Point, double At)? _vanishingClick;
     private bool _isFollowUpHeld;
+    private double _lastPressAt = double.NegativeInfinity;
+
+    /// <summary>When the hand began the presses that follow each other too quickly for it to have looked between.</summary>
+    private double _rhythmSince;
 
     public void Press(Vector2 point)
     {
         LetGo();
-        // A press on a control that has just come under the pointer was aimed at what was there before, by a hand
-        // that has not stopped to look yet: it waits on, so that a rhythm of clicks never runs on into it.
-        if (HitTest.ControlAt(point) is { HasJustCome: true } newcomer)
+        var now = Time.RealElapsed;
+        if (now - _lastPressAt >= Control.SettlingSeconds)
+            _rhythmSince = now;
+        _lastPressAt = now;
+        // A press on a control that has just come under the pointer, from a hand that has been pressing since before
+        // it came, was aimed at what was there: it waits on, so that a rhythm of clicks never runs on into it.
+        if (HitTest.ControlAt(point) is { CameAt: { } cameAt } newcomer && _rhythmSince <= cameAt)
             newcomer.Came();
         _isFollowUpHeld = IsFollowUp(point);
         if (_isFollowUpHeld)
