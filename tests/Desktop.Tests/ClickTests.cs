@@ -143,7 +143,7 @@ public sealed class ClickTests
         var program = clicks.Program;
         clicks.Pause(1.5f);
         var (_, buy) = clicks.Sighted("AttackSpeed/Buy");
-        program.ClickInRhythm(buy.X, buy.Y, beats: doubled ? 36 : 30, secondsApart: doubled ? 0.35 : 0.3, doubled);
+        program.ClickInRhythm(buy.X, buy.Y, beats: 24, secondsApart: 0.45, doubled);
         clicks.Pause(3.5f);
         Assert.False(program.HasReported("video_ads_started"), "A click of the rhythm started an ad.");
         var saved = program.Saved;

@@ -100,6 +100,7 @@ public sealed class ClickTests
     [Theory]
     [InlineData("single", 0.4f)]
     [InlineData("single", 0.25f)]
+    [InlineData("single", 0.6f)]
     [InlineData("echoed", 0.4f)]
     [InlineData("double", 0.4f)]
     public void A_rhythm_of_clicks_at_buy_starts_no_ad_when_the_ads_button_takes_its_place(string kind, float apart)
@@ -122,7 +123,7 @@ public sealed class ClickTests
         }
         Assert.Equal((1, 21L), (Level(game, EUpgrade.AttackSpeed), game.Meat));
 
-        game.Run((float)Control.SettlingSeconds + 0.1f);
+        game.Run((float)Control.LookingSeconds + 0.1f);
         game.TapAt(buy).Run(0.5f);
         Assert.True(game.Sees("TEST AD"), "A click after a pause to look started no ad.");
     }
@@ -167,7 +168,7 @@ public sealed class ClickTests
         }
         Assert.Equal((1000, 0), (game.Gems, game.Profile.PurpleFlash.Value));
 
-        game.Run((float)Control.SettlingSeconds + 0.1f);
+        game.Run((float)Control.LookingSeconds + 0.1f);
         game.TapAt(offers[0].RectTransform.ScreenRect.Center);
         Assert.NotEqual((1000, 0), (game.Gems, game.Profile.PurpleFlash.Value));
     }

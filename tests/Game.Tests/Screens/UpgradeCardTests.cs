@@ -76,6 +76,8 @@ public sealed class UpgradeCardTests
         game.TapAt(aim);
         Assert.Equal((0, 200L), (Level(game, EUpgrade.TentaclesCount), game.Meat));
 
+        // Once the player has looked, Buy buys.
+        game.Run((float)Control.LookingSeconds);
         game.Tap("TentaclesCount/Buy");
         Assert.Equal((1, 0L), (Level(game, EUpgrade.TentaclesCount), game.Meat));
     }
@@ -86,7 +88,7 @@ public sealed class UpgradeCardTests
         using var game = AtTheCards(Saves.AfterTutorial(meat: 26));
         game.Run(3);
         // The offer of an ad takes the place of Buy, so it is seen before it is clicked.
-        game.Tap("AttackSpeed/Buy").Run(0.5f);
+        game.Tap("AttackSpeed/Buy").Run((float)Control.LookingSeconds);
         game.Tap("AttackSpeed/Free").Run(6);
         game.Tap("FinishAd").Run(0.5f);
 
@@ -100,7 +102,7 @@ public sealed class UpgradeCardTests
         using var game = AtTheCards(Saves.AfterTutorial(meat: 5));
         ((LocalMediation)World.Require<IMediationSdk>()).FailsToDisplay.Add(AdFormat.Rewarded);
         game.Run(3);
-        game.Tap("AttackSpeed/Buy").Run(0.5f);
+        game.Tap("AttackSpeed/Buy").Run((float)Control.LookingSeconds);
         game.Tap("AttackSpeed/Free").Run(1);
 
         Assert.Equal(1, Level(game, EUpgrade.AttackSpeed));

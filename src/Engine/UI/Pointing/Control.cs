@@ -10,6 +10,13 @@ public abstract class Control : Component
     /// </summary>
     public const double SettlingSeconds = 0.5;
 
+    /// <summary>
+    /// How long a hand that clicks in a rhythm pauses before it has looked at what came under it. Quicker presses
+    /// follow one another blind, a steady hand's every half second among them, and a control that came in another's
+    /// place, or with its window, takes none of them (<see cref="CameAt"/>).
+    /// </summary>
+    public const double LookingSeconds = 1;
+
     private double _changedAt = double.NegativeInfinity;
 
     /// <summary>The last change was its coming into view in another's place.</summary>
@@ -31,16 +38,14 @@ public abstract class Control : Component
     public bool IsSettling => !IsListening && Listens(whenSettled: true);
 
     /// <summary>
-    /// When it came under the pointer, in another's place or with its window, while it takes no click yet for that;
-    /// otherwise none.
+    /// When it last came under the pointer in another's place, if it ever did, or else when its window opened, while
+    /// that takes no click yet.
     /// </summary>
     internal double? CameAt
     {
         get
         {
-            if (!IsSettling)
-                return null;
-            var cameAt = _hasCome && Time.RealElapsed - _changedAt < SettlingSeconds ? _changedAt : (double?)null;
+            var cameAt = _hasCome ? _changedAt : (double?)null;
             for (var above = Transform; above is not null; above = above.Parent)
             {
                 if (above.Object.Find<CanvasGroup>() is { IsSettling: true } window)
