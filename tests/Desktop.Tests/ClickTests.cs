@@ -132,6 +132,27 @@ public sealed class ClickTests
         Await(() => program.Saved.HardCurrency.Value < 1000, "The settled window took no click either.");
     }
 
+    /// <summary>
+    /// Buy clicked in a steady rhythm, instantly and twice: the purchase that leaves the player short puts the ad's
+    /// button where Buy was, and no click of the rhythm starts the ad.
+    /// </summary>
+    [Theory, InlineData(false), InlineData(true)]
+    public void A_rhythm_of_clicks_at_buy_starts_no_ad_when_the_ads_button_takes_its_place(bool doubled)
+    {
+        using var clicks = Clicks.Launch(OnWorkshop(), profile => profile.SoftCurrency.Value = 200);
+        var program = clicks.Program;
+        clicks.Pause(1.5f);
+        var (_, buy) = clicks.Sighted("AttackSpeed/Buy");
+        program.ClickInRhythm(buy.X, buy.Y, beats: 24, secondsApart: 0.45, doubled);
+        clicks.Pause(3.5f);
+        Assert.False(program.HasReported("video_ads_started"), "A click of the rhythm started an ad.");
+        var saved = program.Saved;
+        Assert.True(
+            saved.Upgrades[EUpgrade.AttackSpeed].Value > 1 && saved.SoftCurrency.Value < 25,
+            "The rhythm did not buy until the player was short."
+        );
+    }
+
     /// <summary>Where the robot stands on the pad of the workshop, so that the upgrades are open.</summary>
     private static Vector2 OnWorkshop() =>
         PadOf(() => Scenes.FindAll<BuildingBase>().First(building => building.Type == EBuilding.Upgrade).Zone);

@@ -125,6 +125,24 @@ public sealed class RunningProgram : IDisposable
     public void DoubleClick(int x, int y) =>
         Xdotool("mousemove", "--window", Window, x, y, "click", "--repeat", 2, "--delay", 100, 1);
 
+    /// <summary>
+    /// Clicks a number of beats, a fixed time apart however busy the machine is, and on each beat once or, as a
+    /// quick hand does, twice.
+    /// </summary>
+    public void ClickInRhythm(int x, int y, int beats, double secondsApart, bool doubled)
+    {
+        var beat = doubled ? new object[] { "click", "--repeat", 2, "--delay", 100, 1 } : ["click", 1];
+        var pause = (secondsApart - (doubled ? 0.1 : 0)).ToString(CultureInfo.InvariantCulture);
+        Xdotool([
+            "mousemove",
+            "--window",
+            Window,
+            x,
+            y,
+            .. Enumerable.Range(0, beats).SelectMany(index => index == 0 ? beat : ["sleep", pause, .. beat]),
+        ]);
+    }
+
     /// <summary>What it has saved, or a new profile before its first save.</summary>
     public GameProfile Saved =>
         File.Exists(DataHome[Path.Combine("Tendril", "save.dat")])

@@ -388,7 +388,12 @@ public sealed class QuestFollower(Headless game)
         if (WaysOn.Any(game.TryTap))
             return true;
         if (Panel.Mask.PointedAt is { } control)
-            game.TapAt(control.ScreenRect.Center);
+        {
+            // As a player does, it looks at what the hand points at before clicking it.
+            var point = control.ScreenRect.Center;
+            game.RunUntil(() => HitTest.ControlAt(point) is not { IsSettling: true });
+            game.TapAt(point);
+        }
         else
             _ = game.TryTap("ACCEPT") || game.TryTap("Quest Dialog/CLAIM") || game.TryTap("Close");
         return true;

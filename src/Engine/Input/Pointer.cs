@@ -16,7 +16,7 @@ public static class Pointer
     public static void Press(Vector2 point, TimeSpan? at = null)
     {
         if (!Echo.DropsPress(point, at))
-            Reports.Enqueue(router => router.Press(point));
+            Reports.Enqueue(router => router.Press(point, at));
     }
 
     public static void Move(Vector2 point) => Reports.Enqueue(router => router.Move(point));

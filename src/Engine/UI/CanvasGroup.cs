@@ -23,5 +23,7 @@ public sealed class CanvasGroup : Component
     /// <summary>It has just opened, and its controls do not answer yet.</summary>
     public bool IsSettling => Settles && Time.RealElapsed - _openedAt < Control.SettlingSeconds;
 
+    internal double OpenedAt => _openedAt;
+
     protected override void OnEnable() => _openedAt = Time.RealElapsed;
 }

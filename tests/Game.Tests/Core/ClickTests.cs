@@ -93,6 +93,42 @@ public sealed class ClickTests
     }
 
     /// <summary>
+    /// A hand that clicks Buy in a steady rhythm: the purchase that leaves it short puts the ad's button where Buy was,
+    /// and no click of the rhythm that follows starts the ad, however the desktop delivers it, until the hand has
+    /// paused to look.
+    /// </summary>
+    [Theory]
+    [InlineData("single", 0.4f)]
+    [InlineData("single", 0.25f)]
+    [InlineData("single", 0.6f)]
+    [InlineData("echoed", 0.4f)]
+    [InlineData("double", 0.4f)]
+    public void A_rhythm_of_clicks_at_buy_starts_no_ad_when_the_ads_button_takes_its_place(string kind, float apart)
+    {
+        using var game = Player(meat: 26).Tap("UPGRADE");
+        var buy = game.AwaitPoint("AttackSpeed/Buy");
+        var free = Scenes.FindAll<UiUpgradeElementView>().Single(card => card.Object.Name == "AttackSpeed");
+        game.TapAt(buy);
+        Assert.True(free.FreeUpgradeButton.Object.ActiveInHierarchy, "The purchase left no ad on offer.");
+        for (var click = 0; click < 6; click++)
+        {
+            game.Run(apart);
+            _ = kind switch
+            {
+                "single" => game.TapAt(buy),
+                "echoed" => game.TapEchoedAt(buy),
+                _ => game.DoubleTapAt(buy),
+            };
+            Assert.False(game.Sees("TEST AD"), $"Click {click + 1} after the purchase started an ad.");
+        }
+        Assert.Equal((1, 21L), (Level(game, EUpgrade.AttackSpeed), game.Meat));
+
+        game.Run((float)Control.LookingSeconds + 0.1f);
+        game.TapAt(buy).Run(0.5f);
+        Assert.True(game.Sees("TEST AD"), "A click after a pause to look started no ad.");
+    }
+
+    /// <summary>
     /// A Buy that cannot pay opens the top-up under the pointer, and its offers sell chips for gems: the clicks of a
     /// quick hand that follow, wherever they land in it, spend nothing until it has been in view for a moment.
     /// </summary>
@@ -124,7 +160,15 @@ public sealed class ClickTests
         }
         Assert.Equal((1000, 0), (game.Gems, game.Profile.PurpleFlash.Value));
 
-        game.Run((float)Control.SettlingSeconds);
+        // A hand that goes on clicking in its rhythm has not looked yet either.
+        for (var click = 0; click < 4; click++)
+        {
+            game.Run(0.4f);
+            game.TapAt(offers[0].RectTransform.ScreenRect.Center);
+        }
+        Assert.Equal((1000, 0), (game.Gems, game.Profile.PurpleFlash.Value));
+
+        game.Run((float)Control.LookingSeconds + 0.1f);
         game.TapAt(offers[0].RectTransform.ScreenRect.Center);
         Assert.NotEqual((1000, 0), (game.Gems, game.Profile.PurpleFlash.Value));
     }

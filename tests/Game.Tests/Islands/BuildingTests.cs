@@ -56,23 +56,28 @@ public sealed class BuildingTests
     }
 
     [Fact]
-    public void The_farm_and_its_upgrades_shorten_their_amounts_as_the_counters_do()
+    public void The_farm_and_its_upgrades_show_their_amounts_in_plain_digits_that_fit_at_the_top_levels()
     {
         using var game = Headless.Start(
             Saves.AfterTutorial(meat: 10_000_000)
                 + Saves.AtLevel(4)
                 + Saves.WithoutOffers
                 + Saves.WithQuest(EQuest.Quest_4, EQuestState.Closed)
-                + Saves.Upgraded(EUpgrade.MeatFarmLevel, 4)
-                + Saves.Upgraded(EUpgrade.MeatProduction, 31)
-                + Saves.Upgraded(EUpgrade.MeatCapacity, 31)
+                + Saves.Upgraded(EUpgrade.MeatFarmLevel, 5)
+                + Saves.Upgraded(EUpgrade.MeatProduction, 49)
+                + Saves.Upgraded(EUpgrade.MeatCapacity, 49)
         );
+        var farm = game.Get<IFarmProductivity>();
+        var capacity = (int)farm.CurrentCapacityValue;
+        game.Profile.FarmProduction.Value = capacity;
         game.DriveInto(EBuilding.Farm).Tap("FARM").Run(1);
-        game.Screenshot("farm-large");
+        game.Screenshot("farm-top");
 
-        var farm = Pointing.Texts().ToList();
-        Assert.Contains(farm, text => text.EndsWith("/480.0K", StringComparison.Ordinal));
-        Assert.DoesNotContain(farm, text => System.Text.RegularExpressions.Regex.IsMatch(text, @"\d{4}"));
+        var texts = Pointing.Texts().ToList();
+        Assert.Contains($"{capacity}/{capacity}", texts);
+        Assert.Contains($"{farm.GetUpgradePrice(EUpgrade.MeatProduction)}", texts);
+        Assert.Contains($"{farm.GetUpgradePrice(EUpgrade.MeatCapacity)}", texts);
+        Legibility.AssertNumbersFit(game, EScreen.Farm);
     }
 
     [Fact]

@@ -117,6 +117,38 @@ public sealed class BattlePassTests
         Assert.False(game.CanTap("BattlePassMain Icon"));
     }
 
+    /// <summary>
+    /// A game killed or quit while the gates of level 3 are being announced opens them at the next start without a
+    /// word, and the event starts there all the same.
+    /// </summary>
+    [Theory, InlineData(true), InlineData(false)]
+    public void A_kill_or_a_quit_during_the_gates_announcement_starts_the_event_at_the_next_start(bool killed)
+    {
+        var packs = (Action<GameProfile>)(profile => profile.PromoOfferProfile.ChooseOnePack.IsExpired.Value = false);
+        using var game = Headless.Start(Saves.AfterTutorial() + Saves.AtLevel(2) + OnlyThePass + packs);
+        game.Profile.HeroLevel.Value = 3;
+        game.RunUntil(() => game.CanTap("CONTINUE"));
+        game.Run(4);
+        Assert.True(game.Sees("New gates are open") && !Pass(game).IsActive.Value);
+
+        _ = killed ? game.CrashRestart() : game.Restart();
+        game.RunUntil(() => game.IsOpen(EScreen.BattlePassInfo));
+        Assert.True(Pass(game).IsRunning && game.Sees("3d. 14h."));
+
+        // The packs that come with the event wait until the player has left its screens.
+        game.Run(2);
+        Assert.False(game.IsOpen(EScreen.ChooseOnePack));
+        game.Tap("LET'S GO").RunUntil(() => game.IsOpen(EScreen.BattlePassMain));
+        game.Tap("BattlePassMain/Close").RunUntil(() => game.IsOpen(EScreen.ChooseOnePack));
+        game.Tap("ChooseOnePack/Close").Run(0.5f);
+
+        // At the next start the event goes on, and only its packs show again.
+        game.Restart(TimeSpan.FromHours(1)).RunUntil(() => game.IsOpen(EScreen.ChooseOnePack));
+        Assert.False(game.IsOpen(EScreen.BattlePassInfo));
+        game.Tap("ChooseOnePack/Close").Run(0.5f);
+        Assert.True(Pass(game).IsRunning && game.CanTap("BattlePassMain Icon"));
+    }
+
     [Fact]
     public void Prizes_reached_before_the_event_ended_are_claimed_from_the_HUD_until_none_is_left()
     {
@@ -169,9 +201,8 @@ public sealed class BattlePassTests
         ScrollTo(game, 12);
         game.Screenshot("battle-pass-list-scrolled").Tap("Level 12/ClaimFree").Tap("COLLECT");
         ScrollTo(game, levels.GetBattlePassRewardModels().Count);
-        Assert.True(
-            game.Sees(MoneyConversion.FloatConversion(levels.GetBattlePassRewardModels()[^1].NeededExperience))
-        );
+        Assert.True(game.Sees($"{levels.GetBattlePassRewardModels()[^1].NeededExperience}"));
+        Legibility.AssertNumbersFit(game, EScreen.BattlePassMain);
 
         game.Restart();
         var pass = Pass(game);
@@ -220,8 +251,11 @@ public sealed class BattlePassTests
             new Haunt(EHuman.Human3_2, new(30, 30), 4, 3) { Period = 5 }
         );
         var compass = game.Find<ArrowToBattlePassValue>();
-        Pass(game).IsActive.Value = true;
-        game.Run(1.5f);
+        // At level 3 the event starts with the game.
+        game.RunUntil(() => game.IsOpen(EScreen.BattlePassInfo));
+        Assert.True(Pass(game).IsActive.Value);
+        game.Tap("LET'S GO").RunUntil(() => game.IsOpen(EScreen.BattlePassMain));
+        game.Tap("BattlePassMain/Close").Run(1.5f);
         var marked = Assert.Single(game.Spawner(EHuman.Human3_2).SpawnedHumans, human => human.IsHasBattlePassParam);
         Assert.Null(compass.Target);
 

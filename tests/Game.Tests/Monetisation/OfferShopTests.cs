@@ -56,7 +56,7 @@ public sealed class OfferShopTests
             (true, true, false),
             (offer.PurchasedObject.ActiveSelf, noAds.PurchasedObject.ActiveSelf, game.CanTap("NoAds"))
         );
-        Assert.Equal(11000, game.Meat);
+        Assert.True(game.Meat == 11000 && game.Sees("11000"));
 
         game.Screenshot("offer-shop-owned").Tap("OfferShop/Close").Run(0.5f);
         Assert.False(IsShown(game, EScreen.OfferShop));

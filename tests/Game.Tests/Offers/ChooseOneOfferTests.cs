@@ -24,31 +24,43 @@ public sealed class ChooseOneOfferTests
     }
 
     [Fact]
-    public void It_opens_once_the_pass_is_left_and_sells_what_is_left_at_the_prices_it_showed()
+    public void It_opens_once_the_pass_is_left_and_sells_packs_one_by_one_and_all_at_once_at_the_prices_it_showed()
     {
         using var game = AtThePacks();
         game.Screenshot("choose-one", 0.5f);
-        Assert.True(game.Sees("$1.99") && game.Sees("$9.99") && game.Sees("1d.14h.") && game.Sees("20.0K"));
+        Assert.True(game.Sees("$1.99") && game.Sees("$9.99") && game.Sees("1d.14h.") && game.Sees("20000"));
 
         var (gems, points, meat) = (game.Gems, game.Profile.BattlePassValue.Value, game.Meat);
         game.Tap("ChooseOneSmallPackNPU").Tap("StoreBuy").Run(0.5f);
         Assert.Equal((gems + 80, points + 60), (game.Gems, game.Profile.BattlePassValue.Value));
         Assert.True(game.IsOpen(EScreen.ChooseOnePack) && Packs(game).IsActive.Value && !Packs(game).IsExpired.Value);
 
-        // The purchase made a paying player, yet the two packs left keep the prices and contents they showed, and
-        // nothing sells the bought one again.
+        // The purchase made a paying player, yet what is left keeps the prices and contents it showed: the bought
+        // pack is gone, and all three are still on sale.
         game.Screenshot("choose-one-after-one", 0.5f);
-        Assert.False(game.CanTap("ChooseOneSmallPackNPU") || game.CanTap("BuyAll") || game.Sees("ALL THREE"));
-        Assert.True(game.Sees("$3.99") && game.Sees("$6.99"));
+        Assert.False(game.CanTap("ChooseOneSmallPackNPU"));
+        Assert.True(game.CanTap("BuyAll") && game.Sees("ALL THREE"));
+        Assert.True(game.Sees("$3.99") && game.Sees("$6.99") && game.Sees("$9.99"));
         Assert.False(game.Sees("$7.99") || game.Sees("$13.99") || game.Sees("$19.99"));
 
+        // Every single pack bought: the offer goes on, and all three are still for sale.
         game.Tap("ChooseOneMediumPackNPU").Tap("StoreBuy").Run(0.5f);
         game.Tap("ChooseOneBigPackNPU").Tap("StoreBuy").Run(0.5f);
         Assert.Equal(
             (gems + 80 + 200 + 450, meat + 20_000, 600, 10),
             (game.Gems, game.Meat, game.Profile.GearsCurrency.Value, game.Profile.PurpleFlash.Value)
         );
-        Assert.True(Packs(game).IsExpired.Value);
+        Assert.True(game.IsOpen(EScreen.ChooseOnePack) && Packs(game).IsActive.Value && !Packs(game).IsExpired.Value);
+
+        // The store charges the price the button shows, and all three end the offer.
+        game.Tap("BuyAll").Run(0.6f);
+        Assert.True(game.Sees("All Event Packs") && game.Sees("$9.99") && !game.Sees("$19.99"));
+        game.Tap("StoreBuy").Run(0.5f);
+        Assert.Equal(
+            (gems + 2 * (80 + 200 + 450), meat + 2 * 20_000, 2 * 600),
+            (game.Gems, game.Meat, game.Profile.GearsCurrency.Value)
+        );
+        Assert.True(Packs(game).IsExpired.Value && !Packs(game).IsActive.Value);
         Assert.False(game.IsOpen(EScreen.ChooseOnePack));
 
         game.Restart();
@@ -62,9 +74,10 @@ public sealed class ChooseOneOfferTests
         using var game = AtThePacks(profile => profile.Offer.IsPurchasableUser.Value = true);
         game.Run(0.5f);
         Assert.True(
-            game.Sees("$19.99") && game.Sees("1.0K") && game.Sees("50.0K") && game.Sees("1.5K"),
+            game.Sees("$19.99") && game.Sees("1000") && game.Sees("50000") && game.Sees("1500"),
             string.Join(" | ", Pointing.Texts())
         );
+        Legibility.AssertNumbersFit(game, EScreen.ChooseOnePack);
         var (gems, meat) = (game.Gems, game.Meat);
         game.Tap("BuyAll").Tap("StoreBuy").Run(0.5f);
         Assert.Equal(

@@ -65,6 +65,8 @@ public sealed class BuildingScreenTests
                 + Saves.Upgraded(EUpgrade.Stomach, 214)
         );
         game.Tap("BLACK MARKET").Run(3);
+        Assert.True(game.Sees("1843"));
+        Legibility.AssertNumbersFit(game, EScreen.BlackMarket);
         var gears = game.Profile.GearsCurrency.Value;
 
         game.Tap("Stomach/Buy").Tap("Hullup/Buy").Screenshot("black-market");

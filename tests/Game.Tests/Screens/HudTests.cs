@@ -59,6 +59,57 @@ public sealed class HudTests
         }
     }
 
+    /// <summary>
+    /// The banner of a new level pops up as the gates' announcement does, or over play where no gate opens: at no
+    /// moment of its pop and fade do its words lie over others, nor its rays over the announcement's words.
+    /// </summary>
+    [Theory]
+    [InlineData(2, 540, 960)]
+    [InlineData(2, 1280, 720)]
+    [InlineData(5, 540, 960)]
+    public void The_level_up_banner_lies_over_no_other_words(int level, int width, int height)
+    {
+        using var game = Headless.Start(Saves.AfterTutorial() + Saves.AtLevel(level - 1) + Saves.WithoutOffers);
+        Screen.Resize(width, height);
+        game.Run(1);
+        game.Profile.HeroLevel.Value = level;
+        var banner = Scenes.FindAll<Label>().Single(label => label.Text == "LEVEL UP!");
+        var rays = banner.Object.Transform.Parent!.Object.FindAllInChildren<Image>()[0];
+        var (shownFor, seen) = (0, new HashSet<string>());
+        for (var frame = 0; frame < 120; frame++)
+        {
+            game.Step();
+            var shown = Pointing.Texts().ToHashSet();
+            if (!shown.Contains("LEVEL UP!"))
+                continue;
+            shownFor++;
+            var others = Pointing
+                .Showing<Label>()
+                .Where(other => other != banner && other.Object.FindInParents<Canvas>() is { InWorld: false })
+                .Where(other => other.Text.Length > 0 && shown.Contains(RichText.Parse(other.Text).Plain));
+            foreach (var other in others)
+            {
+                var words = Legibility.Drawn(other);
+                var isAnnounced = other.Object.FindInParents<UiFeatureUnlockScreen>() is not null;
+                if (words.Overlaps(Legibility.Drawn(banner)) || isAnnounced && IsUnder(rays, words))
+                    seen.Add($"{RichText.Parse(other.Text).Plain} at {other.Object}");
+            }
+        }
+        Assert.True(shownFor > 60, "The banner did not show.");
+        Assert.Equal(level == 2, game.Sees("New gates are open"));
+        Assert.Empty(seen);
+
+        // The rays turn in a circle as wide as their picture.
+        static bool IsUnder(Image rays, Rect words)
+        {
+            var toScreen = rays.RectTransform.ToScreen;
+            var radius = rays.RectTransform.Size.X / 2 * new Vector2(toScreen.M11, toScreen.M12).Length();
+            var centre = rays.RectTransform.ScreenRect.Center;
+            var nearest = Vector2.Clamp(centre, words.Min, words.Max);
+            return Vector2.Distance(nearest, centre) < radius;
+        }
+    }
+
     [Fact]
     public void The_wallet_and_the_level_appear_with_the_first_catch()
     {

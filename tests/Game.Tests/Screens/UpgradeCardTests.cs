@@ -76,6 +76,8 @@ public sealed class UpgradeCardTests
         game.TapAt(aim);
         Assert.Equal((0, 200L), (Level(game, EUpgrade.TentaclesCount), game.Meat));
 
+        // Once the player has looked, Buy buys.
+        game.Run((float)Control.LookingSeconds);
         game.Tap("TentaclesCount/Buy");
         Assert.Equal((1, 0L), (Level(game, EUpgrade.TentaclesCount), game.Meat));
     }
@@ -86,7 +88,7 @@ public sealed class UpgradeCardTests
         using var game = AtTheCards(Saves.AfterTutorial(meat: 26));
         game.Run(3);
         // The offer of an ad takes the place of Buy, so it is seen before it is clicked.
-        game.Tap("AttackSpeed/Buy").Run(0.5f);
+        game.Tap("AttackSpeed/Buy").Run((float)Control.LookingSeconds);
         game.Tap("AttackSpeed/Free").Run(6);
         game.Tap("FinishAd").Run(0.5f);
 
@@ -100,7 +102,7 @@ public sealed class UpgradeCardTests
         using var game = AtTheCards(Saves.AfterTutorial(meat: 5));
         ((LocalMediation)World.Require<IMediationSdk>()).FailsToDisplay.Add(AdFormat.Rewarded);
         game.Run(3);
-        game.Tap("AttackSpeed/Buy").Run(0.5f);
+        game.Tap("AttackSpeed/Buy").Run((float)Control.LookingSeconds);
         game.Tap("AttackSpeed/Free").Run(1);
 
         Assert.Equal(1, Level(game, EUpgrade.AttackSpeed));
@@ -128,6 +130,36 @@ public sealed class UpgradeCardTests
         Assert.Equal(tables[EUpgrade.AttackSpeed].MaxLevel - 1, Level(game, EUpgrade.AttackSpeed));
         Assert.False(Spending.RobotUpgrades.Any(upgrade => game.CanTap($"{upgrade}/Buy")), "A card still sells.");
         Assert.False(hint.ActiveSelf);
+    }
+
+    /// <summary>Where a price or an amount is a whole number, it is written out in full, not shortened.</summary>
+    [Fact]
+    public void Whole_prices_and_costs_are_written_in_plain_digits()
+    {
+        using var game = Headless.Start(Saves.AfterTutorial() + Saves.WithoutOffers);
+        var card = game.Find<UiUpgradeElementView>();
+        var extra = game.Find<AdditionalFlashUpgradeCostLabel>();
+        var level = game.Find<UIBuildingLevelView>();
+        var buy = new BuyButton
+        {
+            Button = Content.Kit.Button("Buy"),
+            SoftCcySign = new SceneObject("Meat"),
+            HardCcySign = new SceneObject("Gem"),
+            EnabledBuyButtonTextColor = Color.White,
+            DisabledBuyButtonTextColor = Color.Black,
+            PriceText = Content.Kit.Label(""),
+        };
+        card.SetPrice(12345);
+        extra.SetCost(12345);
+        level.SetCost(12345);
+        buy.SetPrice(12345);
+        Assert.All([card.PriceText, extra.Cost, level.BuyButtonCost, buy.PriceText], label =>
+            Assert.Equal("12345", label.Text)
+        );
+
+        // A robot card's price is shortened, as the counters are.
+        card.SetPrice([new UpgradeCost(CcyType.Soft, 12345)]);
+        Assert.Equal("12.35K", card.PriceText.Text);
     }
 
     [Fact]

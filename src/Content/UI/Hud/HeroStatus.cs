@@ -35,15 +35,19 @@ internal static class HeroStatus
     private static Image Gauge(Color color, out Image fill, out Label caption) =>
         Kit.Bar(270, 46, color, out fill).Holding(Kit.Label("", 29).Filling(new Insets(36, 0, 12, 0)).As(out caption));
 
+    /// <summary>
+    /// It pops up as the gates of the new level are announced, in the band between the top of the screen and the
+    /// announcement's words, which its rays stop short of.
+    /// </summary>
     private static UiLevelUpEffect LevelUpBanner()
     {
         var panel = Kit.Box(
                 "Level Up",
-                Kit.Sunburst(620),
-                Kit.Icon(Sprites.Experience, 220).Pinned(Anchor.Center, 0, 40),
-                Kit.Label("LEVEL UP!", 92).Tinted(Palette.Gold).Pinned(Anchor.Center, 0, -100)
+                Kit.Sunburst(380),
+                Kit.Icon(Sprites.Experience, 200).Pinned(Anchor.Center, 0, 45),
+                Kit.Label("LEVEL UP!", 92).Tinted(Palette.Gold).Pinned(Anchor.Center, 0, -95)
             )
-            .CenteredOn(Anchor.Top, 0, -330)
+            .CenteredOn(Anchor.Top, 0, -290)
             .Add(new CanvasGroup { Alpha = 0 });
         return panel.Object.Add(new UiLevelUpEffect { CanvasGroup = panel, Panel = panel.RectTransform });
     }

@@ -10,7 +10,17 @@ public abstract class Control : Component
     /// </summary>
     public const double SettlingSeconds = 0.5;
 
+    /// <summary>
+    /// How long a hand that clicks in a rhythm pauses before it has looked at what came under it. Quicker presses
+    /// follow one another blind, a steady hand's every half second among them, and a control that came in another's
+    /// place, or with its window, takes none of them (<see cref="CameAt"/>).
+    /// </summary>
+    public const double LookingSeconds = 1;
+
     private double _changedAt = double.NegativeInfinity;
+
+    /// <summary>The last change was its coming into view in another's place.</summary>
+    private bool _hasCome;
 
     /// <summary>When false it still stands in the pointer's way, and is painted grey.</summary>
     public bool Interactable { get; set; } = true;
@@ -27,8 +37,29 @@ public abstract class Control : Component
     /// </summary>
     public bool IsSettling => !IsListening && Listens(whenSettled: true);
 
-    /// <summary>What it does or what it costs has just changed. Taking another's place is a change too (<see cref="Swaps"/>).</summary>
-    public void Changed() => _changedAt = Time.RealElapsed;
+    /// <summary>
+    /// When it last came under the pointer in another's place, if it ever did, or else when its window opened, while
+    /// that takes no click yet.
+    /// </summary>
+    internal double? CameAt
+    {
+        get
+        {
+            var cameAt = _hasCome ? _changedAt : (double?)null;
+            for (var above = Transform; above is not null; above = above.Parent)
+            {
+                if (above.Object.Find<CanvasGroup>() is { IsSettling: true } window)
+                    cameAt = Math.Max(cameAt ?? double.NegativeInfinity, window.OpenedAt);
+            }
+            return cameAt;
+        }
+    }
+
+    /// <summary>What it does or what it costs has just changed.</summary>
+    public void Changed() => (_changedAt, _hasCome) = (Time.RealElapsed, false);
+
+    /// <summary>It has just taken another's place in view (<see cref="Swaps"/>), which is a change too.</summary>
+    internal void Came() => (_changedAt, _hasCome) = (Time.RealElapsed, true);
 
     private bool Listens(bool whenSettled)
     {

@@ -17,10 +17,24 @@ internal sealed class PointerRouter
     private Vector2 _pressPoint;
     private (Vector2 Point, double At)? _vanishingClick;
     private bool _isFollowUpHeld;
+    private (double At, TimeSpan? Seen) _lastPress = (double.NegativeInfinity, null);
 
-    public void Press(Vector2 point)
+    /// <summary>When the hand began the presses that follow each other too quickly for it to have looked between.</summary>
+    private double _rhythmSince;
+
+    /// <param name="seen">When the device saw it, if it says: a slow frame must not stretch a rhythm into pauses.</param>
+    public void Press(Vector2 point, TimeSpan? seen = null)
     {
         LetGo();
+        var now = Time.RealElapsed;
+        var sinceLast = seen - _lastPress.Seen is { } gap ? gap.TotalSeconds : now - _lastPress.At;
+        if (sinceLast >= Control.LookingSeconds)
+            _rhythmSince = now;
+        _lastPress = (now, seen);
+        // A press on a control that came under the pointer while the hand was already pressing, too quickly to have
+        // looked since, was aimed at what was there: it waits on, so that a rhythm of clicks never runs on into it.
+        if (HitTest.ControlAt(point) is { CameAt: { } cameAt } newcomer && _rhythmSince <= cameAt)
+            newcomer.Came();
         _isFollowUpHeld = IsFollowUp(point);
         if (_isFollowUpHeld)
             return;

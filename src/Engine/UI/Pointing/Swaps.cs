@@ -3,7 +3,7 @@ namespace Engine.UI;
 /// <summary>
 /// Notices a control that takes another's place: in one frame one control is switched off in view and another, under
 /// the same parent and over the same spot, is switched on. A click aimed at the one that went would land on the one
-/// that came, which has therefore changed (<see cref="Control.Changed"/>). A control that merely comes, comes beside
+/// that came, which has therefore changed (<see cref="Control.Came"/>). A control that merely comes, comes beside
 /// the one that went, or takes the place of one that was never seen, as the interface fills in at the start, has not.
 /// </summary>
 internal sealed class Swaps
@@ -26,7 +26,7 @@ internal sealed class Swaps
         {
             _came.Add(control);
             if (_left.Exists(left => IsInPlaceOf(control, left)))
-                control.Changed();
+                control.Came();
             return;
         }
         // One that goes in the frame that it came has not been seen.
@@ -36,7 +36,7 @@ internal sealed class Swaps
         foreach (var came in _came)
         {
             if (IsInPlaceOf(came, control))
-                came.Changed();
+                came.Came();
         }
     }
 

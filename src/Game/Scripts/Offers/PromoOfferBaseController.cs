@@ -49,6 +49,9 @@ public abstract class PromoOfferBaseController(
 
     public virtual void Dispose() => LifetimeDisposable.Dispose();
 
+    /// <summary>Neither shown yet nor over.</summary>
+    private bool IsIdle => !CurrentProfile.IsActive.Value && !CurrentProfile.IsExpired.Value;
+
     public abstract void Use();
 
     public virtual void ShowOffer()
@@ -64,6 +67,29 @@ public abstract class PromoOfferBaseController(
 
     /// <summary>Subscribes to whatever shows this offer.</summary>
     protected virtual void InitializeTrigger() { }
+
+    /// <summary>
+    /// Shows the offer when a gate that starts it opens, which is at the last press of the gates' announcement.
+    /// </summary>
+    protected void ShowAtGate(GameEvents gameEvents, Func<int, bool> startsIt)
+    {
+        if (CurrentProfile.IsExpired.Value)
+            return;
+        gameEvents
+            .OnDoorOpen.Where(level => startsIt(level) && IsIdle)
+            .Subscribe(_ => ShowOffer())
+            .AddTo(LifetimeDisposable);
+    }
+
+    /// <summary>
+    /// Shows the offer at a start once the hero has reached the first gate that starts it: a game killed or quit
+    /// during the gates' announcement opens them at the next start without one.
+    /// </summary>
+    protected void ShowIfPastGate(int firstGate)
+    {
+        if (Profile.HeroLevel.Value >= firstGate && IsIdle)
+            ShowOffer();
+    }
 
     /// <summary>Writes the offer's current contents to its screen.</summary>
     protected virtual void UpdateView() { }

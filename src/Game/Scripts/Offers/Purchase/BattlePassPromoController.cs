@@ -1,9 +1,9 @@
 namespace Game.Offers;
 
 /// <summary>
-/// The battle-pass event: it starts when a gate of hero level 3 or above opens, and runs for its duration. The main
-/// screen leads to the premium shop and to how it works, and shows the level the points are heading for. The
-/// premium pass itself is sold by the shop's cards, whose grant sets the pass's flags.
+/// The battle-pass event: it starts when a gate of hero level 3 or above opens, or at the first start past one, and
+/// runs for its duration. The main screen leads to the premium shop and to how it works, and shows the level the
+/// points are heading for. The premium pass itself is sold by the shop's cards, whose grant sets the pass's flags.
 /// </summary>
 public sealed class BattlePassPromoController(
     EScreen screenType,
@@ -35,6 +35,7 @@ public sealed class BattlePassPromoController(
             .Subscribe(_ => UpdateView())
             .AddTo(LifetimeDisposable);
         OfferRefresh.While(() => CurrentProfile.IsActive.Value, UpdateView).AddTo(LifetimeDisposable);
+        ShowIfPastGate(LeastGateLevel);
     }
 
     public override void ShowOffer()
@@ -44,17 +45,7 @@ public sealed class BattlePassPromoController(
         UiNavigator.Announce(EScreen.BattlePassInfo);
     }
 
-    protected override void InitializeTrigger()
-    {
-        if (CurrentProfile.IsExpired.Value)
-            return;
-        gameEvents
-            .OnDoorOpen.Where(level =>
-                level >= LeastGateLevel && !CurrentProfile.IsActive.Value && !CurrentProfile.IsExpired.Value
-            )
-            .Subscribe(_ => ShowOffer())
-            .AddTo(LifetimeDisposable);
-    }
+    protected override void InitializeTrigger() => ShowAtGate(gameEvents, level => level >= LeastGateLevel);
 
     protected override void UpdateView()
     {

@@ -2,8 +2,8 @@ namespace Game.Offers;
 
 /// <summary>
 /// The packs that accompany the battle pass. The offer starts with the event and opens once the player has left
-/// the battle pass's screens. Single packs can be bought one after another; buying all of them, at once or one by one,
-/// ends the offer.
+/// the battle pass's screens. Single packs can be bought one after another while it runs; it ends by its time, or
+/// when all of them are bought at once.
 /// </summary>
 public sealed class ChooseOnePromoController(
     EScreen screenType,
@@ -23,8 +23,16 @@ public sealed class ChooseOnePromoController(
         EScreen.BattlePassIAP,
     ];
 
-    /// <summary>Shown again at each start while it runs, once the ad-funded offer and the daily reward are closed.</summary>
-    private static readonly EScreen[] AfterTheStartScreens = [EScreen.HorrorMovieNight, EScreen.DailyReward];
+    /// <summary>
+    /// Shown again at each start while it runs, once the ad-funded offer and the daily reward are closed, and the
+    /// battle pass's screens too: an event that starts with the game shows them first.
+    /// </summary>
+    private static readonly EScreen[] AfterTheStartScreens =
+    [
+        EScreen.HorrorMovieNight,
+        EScreen.DailyReward,
+        .. AfterTheBattlePass,
+    ];
 
     /// <summary>What the next grant pays: one pack's lines, or every pack's.</summary>
     public IReadOnlyList<ChooseProductElementModel> CurrentReward { get; private set; } = [];
@@ -95,8 +103,6 @@ public sealed class ChooseOnePromoController(
         CurrentReward = models;
         Visit(RewardApprover);
         PacksScreen?.HideProduct(product);
-        if (PacksScreen is { IsSoldOut: true })
-            End();
     }
 
     private void OpenOnceClear(EScreen[] blocking, double firstAfter)

@@ -28,23 +28,14 @@ public sealed class WelcomePackPromoController(
     {
         base.Initialize();
         OfferRefresh.While(() => CurrentProfile.IsActive.Value, UpdateView).AddTo(LifetimeDisposable);
-        if (Profile.HeroLevel.Value > 1 && !CurrentProfile.IsActive.Value && !CurrentProfile.IsExpired.Value)
-            ShowOffer();
+        ShowIfPastGate(GateLevel);
     }
 
     public override void CalculateReward() => (MeatRewardCount, GemRewardCount) = (CurrentMeat, CurrentGems);
 
     public override void Visit(IPromoOfferVisitor visitor) => visitor.Visit(this);
 
-    protected override void InitializeTrigger()
-    {
-        if (CurrentProfile.IsExpired.Value)
-            return;
-        gameEvents
-            .OnDoorOpen.Where(level => level == GateLevel && !CurrentProfile.IsActive.Value)
-            .Subscribe(_ => ShowOffer())
-            .AddTo(LifetimeDisposable);
-    }
+    protected override void InitializeTrigger() => ShowAtGate(gameEvents, level => level == GateLevel);
 
     protected override void UpdateView() => (Screen as IPromoOfferRewardScreen)?.SetReward(CurrentMeat, CurrentGems);
 }

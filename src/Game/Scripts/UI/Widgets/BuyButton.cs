@@ -12,7 +12,7 @@ public sealed class BuyButton : Component
 
     public Observable<Unit> OnClick => Button.OnClick;
 
-    public void SetPrice(int price) => PriceText.Text = MoneyConversion.FloatConversion(price);
+    public void SetPrice(int price) => PriceText.Text = $"{price}";
 
     public void SetActive(bool state) => Button.Object.SetActive(state);
 

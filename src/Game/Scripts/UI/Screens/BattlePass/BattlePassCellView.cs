@@ -33,7 +33,7 @@ public sealed class BattlePassCellView : Component
     {
         (_currentReward, _index) = (model, level - 1);
         LevelText.Text = $"{level}";
-        ExperienceText.Text = MoneyConversion.FloatConversion(model.NeededExperience);
+        ExperienceText.Text = $"{model.NeededExperience}";
         FreeRewardsContainer.SetIndex(_index);
         FreeRewardsContainer.SetData(model.BattlePassFreeRewards);
         PremiumRewardsContainer.SetIndex(_index);

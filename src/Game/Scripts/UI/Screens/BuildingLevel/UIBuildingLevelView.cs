@@ -40,7 +40,7 @@ public sealed class UIBuildingLevelView : Component, IUIBuildingLevelView
         return BuyButton.Interactable = current >= max;
     }
 
-    public void SetCost(int upgradeCost) => BuyButtonCost.Text = MoneyConversion.FloatConversion(upgradeCost);
+    public void SetCost(int upgradeCost) => BuyButtonCost.Text = $"{upgradeCost}";
 
     public void DisplayCost(int currentCurrency, int cost) =>
         BuyButtonCost.Color = currentCurrency < cost ? Unaffordable : Color.White;

@@ -49,7 +49,7 @@ public sealed class ChooseOneProductPresenter : Component
         {
             var element = OneProductElementPrefab.Instantiate(BetterLayoutElement);
             element.Icon.Sprite = model.Icon;
-            element.ValueCount.Text = MoneyConversion.FloatConversion(model.Count);
+            element.ValueCount.Text = $"{model.Count}";
             _elements.Add(element);
         }
     }

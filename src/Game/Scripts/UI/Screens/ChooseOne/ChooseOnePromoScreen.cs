@@ -1,9 +1,9 @@
 namespace Game.UI;
 
 /// <summary>
-/// The packs that come with the battle pass, side by side; a pack bought leaves the screen, and with it the button
-/// that buys all of them, since that would sell the bought one again. The packs are those of the segment that the
-/// player was in when they first showed, so a purchase here changes no price of what is left.
+/// The packs that come with the battle pass, side by side, and a button that buys all of them; a pack bought leaves
+/// the screen until the next start. The packs are those of the segment that the player was in when they first showed,
+/// so a purchase here changes no price of what is left, the button's included.
 /// </summary>
 public sealed class ChooseOnePromoScreen : PromoOfferBaseScreen
 {
@@ -23,19 +23,12 @@ public sealed class ChooseOnePromoScreen : PromoOfferBaseScreen
     /// <summary>Every line of every pack, packs in order: what the all-packs product grants.</summary>
     public List<ChooseProductElementModel> AllRewards => [.. Products.SelectMany(product => product.Data)];
 
-    /// <summary>Every pack has been bought.</summary>
-    public bool IsSoldOut => Products.All(product => !product.Object.ActiveSelf);
-
-    public void HideProduct(ShopProductNames product)
-    {
-        var pack = Products.FirstOrDefault(presenter =>
-            presenter.Object.ActiveSelf && presenter.Type is var (pu, npu) && (pu == product || npu == product)
-        );
-        if (pack is null)
-            return;
-        pack.Object.SetActive(false);
-        UseButton?.Object.SetActive(false);
-    }
+    public void HideProduct(ShopProductNames product) =>
+        Products
+            .FirstOrDefault(presenter =>
+                presenter.Object.ActiveSelf && presenter.Type is var (pu, npu) && (pu == product || npu == product)
+            )
+            ?.Object.SetActive(false);
 
     public override void SetTimer(TimeSpan remaining) => Timer?.Text = $"{remaining.Days}d.{remaining.Hours}h.";
 

@@ -31,7 +31,7 @@ public sealed class UiFarmController(
 
     private void Display(int stored, int capacity)
     {
-        screen.SetCollected($"{MoneyConversion.FloatConversion(stored)}/{MoneyConversion.FloatConversion(capacity)}");
+        screen.SetCollected($"{stored}/{capacity}");
         screen.SetFill((float)stored / capacity);
         screen.SetFull(stored >= capacity);
         screen.SetCollectInteractable(stored > 0);

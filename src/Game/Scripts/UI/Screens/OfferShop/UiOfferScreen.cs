@@ -49,7 +49,7 @@ public sealed class UiOfferScreen : UiScreen, IUiOfferScreen
         NoAdsView.SetInteractable(!result);
     }
 
-    public void SetSoftCcyValue(long amount) => SoftCurrencyText.Text = MoneyConversion.FloatConversion(amount);
+    public void SetSoftCcyValue(long amount) => SoftCurrencyText.Text = $"{amount}";
 
     public void SetOfferPrice(string price) => Offer.SetPrice(price);
 

@@ -42,7 +42,7 @@ public sealed class AdditionalFlashUpgradeCostLabel : Component
     public required CcyType Type { get; init; }
     public required Label Cost { get; init; }
 
-    public void SetCost(int cost) => Cost.Text = MoneyConversion.FloatConversion(cost);
+    public void SetCost(int cost) => Cost.Text = $"{cost}";
 
     public void SetColor(Color color) => Cost.Color = color;
 }

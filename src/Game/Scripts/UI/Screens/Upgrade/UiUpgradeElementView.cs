@@ -29,7 +29,7 @@ public sealed class UiUpgradeElementView : Component, IUiUpgradeElementView
     public bool IsBuyButtonDisabled => !BuyButton.Interactable;
     public ReactiveProperty<bool> IsBlocked { get; } = new();
 
-    public void SetPrice(int value) => PriceText.Text = MoneyConversion.FloatConversion(value);
+    public void SetPrice(int value) => PriceText.Text = $"{value}";
 
     public void SetPrice(UpgradeCost[] value)
     {
