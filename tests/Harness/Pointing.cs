@@ -57,12 +57,24 @@ public static class Pointing
         /// <summary>
         /// Clicks the control if a click would reach it, once it has settled if it has only just come into view.
         /// </summary>
+        /// <remarks>A player who sees something come over the control while it settles leaves it be.</remarks>
         public bool TryTap(string path)
         {
-            if (!stage.CanTap(path))
-                return false;
-            stage.TapAt(stage.AwaitPoint(path, scrolling: false));
-            return true;
+            for (var waited = 0f; stage.CanTap(path); waited += Stage.FrameSeconds)
+            {
+                if (
+                    Matching(path).Select(control => ReachablePoint(control)).FirstOrDefault(p => p is not null) is
+                    { } point
+                )
+                {
+                    stage.TapAt(point);
+                    return true;
+                }
+                if (waited > PatienceSeconds)
+                    throw new InvalidOperationException(ExplainMiss(path));
+                stage.Step();
+            }
+            return false;
         }
 
         /// <summary>

@@ -119,7 +119,15 @@ public sealed class Sight
         return ahead.Y < -0.05f ? look.Position + (groundHeight - look.Position.Y) / ahead.Y * ahead : null;
     }
 
-    public static bool CanDrive(Vector3 from, Vector3 to) => Navigation.FindPath(from, to, new NavigationPath());
+    /// <summary>
+    /// Whether the robot can get to within reach of a place. The way found ends at the ground nearest the place, which
+    /// for a place out over the water or behind a fence lies short of it, on the robot's own side.
+    /// </summary>
+    public static bool CanDrive(Vector3 from, Vector3 to)
+    {
+        var path = new NavigationPath();
+        return Navigation.FindPath(from, to, path) && (path.Corners[^1] - to).xz().Length() < Reached;
+    }
 
     private static bool Near(IEdible human, Vector3 robot) => (human.Transform.Position - robot).xz().Length() < 8;
 

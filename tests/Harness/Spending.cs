@@ -52,7 +52,8 @@ public static class Spending
             var shop = game.Get<IGcUpgrade>();
             var unloads = game.Profile.MeatUnloadBuildingEnabledABTesting.Value;
             var wanted = RobotUpgrades.Where(upgrade => unloads || upgrade != EUpgrade.TrunkSize);
-            // A card may be capped where the robot is, so the next cheapest one is tried.
+            // A card may be capped where the robot is, so the next cheapest one is tried. Humans that hit back may
+            // wreck the robot while the cards are open, and the player stops shopping to reboot it.
             while (Affordable().Any(game.TryBuy))
                 game.Run(0.1f);
 
@@ -70,6 +71,6 @@ public static class Spending
     {
         var level = game.Profile.Upgrades[upgrade];
         var before = level.Value;
-        return game.TryTap($"{upgrade}/Buy") && level.Value > before;
+        return !game.IsOpen(EScreen.Dead) && game.TryTap($"{upgrade}/Buy") && level.Value > before;
     }
 }

@@ -139,7 +139,7 @@ internal sealed class PhysicsWorld
                 continue;
             _contacts.Note(collider, wall);
             isDeep |= wayOut.Length() > 2 * Lean;
-            body.BackOut(wayOut.ClampLength(MathF.Max(wayOut.Length() - Lean, Lean / 100)));
+            body.BackOut(wayOut.ClampLength(MathF.Max(wayOut.Length() - Lean, Lean / 100)), collider.Shape, wall.Shape);
             Colliders.CatchUp();
         }
         body.Land(collider.Shape);

@@ -10,6 +10,15 @@ public sealed class RigidBody : Component
     private const float Grip = 0.7f;
     private const float RollingDrag = 0.08f;
 
+    /// <summary>How far off square, in degrees, a push into a wall keeps a sliding body sliding.</summary>
+    private const float KeepSliding = 30;
+
+    /// <summary>The speed along a wall, in units a second, from which a body counts as sliding along it.</summary>
+    private const float Sliding = 0.5f;
+
+    /// <summary>How far a body pushed square into a wall near its end slides to get past it.</summary>
+    private const float NudgeReach = 3;
+
     private Pose _pose;
     private Pose _previous;
     private Pose _shown;
@@ -17,6 +26,12 @@ public sealed class RigidBody : Component
 
     /// <summary>Which way out of each wall that the last step backed it out of.</summary>
     private readonly List<Vector3> _walls = [];
+
+    /// <summary>
+    /// For each wall that the last step backed it out of, how far the body must slide along it to its right and to
+    /// its left to get past its end; none for a round wall, which it may roll off either way.
+    /// </summary>
+    private readonly List<(float Right, float Left)?> _waysRound = [];
 
     /// <summary>Keeps its height, and slides along what it runs into.</summary>
     public bool StaysOnGround { get; init; }
@@ -50,9 +65,36 @@ public sealed class RigidBody : Component
     /// <summary>
     /// What the walls that it leant on in the last step leave of a velocity: the part that runs along them, none
     /// that runs into them. A drive that aims at this slides round a post or along a wall met at a slant, as a body
-    /// pressed against a smooth surface does; pressed square into a wall, or into a corner, nothing is left.
+    /// pressed against a smooth surface does; pressed square into a wall, or into a corner, nothing is left. A body
+    /// that is sliding along a wall already slides on the same way while the velocity leans into the wall within
+    /// <see cref="KeepSliding"/> of square, rather than settling where it meets the wall square and holding there.
     /// </summary>
     public Vector3 Slide(Vector3 velocity)
+    {
+        if (AlongWalls(velocity) is not { } along)
+            return Vector3.Zero;
+        var leansIn = _walls.Exists(wayOut => Vector3.Dot(velocity, wayOut) < 0);
+        var keptSpeed = velocity.Length() * Scalar.Sin(KeepSliding);
+        if (!leansIn || along.Length() >= keptSpeed || AlongWalls(Velocity) is not { } going)
+            return along;
+        if (going.Length() > Sliding)
+            return going.Normalized * keptSpeed;
+        if (along.Length() >= Sliding || !_walls.TrueForAll(wayOut => Vector3.Dot(wayOut, _walls[0]) > 0.99f))
+            return along;
+        // Pressed dead onto a post, a body does not balance there: it rolls off one side, here its right. Pressed
+        // square into a wall near its end, it slides past the end, as a player who pushes at something behind
+        // the wall means it to.
+        var right = Vector3.Cross(Vector3.Up, _walls[0]).Normalized;
+        if (_waysRound.TrueForAll(way => way is null))
+            return right * keptSpeed;
+        var (toRight, toLeft) = (_waysRound.Max(way => way?.Right ?? 0), _waysRound.Max(way => way?.Left ?? 0));
+        return MathF.Min(toRight, toLeft) > NudgeReach ? along
+            : toRight <= toLeft ? right * keptSpeed
+            : -right * keptSpeed;
+    }
+
+    /// <summary>The part of a velocity that runs along the walls leant on; none if it runs into a corner.</summary>
+    private Vector3? AlongWalls(Vector3 velocity)
     {
         for (var pass = 0; pass < 2; pass++)
         {
@@ -62,7 +104,7 @@ public sealed class RigidBody : Component
         foreach (var wayOut in _walls)
         {
             if (Vector3.Dot(velocity, wayOut) < -1e-4f)
-                return Vector3.Zero;
+                return null;
         }
         return velocity;
     }
@@ -70,6 +112,7 @@ public sealed class RigidBody : Component
     internal void Advance(Vector3 gravity, float deltaTime)
     {
         _walls.Clear();
+        _waysRound.Clear();
         _previous = new Pose(Position, Rotation);
         Velocity += (StaysOnGround ? _acceleration : _acceleration + gravity) * deltaTime;
         _acceleration = Vector3.Zero;
@@ -82,14 +125,28 @@ public sealed class RigidBody : Component
         Show(_pose);
     }
 
-    /// <summary>Moves out of a wall and loses the speed that it had towards it.</summary>
-    internal void BackOut(Vector3 wayOut)
+    /// <summary>
+    /// Moves out of a wall and loses the speed that it had towards it. The wall's shape tells the shortest way round
+    /// it, when it is not round.
+    /// </summary>
+    internal void BackOut(Vector3 wayOut, in Shape shape, in Shape wall)
     {
         var normal = (StaysOnGround ? wayOut with { Y = 0 } : wayOut).Normalized;
         Velocity -= normal * MathF.Min(Vector3.Dot(Velocity, normal), 0);
         if (normal != Vector3.Zero)
+        {
             _walls.Add(normal);
+            _waysRound.Add(wall.Radius > 0 ? null : WaysRound(normal, shape, wall));
+        }
         Shift(normal * wayOut.Length());
+    }
+
+    /// <summary>How far a shape must slide to the right and to the left of a way out of a wall to clear its side.</summary>
+    private static (float Right, float Left) WaysRound(Vector3 wayOut, in Shape shape, in Shape wall)
+    {
+        var right = Vector3.Cross(Vector3.Up, wayOut).Normalized;
+        var own = shape.ReachAlong(right);
+        return (wall.Reach(shape.Center, right) + own, wall.Reach(shape.Center, -right) + own);
     }
 
     /// <summary>Goes back to where the step began, and stands.</summary>

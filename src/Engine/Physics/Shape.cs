@@ -96,6 +96,11 @@ internal readonly record struct Shape(Vector3 Center, Quaternion Rotation, Vecto
         return true;
     }
 
-    private float ReachAlong(Vector3 axis) =>
+    /// <summary>How far the shape reaches past a point along a direction.</summary>
+    public float Reach(Vector3 from, Vector3 direction) =>
+        Vector3.Dot(Center - from, direction) + ReachAlong(direction);
+
+    /// <summary>How far the shape reaches from its middle along a direction.</summary>
+    public float ReachAlong(Vector3 axis) =>
         Vector3.Dot(Vector3.Abs(Quaternion.Conjugate(Rotation) * axis), HalfSize) + Radius;
 }

@@ -8,26 +8,35 @@ public sealed class DrivingTests
     /// <summary>Pushes from the middle of a meadow at a place 20 units north, with something solid halfway.</summary>
     [Theory]
     [InlineData("a post just off the line", true)]
+    [InlineData("a post dead on the line", true)]
     [InlineData("a well on the line, a little to one side", true)]
     [InlineData("a crate met on its corner", true)]
     [InlineData("a house wall met at a slant", true)]
     [InlineData("the end of a fence", true)]
+    [InlineData("a wall met square near its end", true)]
     [InlineData("a wall met square on", false)]
     public void Pushed_at_a_place_past_something_the_robot_slides_round_it(string obstacle, bool isPassed)
     {
         using var game = Meadow.Start();
         Collider solid = obstacle switch
         {
-            "a post just off the line" => new CapsuleCollider { Radius = 0.4f, Height = 6 },
+            "a post just off the line" or "a post dead on the line" => new CapsuleCollider
+            {
+                Radius = 0.4f,
+                Height = 6,
+            },
             "a well on the line, a little to one side" => new CapsuleCollider { Radius = 1.4f, Height = 4 },
             "a crate met on its corner" => new BoxCollider { Size = new(1.6f, 1.6f, 1.6f) },
             "a house wall met at a slant" => new BoxCollider { Size = new(9, 4, 1) },
             "the end of a fence" => new BoxCollider { Size = new(12, 1.2f, 0.3f) },
+            "a wall met square near its end" => new BoxCollider { Size = new(6, 4, 1) },
             _ => new BoxCollider { Size = new(14, 4, 1) },
         };
         var (place, yaw) = obstacle switch
         {
             "a post just off the line" => (new Vector3(0.05f, 0, 8), 0f),
+            "a post dead on the line" => (new Vector3(0, 0, 8), 0f),
+            "a wall met square near its end" => (new Vector3(2, 0, 8), 0f),
             "a well on the line, a little to one side" => (new Vector3(-0.2f, 0, 8), 0f),
             "a crate met on its corner" => (new Vector3(0.05f, 0, 8), 45f),
             "a house wall met at a slant" => (new Vector3(1, 0, 8), 30f),
@@ -48,22 +57,36 @@ public sealed class DrivingTests
                 + Saves.WithoutOffers
                 + (profile => profile.Offer.IsNoAdsBought.Value = true)
         );
-        var (clear, blocked, sunk) = (new Tally(), new Tally(), new List<Vector3>());
+        var (tallies, sunk, stops) = (
+            new Dictionary<StraightPushes.Band, Tally>(),
+            new List<Vector3>(),
+            new List<string>()
+        );
         var solids = Solids.OnGround();
-        // Sixty pushes in each band: the two bands of ways round make a hundred and twenty blocked ones.
         foreach (var push in StraightPushes.Pick(game, count: 60))
         {
             var outcome = game.Try(push);
-            (push.Band == StraightPushes.Band.Clear ? clear : blocked).Count(outcome.IsReached);
+            tallies.TryAdd(push.Band, new Tally());
+            tallies[push.Band].Count(outcome.IsReached);
+            if (!outcome.IsReached)
+                stops.Add(
+                    $"({push.From.X:0}, {push.From.Z:0}) to ({push.To.X:0}, {push.To.Z:0}) stopped at ({outcome.End.X:0.0}, {outcome.End.Z:0.0})"
+                );
             // Leaning on a wall sinks the hull into it by a hair; deeper, it has been left inside.
             var hull = Footprint.Circle(outcome.End.xz(), game.Hull - 0.05f);
             if (solids.Any(solid => Gaps.Between(solid.Ground, hull, out _, out _) == 0))
                 sunk.Add(outcome.End);
         }
         Assert.Empty(sunk);
+        var (clear, bent, winding) = (
+            tallies[StraightPushes.Band.Clear],
+            tallies[StraightPushes.Band.Bent],
+            tallies[StraightPushes.Band.Winding]
+        );
         Assert.True(
-            clear.Reached >= 55 && blocked.Reached >= 54,
-            $"reached {clear} clear ways and {blocked} with something in between"
+            clear.Reached >= 55 && bent.Reached >= 53 && winding.Reached >= 30,
+            $"reached {clear} clear ways, {bent} 5 to 20 % longer and {winding} 20 to 35 % longer; stopped:\n"
+                + string.Join("\n", stops)
         );
     }
 

@@ -45,7 +45,9 @@ public sealed class ControlPanelTests
                 game.Get<GameEvents>().OnEdibleAbsorbed.Subscribe(human => isCaught |= human.GetHumanType() == thief)
             )
                 player.Play(() => player.Hunt(thief), () => isCaught, withinSeconds: 240);
-            game.DriveInto(panel.Zone).Tap("Enter").Run(0.5f);
+            // An ad break may come up on the way back, and is closed as any player would.
+            player.Play(() => game.DriveInto(panel.Zone), () => game.CanTap("Enter"), withinSeconds: 60);
+            game.Tap("Enter").Run(0.5f);
             Assert.Same(row.ActiveButtonSprite, row.Claim.Object.Get<Image>().Sprite);
             game.Tap($"{stage}/CLAIM").Tap("QuestReward/COLLECT").Run(2);
             Assert.Equal(EQuestState.Closed, quests.StateOf(stage));

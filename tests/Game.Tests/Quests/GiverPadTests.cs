@@ -36,6 +36,39 @@ public sealed class GiverPadTests
         Assert.Empty(faults);
     }
 
+    /// <summary>
+    /// Pushes straight at each giver's pad from eight sides, from a distance, on every side where the way over the
+    /// ground is hardly longer than the line, as a player does who sees the pad and heads for it.
+    /// </summary>
+    [Theory, InlineData(9f)]
+    public void Pushed_straight_at_a_pad_from_any_side_with_a_clear_way_the_robot_reaches_it(float distance)
+    {
+        using var game = Headless.Start(
+            Saves.AfterTutorial()
+                + Saves.AtLevel(5)
+                + Saves.WithoutOffers
+                + (profile => profile.Offer.IsNoAdsBought.Value = true)
+        );
+        var pushes = Solids.OnRobotGround(game, Solids.OnGround(), () =>
+            (
+                from pad in Places.Givers
+                from side in Enumerable.Range(0, 8)
+                let start = pad.Value.x0y() + Quaternion.Euler(0, 45 * side, 0) * Vector3.Forward * distance
+                let detour = StraightPushes.WayRound(start, pad.Value.x0y())
+                where detour < 1.1f
+                select (quest: pad.Key, side, push: new StraightPushes.Push(start, pad.Value.x0y(), detour.Value))
+            ).ToList()
+        );
+        var faults = pushes
+            .Select(push => (push.quest, push.side, outcome: game.Try(push.push)))
+            .Where(push => !push.outcome.IsReached)
+            .Select(push =>
+                $"{push.quest} from {45 * push.side}°: stopped {Vector3.Distance(push.outcome.End, push.outcome.Push.To):0.0} short at ({push.outcome.End.X:0.0}, {push.outcome.End.Z:0.0})"
+            )
+            .ToList();
+        Assert.True(faults.Count == 0, $"{faults.Count} of {pushes.Count} stopped short:\n{string.Join("\n", faults)}");
+    }
+
     /// <summary>Steers each frame at the arrow's next turn, as the arrow on the ground shows the way; says what went wrong, if anything.</summary>
     private static string? FollowTheArrow(Headless game, Vector3 from, Vector3 pad, Footprint giver)
     {

@@ -29,11 +29,17 @@ public static class Gaps
     /// <summary>How thick the facing of a join is.</summary>
     private const float Skin = 0.2f;
 
-    /// <summary>How far apart two solids stand; 0 where they touch or overlap. Also the nearest point of each.</summary>
+    /// <summary>
+    /// How far apart two solids stand; 0 where they touch or overlap. Also the nearest point of each on its outline,
+    /// so that the middle of a gap lies between them, and not inside a round solid.
+    /// </summary>
     public static float Between(Footprint a, Footprint b, out Vector2 onA, out Vector2 onB)
     {
         (onA, onB) = Nearest(a, b);
-        return MathF.Max(Vector2.Distance(onA, onB) - Radius(a) - Radius(b), 0);
+        var apart = Vector2.Distance(onA, onB);
+        if (apart > 0)
+            (onA, onB) = (onA + (onB - onA) / apart * Radius(a), onB - (onB - onA) / apart * Radius(b));
+        return MathF.Max(apart - Radius(a) - Radius(b), 0);
     }
 
     /// <summary>
@@ -87,14 +93,13 @@ public static class Gaps
         var thickness = MathF.Min(a.IsRound ? a.Size.X : 1, b.IsRound ? b.Size.X : 1);
         List<Footprint> join =
         [
-            Footprint.Between(onA - along * (a.IsRound ? 0 : Sink), onB + along * (b.IsRound ? 0 : Sink), thickness),
+            Footprint.Between(
+                a.IsRound ? a.Center : onA - along * Sink,
+                b.IsRound ? b.Center : onB + along * Sink,
+                thickness
+            ),
         ];
-        var (edgeA, edgeB) = (onA + along * Radius(a), onB - along * Radius(b));
-        var middle = (edgeA + edgeB) / 2;
-        var hull = Hull([
-            .. Outline(a, edgeA).Select(at => (at, true)),
-            .. Outline(b, edgeB).Select(at => (at, false)),
-        ]);
+        var hull = Hull([.. Outline(a, onA).Select(at => (at, true)), .. Outline(b, onB).Select(at => (at, false))]);
         var pocket = new List<Vector2>();
         foreach (var (from, to) in hull.Zip(hull.Skip(1).Append(hull[0])))
         {
@@ -103,7 +108,7 @@ public static class Gaps
             pocket.AddRange([from.At, to.At]);
             var way = (to.At - from.At).Normalized;
             var inward = new Vector2(-way.Y, way.X);
-            inward *= MathF.Sign(Vector2.Dot(middle - from.At, inward));
+            inward *= MathF.Sign(Vector2.Dot(half - from.At, inward));
             var skin = Skin / 2 * inward;
             join.Add(Footprint.Between(from.At - way * Sink + skin, to.At + way * Sink + skin, Skin));
         }
