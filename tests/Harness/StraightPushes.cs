@@ -42,12 +42,22 @@ public static class StraightPushes
 
     /// <summary>
     /// Pairs of places where the robot can stand, <paramref name="count"/> in each band, found on a ground laid for
-    /// the robot's hull from the island's solids, since the island's own is laid for the narrower humans.
+    /// the robot's hull from the island's solids, since the island's own is laid for the narrower humans. None starts
+    /// in a building's zone, where the building's window would open before the push begins.
     /// </summary>
     public static List<Push> Pick(Headless game, int count, int seed = 7)
     {
         var solids = Solids.OnGround();
         var (min, max) = Solids.Bounds(solids);
+        var zones = Scenes
+            .FindAll<Zone>()
+            .Where(zone => zone.Object.ActiveInHierarchy && zone.Object.Find<CapsuleCollider>() is not null)
+            .Select(zone =>
+            {
+                var trigger = zone.Object.Find<CapsuleCollider>()!;
+                return (At: zone.Transform.TransformPoint(trigger.Center).xz(), Reach: trigger.Radius + game.Hull);
+            })
+            .ToList();
         return Solids.OnRobotGround(game, solids, () =>
         {
             var (rng, pushes) = (new Random(seed), new List<Push>());
@@ -67,7 +77,10 @@ public static class StraightPushes
                 var to =
                     from
                     + Quaternion.Euler(0, 360 * rng.NextSingle(), 0) * Vector3.Forward * (8 + 14 * rng.NextSingle());
-                if (WayRound(from, to) is not { } detour)
+                if (
+                    zones.Exists(zone => Vector2.Distance(zone.At, from.xz()) < zone.Reach)
+                    || WayRound(from, to) is not { } detour
+                )
                     continue;
                 var push = new Push(from, to, detour);
                 if (!picked.TryGetValue(push.Band, out var inBand) || inBand >= count)

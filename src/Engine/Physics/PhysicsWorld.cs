@@ -14,6 +14,7 @@ internal sealed class PhysicsWorld
     /// <summary>Every collider that rides on a body, in one list, so that a step need not visit the bodies to reach them.</summary>
     private readonly List<Collider> _carried = [];
     private readonly List<Collider> _near = [];
+    private readonly List<Collider> _probed = [];
     private readonly Contacts _contacts = new();
 
     public PhysicsWorld()
@@ -139,12 +140,21 @@ internal sealed class PhysicsWorld
                 continue;
             _contacts.Note(collider, wall);
             isDeep |= wayOut.Length() > 2 * Lean;
-            body.BackOut(wayOut.ClampLength(MathF.Max(wayOut.Length() - Lean, Lean / 100)), collider.Shape, wall.Shape);
+            body.BackOut(wayOut.ClampLength(MathF.Max(wayOut.Length() - Lean, Lean / 100)), collider, wall);
             Colliders.CatchUp();
         }
         body.Land(collider.Shape);
         Colliders.CatchUp();
         return isDeep;
+    }
+
+    /// <summary>Whether a body's collider, moved by an offset, would stand clear of every wall.</summary>
+    public bool IsClear(Collider own, Vector3 offset)
+    {
+        var moved = own.Shape with { Center = own.Shape.Center + offset };
+        Colliders.CatchUp();
+        Colliders.Find(moved.Bounds, Meets[Colliders.LayerOf(own)], _probed);
+        return !_probed.Exists(wall => IsWall(wall) && moved.Overlaps(wall.Shape, out _));
     }
 
     /// <summary>A solid that rides on no body, which bodies are kept out of.</summary>

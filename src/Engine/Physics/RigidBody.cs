@@ -11,13 +11,19 @@ public sealed class RigidBody : Component
     private const float RollingDrag = 0.08f;
 
     /// <summary>How far off square, in degrees, a push into a wall keeps a sliding body sliding.</summary>
-    private const float KeepSliding = 30;
+    private const float KeepSliding = 35;
 
     /// <summary>The speed along a wall, in units a second, from which a body counts as sliding along it.</summary>
     private const float Sliding = 0.5f;
 
     /// <summary>How far a body pushed square into a wall near its end slides to get past it.</summary>
     private const float NudgeReach = 3;
+
+    /// <summary>How far beyond a wall's end a body that slides past it must stand clear.</summary>
+    private const float Clearance = 0.05f;
+
+    /// <summary>How far on past a wall's face the way round its end must be clear, as it is not past a fence's post.</summary>
+    private const float PastEnd = 0.5f;
 
     private Pose _pose;
     private Pose _previous;
@@ -27,11 +33,11 @@ public sealed class RigidBody : Component
     /// <summary>Which way out of each wall that the last step backed it out of.</summary>
     private readonly List<Vector3> _walls = [];
 
-    /// <summary>
-    /// For each wall that the last step backed it out of, how far the body must slide along it to its right and to
-    /// its left to get past its end; none for a round wall, which it may roll off either way.
-    /// </summary>
-    private readonly List<(float Right, float Left)?> _waysRound = [];
+    /// <summary>The velocity that the last step began with, before the walls took any of it.</summary>
+    private Vector3 _approach;
+
+    /// <summary>Each wall that the last step backed it out of, with the collider of its own that met it.</summary>
+    private readonly List<(Collider Own, Collider Wall)> _met = [];
 
     /// <summary>Keeps its height, and slides along what it runs into.</summary>
     public bool StaysOnGround { get; init; }
@@ -77,21 +83,55 @@ public sealed class RigidBody : Component
         var keptSpeed = velocity.Length() * Scalar.Sin(KeepSliding);
         if (!leansIn || along.Length() >= keptSpeed || AlongWalls(Velocity) is not { } going)
             return along;
-        if (going.Length() > Sliding)
+        if (going.Length() > Sliding && !HasJustMet())
             return going.Normalized * keptSpeed;
-        if (along.Length() >= Sliding || !_walls.TrueForAll(wayOut => Vector3.Dot(wayOut, _walls[0]) > 0.99f))
+        if (!_walls.TrueForAll(wayOut => Vector3.Dot(wayOut, _walls[0]) > 0.99f))
             return along;
         // Pressed dead onto a post, a body does not balance there: it rolls off one side, here its right. Pressed
-        // square into a wall near its end, it slides past the end, as a player who pushes at something behind
-        // the wall means it to.
-        var right = Vector3.Cross(Vector3.Up, _walls[0]).Normalized;
-        if (_waysRound.TrueForAll(way => way is null))
-            return right * keptSpeed;
-        var (toRight, toLeft) = (_waysRound.Max(way => way?.Right ?? 0), _waysRound.Max(way => way?.Left ?? 0));
+        // nearly square into a wall near its end, it slides past the nearer end, as a player who pushes at something
+        // behind the wall means it to, even where it meets the wall on the corner at the other end; but past the
+        // other end instead when only that one is clear, as where a fence runs on past its post.
+        var (wayOut, right) = (_walls[0], Vector3.Cross(Vector3.Up, _walls[0]).Normalized);
+        if (_met.TrueForAll(met => met.Wall.Shape.Radius > 0))
+            return along.Length() >= Sliding ? along : right * keptSpeed;
+        var (toRight, toLeft) = (0f, 0f);
+        foreach (var (own, wall) in _met)
+        {
+            var (wayRight, wayLeft) = WaysRound(wayOut, own.Shape, wall.Shape);
+            (toRight, toLeft) = (MathF.Max(toRight, wayRight), MathF.Max(toLeft, wayLeft));
+        }
+        if (MathF.Max(toRight, toLeft) <= NudgeReach)
+        {
+            var physics = World.Service<PhysicsWorld>();
+            bool IsClearPast(Vector3 side, float reach) =>
+                physics.IsClear(_met[0].Own, side * (reach + Clearance) - wayOut * PastEnd);
+            var (isRightClear, isLeftClear) = (IsClearPast(right, toRight), IsClearPast(-right, toLeft));
+            if (isRightClear != isLeftClear)
+                return (isRightClear ? right : -right) * keptSpeed;
+        }
         return MathF.Min(toRight, toLeft) > NudgeReach ? along
             : toRight <= toLeft ? right * keptSpeed
             : -right * keptSpeed;
     }
+
+    /// <summary>How far a shape must slide to the right and to the left of a way out of a wall to clear its side.</summary>
+    private static (float Right, float Left) WaysRound(Vector3 wayOut, in Shape shape, in Shape wall)
+    {
+        var right = Vector3.Cross(Vector3.Up, wayOut).Normalized;
+        var own = shape.ReachAlong(right);
+        return (wall.Reach(shape.Center, right) + own, wall.Reach(shape.Center, -right) + own);
+    }
+
+    /// <summary>
+    /// Whether the last step ran into a wall more than along it, as a body does that meets the wall rather than
+    /// sliding along it already.
+    /// </summary>
+    private bool HasJustMet() =>
+        _walls.Exists(wayOut =>
+        {
+            var into = -Vector3.Dot(_approach, wayOut);
+            return into > (_approach + wayOut * into).Length();
+        });
 
     /// <summary>The part of a velocity that runs along the walls leant on; none if it runs into a corner.</summary>
     private Vector3? AlongWalls(Vector3 velocity)
@@ -112,12 +152,13 @@ public sealed class RigidBody : Component
     internal void Advance(Vector3 gravity, float deltaTime)
     {
         _walls.Clear();
-        _waysRound.Clear();
+        _met.Clear();
         _previous = new Pose(Position, Rotation);
         Velocity += (StaysOnGround ? _acceleration : _acceleration + gravity) * deltaTime;
         _acceleration = Vector3.Zero;
         if (StaysOnGround)
             Velocity = Velocity with { Y = 0 };
+        _approach = Velocity;
 
         _pose = _previous with { Position = _previous.Position + Velocity * deltaTime };
         if (AngularVelocity != Vector3.Zero)
@@ -125,28 +166,17 @@ public sealed class RigidBody : Component
         Show(_pose);
     }
 
-    /// <summary>
-    /// Moves out of a wall and loses the speed that it had towards it. The wall's shape tells the shortest way round
-    /// it, when it is not round.
-    /// </summary>
-    internal void BackOut(Vector3 wayOut, in Shape shape, in Shape wall)
+    /// <summary>Moves one of its colliders out of a wall, and loses the speed that it had towards the wall.</summary>
+    internal void BackOut(Vector3 wayOut, Collider own, Collider wall)
     {
         var normal = (StaysOnGround ? wayOut with { Y = 0 } : wayOut).Normalized;
         Velocity -= normal * MathF.Min(Vector3.Dot(Velocity, normal), 0);
         if (normal != Vector3.Zero)
         {
             _walls.Add(normal);
-            _waysRound.Add(wall.Radius > 0 ? null : WaysRound(normal, shape, wall));
+            _met.Add((own, wall));
         }
         Shift(normal * wayOut.Length());
-    }
-
-    /// <summary>How far a shape must slide to the right and to the left of a way out of a wall to clear its side.</summary>
-    private static (float Right, float Left) WaysRound(Vector3 wayOut, in Shape shape, in Shape wall)
-    {
-        var right = Vector3.Cross(Vector3.Up, wayOut).Normalized;
-        var own = shape.ReachAlong(right);
-        return (wall.Reach(shape.Center, right) + own, wall.Reach(shape.Center, -right) + own);
     }
 
     /// <summary>Goes back to where the step began, and stands.</summary>

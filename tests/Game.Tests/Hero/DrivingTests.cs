@@ -14,38 +14,34 @@ public sealed class DrivingTests
     [InlineData("a house wall met at a slant", true)]
     [InlineData("the end of a fence", true)]
     [InlineData("a wall met square near its end", true)]
+    [InlineData("a gate post met on its corner, with the fence running on behind that corner", true)]
     [InlineData("a wall met square on", false)]
     public void Pushed_at_a_place_past_something_the_robot_slides_round_it(string obstacle, bool isPassed)
     {
         using var game = Meadow.Start();
-        Collider solid = obstacle switch
+        (Collider Solid, Vector3 At, float Yaw)[] solids = obstacle switch
         {
-            "a post just off the line" or "a post dead on the line" => new CapsuleCollider
-            {
-                Radius = 0.4f,
-                Height = 6,
-            },
-            "a well on the line, a little to one side" => new CapsuleCollider { Radius = 1.4f, Height = 4 },
-            "a crate met on its corner" => new BoxCollider { Size = new(1.6f, 1.6f, 1.6f) },
-            "a house wall met at a slant" => new BoxCollider { Size = new(9, 4, 1) },
-            "the end of a fence" => new BoxCollider { Size = new(12, 1.2f, 0.3f) },
-            "a wall met square near its end" => new BoxCollider { Size = new(6, 4, 1) },
-            _ => new BoxCollider { Size = new(14, 4, 1) },
+            "a post just off the line" => [(Post(0.4f), new(0.05f, 0, 8), 0)],
+            "a post dead on the line" => [(Post(0.4f), new(0, 0, 8), 0)],
+            "a well on the line, a little to one side" => [(Post(1.4f), new(-0.2f, 0, 8), 0)],
+            "a crate met on its corner" => [(Block(1.6f, 1.6f), new(0.05f, 0, 8), 45)],
+            "a house wall met at a slant" => [(Block(9, 1), new(1, 0, 8), 30)],
+            "the end of a fence" => [(Block(12, 0.3f), new(-6.5f, 0, 8), 0)],
+            "a wall met square near its end" => [(Block(6, 1), new(2, 0, 8), 0)],
+            "a gate post met on its corner, with the fence running on behind that corner" =>
+            [
+                (Block(1.6f, 1.6f), new(1.2f, 0, 8), 0),
+                (Block(15, 0.9f), new(1.2f - 7.5f, 0, 8), 0),
+            ],
+            _ => [(Block(14, 1), new(0, 0, 8), 0)],
         };
-        var (place, yaw) = obstacle switch
-        {
-            "a post just off the line" => (new Vector3(0.05f, 0, 8), 0f),
-            "a post dead on the line" => (new Vector3(0, 0, 8), 0f),
-            "a wall met square near its end" => (new Vector3(2, 0, 8), 0f),
-            "a well on the line, a little to one side" => (new Vector3(-0.2f, 0, 8), 0f),
-            "a crate met on its corner" => (new Vector3(0.05f, 0, 8), 45f),
-            "a house wall met at a slant" => (new Vector3(1, 0, 8), 30f),
-            "the end of a fence" => (new Vector3(-6.5f, 0, 8), 0f),
-            _ => (new Vector3(0, 0, 8), 0f),
-        };
-        game.Add(new SceneObject("Obstacle").At(place).Turned(0, yaw, 0).With(solid));
+        foreach (var (solid, at, yaw) in solids)
+            game.Add(new SceneObject("Obstacle").At(at).Turned(0, yaw, 0).With(solid));
 
         Assert.Equal(isPassed, Reaches(game, Vector3.Zero, new Vector3(0, 0, 20)));
+
+        static Collider Post(float radius) => new CapsuleCollider { Radius = radius, Height = 6 };
+        static Collider Block(float width, float depth) => new BoxCollider { Size = new(width, 4, depth) };
     }
 
     [Fact]
@@ -84,7 +80,7 @@ public sealed class DrivingTests
             tallies[StraightPushes.Band.Winding]
         );
         Assert.True(
-            clear.Reached >= 55 && bent.Reached >= 53 && winding.Reached >= 30,
+            clear.Reached >= 59 && bent.Reached >= 54 && winding.Reached >= 30,
             $"reached {clear} clear ways, {bent} 5 to 20 % longer and {winding} 20 to 35 % longer; stopped:\n"
                 + string.Join("\n", stops)
         );

@@ -40,7 +40,7 @@ public sealed class GiverPadTests
     /// Pushes straight at each giver's pad from eight sides, from a distance, on every side where the way over the
     /// ground is hardly longer than the line, as a player does who sees the pad and heads for it.
     /// </summary>
-    [Theory, InlineData(9f)]
+    [Theory, InlineData(9f), InlineData(18f)]
     public void Pushed_straight_at_a_pad_from_any_side_with_a_clear_way_the_robot_reaches_it(float distance)
     {
         using var game = Headless.Start(
