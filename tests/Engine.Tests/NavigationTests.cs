@@ -32,6 +32,17 @@ public sealed class NavigationTests : IDisposable
         Assert.Equal(39.5f, _path.Corners[^1].X, 1e-3f);
     }
 
+    /// <summary>The second wall closes the way round the first one's nearer end, so the path must go round the far end.</summary>
+    [Fact]
+    public void What_is_blocked_after_settling_cuts_the_ground_as_blocking_it_all_at_once_does()
+    {
+        Lay(Field().Wall(1, new(0, -20), new(0, 5)).Settle().Wall(1, new(-30, 5), new(30, 5)).Post(new(20, 0), 2));
+
+        Assert.True(Navigation.FindPath(new Vector3(-8, 0, 0), new Vector3(8, 0, 0), _path));
+        Assert.Equal([new(-8, 0, 0), new(-1, 0, -21), new(1, 0, -21), new(8, 0, 0)], _path.Corners);
+        Assert.False(Navigation.TrySample(new Vector3(20, 0, 2), 0.1f, out _));
+    }
+
     [Fact]
     public void Paths_through_a_wood_stay_on_the_mesh_and_are_nearly_straight()
     {

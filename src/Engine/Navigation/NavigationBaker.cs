@@ -22,6 +22,9 @@ public sealed class NavigationBaker(float clearance = 0.5f)
     private readonly List<Geometry> _obstacles = [];
     private readonly List<(Vector2 From, Vector2 To)> _doors = [];
 
+    /// <summary>What was blocked before <see cref="Settle"/>, joined into one.</summary>
+    private Geometry? _settled;
+
     /// <summary>Adds walkable ground. Outlines may overlap and run either way round.</summary>
     public NavigationBaker Land(params IEnumerable<Vector2> outline)
     {
@@ -49,11 +52,23 @@ public sealed class NavigationBaker(float clearance = 0.5f)
         return this;
     }
 
+    /// <summary>
+    /// Joins what is blocked so far into one, the longest part of a bake, so that it may be done while what is still
+    /// to be blocked is being found.
+    /// </summary>
+    public NavigationBaker Settle()
+    {
+        _settled = Joined(_settled is null ? _obstacles : [_settled, .. _obstacles]);
+        _obstacles.Clear();
+        return this;
+    }
+
     public NavigationMesh Bake()
     {
+        // What was blocked since the last settling is cut out of the bare land first, which is quick.
         var ground = UnaryUnionOp.Union(_land).Buffer(-clearance, Angular);
-        if (_obstacles.Count > 0)
-            ground = ground.Difference(UnaryUnionOp.Union(_obstacles));
+        foreach (var blocked in (Geometry?[])[Joined(_obstacles), _settled])
+            ground = blocked is null ? ground : ground.Difference(blocked);
 
         // Corners that would fall together as floats are merged first, or neighbours would not find each other.
         ground = Reduce(ground);
@@ -86,6 +101,8 @@ public sealed class NavigationBaker(float clearance = 0.5f)
         var inside = PreparedGeometryFactory.Prepare(ground);
         return cuts.GetPolygons().Where(piece => inside.Contains(piece.InteriorPoint));
     }
+
+    private static Geometry? Joined(List<Geometry> shapes) => shapes.Count > 0 ? UnaryUnionOp.Union(shapes) : null;
 
     private static Geometry Reduce(Geometry geometry) =>
         NetTopologySuite.Precision.GeometryPrecisionReducer.Reduce(geometry, new PrecisionModel(64));

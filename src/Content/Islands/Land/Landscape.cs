@@ -88,9 +88,14 @@ public sealed class Landscape(Shore shore, Climate climate, IEnumerable<Haunt> h
 
     public Terrain Finish()
     {
+        // The solids are joined for the bake while the joins between them are worked out, which need nothing of it.
+        var baker = new NavigationBaker(Clearance).Land(shore.Edge);
+        _solids.ForEach(solid => solid.Block(baker));
+        _doors.ForEach(door => baker.Door(door.From, door.To));
+        var settled = Task.Run(baker.Settle);
         var cliffs = shore.Cliffs().ToList();
         _joins.AddRange(Gaps.Joins([.. _solids, .. cliffs], _doors));
-        var navigation = Task.Run(BakeNavigation);
+        var navigation = settled.ContinueWith(done => BakeNavigation(done.Result), TaskScheduler.Default);
         return new Terrain(
             [
                 new("Scenery", Mesh.Combine(_scenery), new Material(), Shadow.Still),
@@ -107,15 +112,12 @@ public sealed class Landscape(Shore shore, Climate climate, IEnumerable<Haunt> h
         );
     }
 
-    private NavigationMesh BakeNavigation()
+    private NavigationMesh BakeNavigation(NavigationBaker baker)
     {
-        var baker = new NavigationBaker(Clearance).Land(shore.Edge);
-        _solids.ForEach(solid => solid.Block(baker));
         // A join's solids lie in its pocket and in the pair that it joins, so the pocket stands for them; one that
         // lies within the clearance of the pair is shut already.
         foreach (var join in _joins.Where(join => !join.IsWithin(Clearance)))
             baker.Block(join.Pocket);
-        _doors.ForEach(door => baker.Door(door.From, door.To));
         return baker.Bake();
     }
 }
