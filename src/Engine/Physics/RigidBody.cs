@@ -97,7 +97,7 @@ public sealed class RigidBody : Component
         var (toRight, toLeft) = (0f, 0f);
         foreach (var (own, wall) in _met)
         {
-            var (wayRight, wayLeft) = WaysRound(wayOut, own.Shape, wall.Shape);
+            var (wayRight, wayLeft) = WaysRound(right, own.Shape, wall.Shape);
             (toRight, toLeft) = (MathF.Max(toRight, wayRight), MathF.Max(toLeft, wayLeft));
         }
         if (MathF.Max(toRight, toLeft) <= NudgeReach)
@@ -114,10 +114,9 @@ public sealed class RigidBody : Component
             : -right * keptSpeed;
     }
 
-    /// <summary>How far a shape must slide to the right and to the left of a way out of a wall to clear its side.</summary>
-    private static (float Right, float Left) WaysRound(Vector3 wayOut, in Shape shape, in Shape wall)
+    /// <summary>How far a shape must slide to its right and to its left along a wall to clear the wall's ends.</summary>
+    private static (float Right, float Left) WaysRound(Vector3 right, in Shape shape, in Shape wall)
     {
-        var right = Vector3.Cross(Vector3.Up, wayOut).Normalized;
         var own = shape.ReachAlong(right);
         return (wall.Reach(shape.Center, right) + own, wall.Reach(shape.Center, -right) + own);
     }
