@@ -43,6 +43,17 @@ public sealed class NavigationTests : IDisposable
         Assert.False(Navigation.TrySample(new Vector3(20, 0, 2), 0.1f, out _));
     }
 
+    /// <summary>The post, blocked after the walls were settled, overlaps both and closes the gap between them.</summary>
+    [Fact]
+    public void What_is_blocked_after_settling_joins_what_it_overlaps_from_before()
+    {
+        Lay(Field().Wall(1, new(-40, 0), new(-3, 0)).Wall(1, new(3, 0), new(40, 0)).Settle().Post(new(0, 0), 2.5f));
+
+        Assert.False(Navigation.FindPath(new Vector3(0, 0, -10), new Vector3(0, 0, 10), _path));
+        Assert.Equal(PathStatus.Partial, _path.Status);
+        Assert.False(Navigation.TrySample(new Vector3(-3, 0, 0), 0.5f, out _));
+    }
+
     [Fact]
     public void Paths_through_a_wood_stay_on_the_mesh_and_are_nearly_straight()
     {

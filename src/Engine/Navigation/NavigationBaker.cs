@@ -1,6 +1,7 @@
 using NetTopologySuite.Geometries;
 using NetTopologySuite.Geometries.Prepared;
 using NetTopologySuite.Geometries.Utilities;
+using NetTopologySuite.Index.Strtree;
 using NetTopologySuite.Operation.Buffer;
 using NetTopologySuite.Operation.Polygonize;
 using NetTopologySuite.Operation.Union;
@@ -19,11 +20,13 @@ public sealed class NavigationBaker(float clearance = 0.5f)
     private static readonly BufferParameters Rounded = new(2);
 
     private readonly List<Geometry> _land = [];
-    private readonly List<Geometry> _obstacles = [];
+
+    /// <summary>What is blocked since the last <see cref="Settle"/>, each shaped when it is settled.</summary>
+    private readonly List<Func<Geometry>> _obstacles = [];
     private readonly List<(Vector2 From, Vector2 To)> _doors = [];
 
-    /// <summary>What was blocked before <see cref="Settle"/>, joined into one.</summary>
-    private Geometry? _settled;
+    /// <summary>What was blocked before the last <see cref="Settle"/>, in parts that neither overlap nor touch.</summary>
+    private Task<Polygon[]> _settled = Task.FromResult<Polygon[]>([]);
 
     /// <summary>Adds walkable ground. Outlines may overlap and run either way round.</summary>
     public NavigationBaker Land(params IEnumerable<Vector2> outline)
@@ -33,14 +36,21 @@ public sealed class NavigationBaker(float clearance = 0.5f)
     }
 
     /// <summary>Blocks the inside of an outline.</summary>
-    public NavigationBaker Block(params IEnumerable<Vector2> outline) => Add(Area(outline).Buffer(clearance, Angular));
+    public NavigationBaker Block(params IEnumerable<Vector2> outline)
+    {
+        List<Vector2> ring = [.. outline];
+        return Add(() => Area(ring).Buffer(clearance, Angular));
+    }
 
     public NavigationBaker Post(Vector2 center, float radius) =>
-        Add(Shapes.CreatePoint(ToCoordinate(center)).Buffer(radius + clearance, Rounded));
+        Add(() => Shapes.CreatePoint(ToCoordinate(center)).Buffer(radius + clearance, Rounded));
 
     /// <summary>Blocks a line through two or more points.</summary>
-    public NavigationBaker Wall(float thickness, params IEnumerable<Vector2> points) =>
-        Add(Shapes.CreateLineString([.. points.Select(ToCoordinate)]).Buffer(thickness / 2 + clearance, Angular));
+    public NavigationBaker Wall(float thickness, params IEnumerable<Vector2> points)
+    {
+        Coordinate[] line = [.. points.Select(ToCoordinate)];
+        return Add(() => Shapes.CreateLineString(line).Buffer(thickness / 2 + clearance, Angular));
+    }
 
     /// <summary>
     /// Lays a line across a passage where a door may be shut. The mesh is cut along it, so that a shut door parts the
@@ -53,22 +63,28 @@ public sealed class NavigationBaker(float clearance = 0.5f)
     }
 
     /// <summary>
-    /// Joins what is blocked so far into one, the longest part of a bake, so that it may be done while what is still
-    /// to be blocked is being found.
+    /// Starts shaping what is blocked so far and joining it to what was settled before, the longest part of a bake,
+    /// on other threads, so that it is done while what is still to be blocked is being found.
     /// </summary>
     public NavigationBaker Settle()
     {
-        _settled = Joined(_settled is null ? _obstacles : [_settled, .. _obstacles]);
+        Func<Geometry>[] shapes = [.. _obstacles];
         _obstacles.Clear();
+        var before = _settled;
+        _settled = Task.Run(async () =>
+        {
+            var shaped = shapes.AsParallel().Select(shape => shape()).ToList();
+            return Joined([.. await before, .. shaped]);
+        });
         return this;
     }
 
     public NavigationMesh Bake()
     {
-        // What was blocked since the last settling is cut out of the bare land first, which is quick.
+        var blocked = Settle()._settled.GetAwaiter().GetResult();
         var ground = UnaryUnionOp.Union(_land).Buffer(-clearance, Angular);
-        foreach (var blocked in (Geometry?[])[Joined(_obstacles), _settled])
-            ground = blocked is null ? ground : ground.Difference(blocked);
+        if (blocked.Length > 0)
+            ground = ground.Difference(Shapes.CreateMultiPolygon(blocked));
 
         // Corners that would fall together as floats are merged first, or neighbours would not find each other.
         ground = Reduce(ground);
@@ -102,12 +118,53 @@ public sealed class NavigationBaker(float clearance = 0.5f)
         return cuts.GetPolygons().Where(piece => inside.Contains(piece.InteriorPoint));
     }
 
-    private static Geometry? Joined(List<Geometry> shapes) => shapes.Count > 0 ? UnaryUnionOp.Union(shapes) : null;
+    /// <summary>
+    /// Joins the shapes that overlap or touch, a group at a time, into polygons that neither overlap nor touch. A
+    /// shape that meets no other is kept as it is, so the work grows with the crowded places and not with the island.
+    /// </summary>
+    private static Polygon[] Joined(List<Geometry> shapes)
+    {
+        var (index, group) = (new STRtree<int>(), Enumerable.Range(0, shapes.Count).ToArray());
+        for (var i = 0; i < shapes.Count; i++)
+            index.Insert(shapes[i].EnvelopeInternal, i);
+        for (var i = 0; i < shapes.Count; i++)
+        {
+            var shape = PreparedGeometryFactory.Prepare(shapes[i]);
+            foreach (var other in index.Query(shapes[i].EnvelopeInternal))
+            {
+                if (other > i && Leader(i) != Leader(other) && shape.Intersects(shapes[other]))
+                    group[Leader(other)] = Leader(i);
+            }
+        }
+        return
+        [
+            .. Enumerable
+                .Range(0, shapes.Count)
+                .GroupBy(Leader, i => shapes[i])
+                .AsParallel()
+                .AsOrdered()
+                .SelectMany(members => Polygons(members.Skip(1).Any() ? UnaryUnionOp.Union(members) : members.First())),
+        ];
+
+        int Leader(int shape)
+        {
+            while (group[shape] != shape)
+                shape = group[shape] = group[group[shape]];
+            return shape;
+        }
+    }
+
+    private static IEnumerable<Polygon> Polygons(Geometry area) =>
+        Enumerable
+            .Range(0, area.NumGeometries)
+            .Select(area.GetGeometryN)
+            .OfType<Polygon>()
+            .Where(part => !part.IsEmpty);
 
     private static Geometry Reduce(Geometry geometry) =>
         NetTopologySuite.Precision.GeometryPrecisionReducer.Reduce(geometry, new PrecisionModel(64));
 
-    private NavigationBaker Add(Geometry obstacle)
+    private NavigationBaker Add(Func<Geometry> obstacle)
     {
         _obstacles.Add(obstacle);
         return this;

@@ -92,10 +92,14 @@ public sealed class Landscape(Shore shore, Climate climate, IEnumerable<Haunt> h
         var baker = new NavigationBaker(Clearance).Land(shore.Edge);
         _solids.ForEach(solid => solid.Block(baker));
         _doors.ForEach(door => baker.Door(door.From, door.To));
-        var settled = Task.Run(baker.Settle);
+        baker.Settle();
         var cliffs = shore.Cliffs().ToList();
         _joins.AddRange(Gaps.Joins([.. _solids, .. cliffs], _doors));
-        var navigation = settled.ContinueWith(done => BakeNavigation(done.Result), TaskScheduler.Default);
+        // A join's solids lie in its pocket and in the pair that it joins, so the pocket stands for them; one that
+        // lies within the clearance of the pair is shut already.
+        foreach (var join in _joins.Where(join => !join.IsWithin(Clearance)))
+            baker.Block(join.Pocket);
+        baker.Settle();
         return new Terrain(
             [
                 new("Scenery", Mesh.Combine(_scenery), new Material(), Shadow.Still),
@@ -107,17 +111,8 @@ public sealed class Landscape(Shore shore, Climate climate, IEnumerable<Haunt> h
             [.. _solids, .. _joins.SelectMany(join => join.Solids)],
             cliffs,
             _props,
-            navigation.Result,
+            baker.Bake(),
             climate.Sunlight
         );
-    }
-
-    private NavigationMesh BakeNavigation(NavigationBaker baker)
-    {
-        // A join's solids lie in its pocket and in the pair that it joins, so the pocket stands for them; one that
-        // lies within the clearance of the pair is shut already.
-        foreach (var join in _joins.Where(join => !join.IsWithin(Clearance)))
-            baker.Block(join.Pocket);
-        return baker.Bake();
     }
 }
