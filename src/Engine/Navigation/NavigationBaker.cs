@@ -81,8 +81,9 @@ public sealed class NavigationBaker(float clearance = 0.5f)
 
     public NavigationMesh Bake()
     {
-        var blocked = Settle()._settled.GetAwaiter().GetResult();
+        var settled = Settle()._settled;
         var ground = UnaryUnionOp.Union(_land).Buffer(-clearance, Angular);
+        var blocked = settled.GetAwaiter().GetResult();
         if (blocked.Length > 0)
             ground = ground.Difference(Shapes.CreateMultiPolygon(blocked));
 
@@ -91,6 +92,8 @@ public sealed class NavigationBaker(float clearance = 0.5f)
         return new NavigationMesh(
             [
                 .. CutAlongDoors(ground)
+                    .AsParallel()
+                    .AsOrdered()
                     .SelectMany(piece => new ConstrainedDelaunayTriangulator(piece).GetTriangles())
                     .Select(corners => new Triangle(
                         ToVector(corners.GetCoordinate(0)),
