@@ -74,7 +74,7 @@ public sealed class NavigationBaker(float clearance = 0.5f)
         _settled = Task.Run(async () =>
         {
             var shaped = shapes.AsParallel().Select(shape => shape()).ToList();
-            return Joined([.. await before, .. shaped]);
+            return Joined(await before, shaped);
         });
         return this;
     }
@@ -122,20 +122,26 @@ public sealed class NavigationBaker(float clearance = 0.5f)
     }
 
     /// <summary>
-    /// Joins the shapes that overlap or touch, a group at a time, into polygons that neither overlap nor touch. A
-    /// shape that meets no other is kept as it is, so the work grows with the crowded places and not with the island.
+    /// Joins new shapes to polygons that neither overlap nor touch, and to each other, a group of those that meet at a
+    /// time, into polygons that neither overlap nor touch. What meets nothing is kept as it is, so the work grows with
+    /// the crowded places and not with the island.
     /// </summary>
-    private static Polygon[] Joined(List<Geometry> shapes)
+    private static Polygon[] Joined(Polygon[] apart, List<Geometry> added)
     {
+        List<Geometry> shapes = [.. apart, .. added];
         var (index, group) = (new STRtree<int>(), Enumerable.Range(0, shapes.Count).ToArray());
         for (var i = 0; i < shapes.Count; i++)
             index.Insert(shapes[i].EnvelopeInternal, i);
-        for (var i = 0; i < shapes.Count; i++)
+        for (var i = apart.Length; i < shapes.Count; i++)
         {
             var shape = PreparedGeometryFactory.Prepare(shapes[i]);
             foreach (var other in index.Query(shapes[i].EnvelopeInternal))
             {
-                if (other > i && Leader(i) != Leader(other) && shape.Intersects(shapes[other]))
+                if (
+                    (other < apart.Length || other > i)
+                    && Leader(i) != Leader(other)
+                    && shape.Intersects(shapes[other])
+                )
                     group[Leader(other)] = Leader(i);
             }
         }
